@@ -1,0 +1,67 @@
+namespace Aerolune.Platform;
+
+/// <summary>The application log: the console, the log file of the data folder, and any listener.</summary>
+public static class Debug
+{
+    static readonly Lock gate = new();
+    static TextWriter? file;
+
+    /// <summary>Whether lines also go to the console (off for quiet test runs).</summary>
+    public static bool WritesToConsole { get; set; } = true;
+
+    /// <summary>Every line, as it is logged, on the thread that logged it.</summary>
+    public static event Action<string, LogType>? MessageLogged;
+
+    public static void Log(object? message) => Write(message?.ToString() ?? "Null", LogType.Log);
+    public static void LogWarning(object? message) => Write(message?.ToString() ?? "Null", LogType.Warning);
+    public static void LogError(object? message) => Write(message?.ToString() ?? "Null", LogType.Error);
+    public static void LogException(Exception exception) => Write(exception.ToString(), LogType.Exception);
+
+    static void Write(string message, LogType type)
+    {
+        Action<string, LogType>? listeners;
+        lock (gate)
+        {
+            var line = type switch
+            {
+                LogType.Warning => "Warning: " + message,
+                LogType.Error or LogType.Exception => "Error: " + message,
+                _ => message,
+            };
+            if (WritesToConsole) Console.Out.WriteLine(line);
+            file?.WriteLine(line);
+            listeners = MessageLogged;
+        }
+        listeners?.Invoke(message, type);
+    }
+
+    /// <summary>Starts a fresh log file (the previous run's is kept beside it).</summary>
+    internal static void OpenFile(string path)
+    {
+        lock (gate)
+        {
+            CloseFileLocked();
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                if (File.Exists(path)) File.Move(path, path + ".prev", overwrite: true);
+                file = new StreamWriter(path, append: false) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Warning: cannot write the log file {path}: {e.Message}");
+            }
+        }
+    }
+
+    internal static void CloseFile()
+    {
+        lock (gate) CloseFileLocked();
+    }
+
+    static void CloseFileLocked()
+    {
+        file?.Dispose();
+        file = null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Aerolune.Platform;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,113 @@
+using System.Security.Cryptography;
+
+namespace Aerolune.Platform;
+
+/// <summary>
+/// Starts, steps and stops the engine. A frame runs: answers from other threads, scene and resource
+/// loads, Start, fixed steps (FixedUpdate, then the physics step), Update, routines, LateUpdate,
+/// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
+/// </summary>
+public static class Engine
+{
+    static readonly List<Action> resets = [];
+    static World world = NewWorld(new WallClock(), null);
+    static ApplicationState application = new("Aerolune", Path.GetTempPath());
+
+    internal static World World => world;
+    internal static ApplicationState Application => application;
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Set by the physics module; stepped after every FixedUpdate pass.</summary>
+    public static Action<float>? PhysicsStep { get; set; }
+
+    /// <summary>
+    /// Registers code that clears static state owned outside the engine (singleton instances, ready
+    /// flags), so that <see cref="Start"/> gives every run a fresh, process-like state.
+    /// </summary>
+    public static void RegisterReset(Action reset)
+    {
+        lock (resets) resets.Add(reset);
+    }
+
+    /// <summary>Begins a fresh run: clears all state, opens the preferences and the log, runs the load-time hooks, builds the first scene.</summary>
+    public static void Start(EngineOptions options)
+    {
+        if (IsRunning) Shutdown();
+        Action[] registered;
+        lock (resets) registered = [.. resets];
+        foreach (var reset in registered) reset();
+        PhysicsStep = null;
+
+        var dataDirectory = options.DataDirectory ?? EngineOptions.DefaultDataDirectory(options.ProductName);
+        application = new ApplicationState(options.ProductName, dataDirectory) { ReachabilityOverride = options.Reachability };
+        if (!options.InMemoryPreferences) Debug.OpenFile(Path.Combine(dataDirectory, "aerolune.log"));
+        world = NewWorld(options.TimeSource, options.InMemoryPreferences ? null : dataDirectory);
+        IsRunning = true;
+
+        var seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        GameRandom.InitState(seed);
+        if (options.Seed is null) Debug.Log($"Random seed {seed}");
+
+        options.RegisterContent?.Invoke();
+        var hooks = new StartupHooks(options.Assemblies);
+        hooks.Run(RuntimeLoadPhase.SubsystemRegistration);
+        hooks.Run(RuntimeLoadPhase.BeforeSceneLoad);
+        if (options.FirstScene is { } first) SceneManager.LoadScene(first);
+        hooks.Run(RuntimeLoadPhase.AfterSceneLoad);
+    }
+
+    /// <summary>Runs one frame; <paramref name="draw"/> is the host's drawing, between LateUpdate and the end of the frame.</summary>
+    public static void RunFrame(Action? draw = null)
+    {
+        var w = world;
+        var clock = w.Clock;
+        clock.BeginFrame();
+        w.MainThread.Drain();
+        w.Scenes.RunPendingLoads();
+        w.Resources.RunPendingLoads();
+
+        var lifecycle = w.Lifecycle;
+        lifecycle.RunStarts();
+        while (clock.TryBeginFixedStep())
+        {
+            lifecycle.FixedUpdates.Run();
+            PhysicsStep?.Invoke(clock.FixedDeltaTime);
+        }
+
+        lifecycle.RunStarts();
+        lifecycle.Updates.Run();
+        w.Routines.RunFrameSteps();
+        lifecycle.LateUpdates.Run();
+        draw?.Invoke();
+        w.Routines.RunEndOfFrameSteps();
+        lifecycle.RunDestroys();
+        w.Preferences.FlushIfDue();
+        clock.EndFrame();
+    }
+
+    /// <summary>Ends the run: every object is destroyed (OnDisable, OnDestroy), then the preferences are written.</summary>
+    public static void Shutdown()
+    {
+        if (!IsRunning) return;
+        application.IsQuitting = true;
+        world.Scenes.DestroyAll();
+        world.Preferences.Flush();
+        IsRunning = false;
+        Debug.CloseFile();
+    }
+
+    internal static void SendToBehaviours(BehaviourHooks.Hook hook, bool value) =>
+        world.Scenes.ForEachObject(gameObject =>
+        {
+            foreach (var component in gameObject.Components.ToArray())
+                if (component is Behaviour { IsAwake: true } behaviour && behaviour.Hooks.HasFlag(hook) && gameObject.ActiveInHierarchy && !behaviour.IsDestroyed)
+                {
+                    if (hook == BehaviourHooks.Hook.ApplicationPause) Lifecycle.Call(behaviour, b => b.OnApplicationPause(value));
+                    else Lifecycle.Call(behaviour, b => b.OnApplicationFocus(value));
+                }
+        });
+
+    static World NewWorld(ITimeSource timeSource, string? dataDirectory) =>
+        new(timeSource, new PreferenceStore(dataDirectory, () => timeSource.Now));
+}

@@ -1,0 +1,39 @@
+using System.Reflection;
+
+namespace Aerolune.Platform;
+
+public sealed record EngineOptions
+{
+    public string ProductName { get; init; } = "Aerolune";
+
+    /// <summary>The user data folder; null takes <c>$XDG_DATA_HOME/Aerolune</c>, else <c>~/.local/share/Aerolune</c>.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Keeps preferences in memory only, for tests that need no file.</summary>
+    public bool InMemoryPreferences { get; init; }
+
+    public ITimeSource TimeSource { get; init; } = new WallClock();
+
+    /// <summary>The seed of <see cref="GameRandom"/>; null picks one and logs it.</summary>
+    public int? Seed { get; init; }
+
+    public NetworkReachability? Reachability { get; init; }
+
+    /// <summary>Where load-time hooks are looked for: these and every assembly of theirs that builds on the engine.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    /// <summary>The scene built once the hooks have run; none when null.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>Runs after the reset and before the hooks: content registers its templates and scenes here.</summary>
+    public Action? RegisterContent { get; init; }
+
+    public static string DefaultDataDirectory(string productName)
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = string.IsNullOrEmpty(xdg)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
+            : xdg;
+        return Path.Combine(root, productName);
+    }
+}

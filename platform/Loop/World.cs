@@ -1,0 +1,25 @@
+namespace Aerolune.Platform;
+
+/// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
+internal sealed class World
+{
+    public World(ITimeSource timeSource, PreferenceStore preferences)
+    {
+        Clock = new Clock(timeSource);
+        Lifecycle = new Lifecycle();
+        Scenes = new SceneSet(Lifecycle);
+        Routines = new RoutineScheduler(Clock);
+        Preferences = preferences;
+    }
+
+    public Clock Clock { get; }
+    public Lifecycle Lifecycle { get; }
+    public SceneSet Scenes { get; }
+    public RoutineScheduler Routines { get; }
+    public ResourceTable Resources { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    public PendingIo PendingIo { get; } = new();
+    public PreferenceStore Preferences { get; }
+
+    public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
+}

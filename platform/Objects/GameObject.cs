@@ -1,0 +1,125 @@
+namespace Aerolune.Platform;
+
+public sealed class GameObject : EngineObject
+{
+    public const string Untagged = "Untagged";
+
+    readonly List<Component> components = [];
+    string name;
+    bool destroyed;
+
+    public GameObject(string name = "GameObject")
+    {
+        this.name = name;
+        Transform = new Transform();
+        Transform.Attach(this);
+        components.Add(Transform);
+        ActiveInHierarchy = true;
+        Scene = Engine.World.Scenes.SceneForNewObjects;
+        Scene.AddRoot(this);
+    }
+
+    public override string Name { get => name; set => name = value; }
+    public override bool IsDestroyed => destroyed;
+
+    public Transform Transform { get; }
+    public string Tag { get; set; } = Untagged;
+    public int Layer { get; set; }
+    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveInHierarchy { get; private set; }
+    public Scene Scene { get; internal set; }
+
+    /// <summary>The template this object was built from, so that copies can be made the same way.</summary>
+    public Template? Source { get; internal set; }
+
+    internal bool DestroyRequested { get; set; }
+    internal IReadOnlyList<Component> Components => components;
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {typeof(T).Name}");
+        var component = new T();
+        component.Attach(this);
+        components.Add(component);
+        if (component is Behaviour behaviour) Engine.World.Lifecycle.Added(behaviour);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in components)
+            if (component is T match && !component.IsDestroyed) return match;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        foreach (var component in components)
+            if (component is T match && !component.IsDestroyed) results.Add(match);
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        if (GetComponent<T>() is { } own) return own;
+        foreach (var child in Transform.Children)
+            if (child.GameObject.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var results = new List<T>();
+        CollectInChildren(results, includeInactive);
+        return results;
+    }
+
+    void CollectInChildren<T>(List<T> results, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        GetComponents(results);
+        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(results, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+
+    public void SetActive(bool value)
+    {
+        if (ActiveSelf == value) return;
+        ActiveSelf = value;
+        RefreshActiveInHierarchy();
+    }
+
+    /// <summary>Recomputes activity after a change of own flag or parent, and tells every affected behaviour.</summary>
+    internal void RefreshActiveInHierarchy()
+    {
+        var parent = Transform.Parent;
+        var active = ActiveSelf && (parent is null || parent.GameObject.ActiveInHierarchy) && !destroyed;
+        if (active == ActiveInHierarchy) return;
+        ActiveInHierarchy = active;
+        foreach (var component in components)
+            if (component is Behaviour behaviour) Engine.World.Lifecycle.Refresh(behaviour);
+        foreach (var child in Transform.Children) child.GameObject.RefreshActiveInHierarchy();
+    }
+
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
+    internal void MarkDestroyed() => destroyed = true;
+
+    public static GameObject? FindWithTag(string tag) => Engine.World.Scenes.FindWithTag(tag);
+
+    public static List<GameObject> FindGameObjectsWithTag(string tag) => Engine.World.Scenes.FindAllWithTag(tag);
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+
+namespace Aerolune.Platform;
+
+/// <summary>
+/// Position, rotation and scale in a parent's space. Left-handed: x right, y up, z forward.
+/// </summary>
+public sealed class Transform : Component
+{
+    readonly List<Transform> children = [];
+    Transform? parent;
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+
+    public Transform? Parent
+    {
+        get => parent;
+        set => SetParent(value);
+    }
+
+    public IReadOnlyList<Transform> Children => children;
+    public int ChildCount => children.Count;
+    public Transform GetChild(int index) => children[index];
+
+    public Transform Root
+    {
+        get
+        {
+            var t = this;
+            while (t.parent is not null) t = t.parent;
+            return t;
+        }
+    }
+
+    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
+    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
+    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => localRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
+        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => parent is null ? localRotation : parent.Rotation * localRotation;
+        set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The scale relative to the world, ignoring any skew from rotated, unevenly scaled parents.</summary>
+    public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 TransformPoint(Vector3 point) => Position + Vector3.Transform(point * LossyScale, Rotation);
+
+    public Vector3 InverseTransformPoint(Vector3 point) =>
+        Vector3.Transform(point - Position, Quaternion.Inverse(Rotation)) / LossyScale;
+
+    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, Rotation);
+
+    public Vector3 InverseTransformDirection(Vector3 direction) =>
+        Vector3.Transform(direction, Quaternion.Inverse(Rotation));
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    /// <summary>Turns by euler angles about the object's own axes.</summary>
+    public void Rotate(Vector3 eulers) => LocalRotation = localRotation * Quaternion.Euler(eulers);
+
+    public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        localPosition = position;
+        LocalRotation = rotation;
+    }
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    /// <summary>Finds a descendant by a slash-separated path of names.</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var name in path.Split('/'))
+        {
+            current = current.children.Find(c => c.Name == name);
+            if (current is null) return null;
+        }
+        return current;
+    }
+
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var t = this; t is not null; t = t.parent)
+            if (t == ancestor) return true;
+        return false;
+    }
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == parent) return;
+        if (newParent is not null && newParent.IsChildOf(this))
+            throw new InvalidOperationException($"'{newParent.Name}' is inside '{Name}'; it cannot become its parent");
+
+        var position = Position;
+        var rotation = Rotation;
+        var scale = LossyScale;
+
+        Unlink();
+        parent = newParent;
+        if (newParent is null) GameObject.Scene.AddRoot(GameObject);
+        else
+        {
+            newParent.children.Add(this);
+            SetScene(newParent.GameObject.Scene);
+        }
+
+        if (worldPositionStays)
+        {
+            Position = position;
+            Rotation = rotation;
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            localScale = scale / parentScale;
+        }
+        GameObject.RefreshActiveInHierarchy();
+    }
+
+    public int GetSiblingIndex() => Siblings.IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        var siblings = Siblings;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    List<Transform> Siblings => parent?.children ?? GameObject.Scene.RootTransforms;
+
+    void Unlink()
+    {
+        if (parent is null) GameObject.Scene.RemoveRoot(GameObject);
+        else parent.children.Remove(this);
+    }
+
+    void SetScene(Scene scene)
+    {
+        GameObject.Scene = scene;
+        foreach (var child in children) child.SetScene(scene);
+    }
+
+    internal void MoveToScene(Scene scene)
+    {
+        if (parent is not null) throw new InvalidOperationException("only root objects move between scenes");
+        GameObject.Scene.RemoveRoot(GameObject);
+        scene.AddRoot(GameObject);
+        SetScene(scene);
+    }
+
+    internal void DetachForDestroy()
+    {
+        Unlink();
+        parent = null;
+    }
+}

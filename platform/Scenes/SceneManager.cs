@@ -1,0 +1,21 @@
+namespace Aerolune.Platform;
+
+/// <summary>Scenes are built by code registered under a name.</summary>
+public static class SceneManager
+{
+    public static void Register(string name, Action build) => Engine.World.Scenes.Register(name, build);
+
+    public static Scene GetActiveScene() => Engine.World.Scenes.Active;
+
+    /// <summary>Switches at once; objects not marked persistent are destroyed first.</summary>
+    public static void LoadScene(string name) => Engine.World.Scenes.Load(name);
+
+    /// <summary>Switches at the start of a later frame; the operation completes when the new scene is built.</summary>
+    public static AsyncOperation LoadSceneAsync(string name) => Engine.World.Scenes.LoadAsync(name);
+
+    public static event Action<Scene>? SceneLoaded
+    {
+        add => Engine.World.Scenes.Loaded += value;
+        remove => Engine.World.Scenes.Loaded -= value;
+    }
+}
