@@ -9,6 +9,7 @@ internal sealed class Clock(ITimeSource source)
     double lastFrameAt = source.Now;
 
     public ITimeSource Source { get; } = source;
+    /// <summary>The number of the frame being run, or of the last one between frames; 0 before the first.</summary>
     public int FrameCount { get; private set; }
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
@@ -26,6 +27,7 @@ internal sealed class Clock(ITimeSource source)
     /// <summary>Starts a frame: measures the real time since the last one and advances game time by it.</summary>
     public void BeginFrame()
     {
+        FrameCount++;
         var now = Source.Now;
         UnscaledDeltaTime = (float)(now - lastFrameAt);
         lastFrameAt = now;
@@ -49,6 +51,4 @@ internal sealed class Clock(ITimeSource source)
         InFixedStep = true;
         return true;
     }
-
-    public void EndFrame() => FrameCount++;
 }

@@ -83,7 +83,6 @@ public static class Engine
         w.Routines.RunEndOfFrameSteps();
         lifecycle.RunDestroys();
         w.Preferences.FlushIfDue();
-        clock.EndFrame();
     }
 
     /// <summary>Ends the run: every object is destroyed (OnDisable, OnDestroy), then the preferences are written.</summary>
