@@ -1,1 +1,18 @@
-return 0;
+using Aerolune.Bench;
+using Aerolune.Bench.Engine;
+using Aerolune.Platform;
+
+// Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
+var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
+{
+    ("engine.", LoopBenchmark.Run),
+};
+
+Debug.WritesToConsole = false;
+var wanted = args.Length == 0 ? [""] : args;
+foreach (var (prefix, run) in benchmarks)
+{
+    if (!wanted.Any(w => prefix.StartsWith(w, StringComparison.Ordinal) || w.StartsWith(prefix, StringComparison.Ordinal))) continue;
+    foreach (var figure in run())
+        if (wanted.Any(w => figure.Name.StartsWith(w, StringComparison.Ordinal))) Console.WriteLine(figure);
+}
