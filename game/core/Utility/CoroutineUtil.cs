@@ -34,13 +34,14 @@ public static class CoroutineUtil
         var legLength = MathF.Min(duration, PlacementLegMaxSeconds);
         while (true)
         {
-            var elapsed = 0f;
+            // Summed in double: a float sum of 1/60 s frames reaches 2 s a frame early.
+            var elapsed = 0d;
             var fraction = 0f;
             while (fraction < 1f)
             {
                 if (!transform.IsAlive()) yield break;
                 elapsed += Time.DeltaTime;
-                fraction = legLength > 0f ? Math.Clamp(elapsed / legLength, 0f, 1f) : 1f;
+                fraction = legLength > 0f ? (float)Math.Clamp(elapsed / legLength, 0d, 1d) : 1f;
                 transform.LocalPosition = fraction < 1f ? legFrom + (legTo - legFrom) * fraction : legTo;
                 yield return CoTimer.WaitTimingFrame();
             }
