@@ -32,13 +32,15 @@ internal sealed class Lifecycle
     {
         if (behaviour.AwaitsBuild) return;
         var gameObject = behaviour.GameObject;
-        if (!behaviour.IsAwake && gameObject.ActiveInHierarchy && !behaviour.IsDestroyed)
+        // An object already on its way out is not woken or enabled again, whatever happens to it this frame.
+        var canRun = gameObject.ActiveInHierarchy && !gameObject.DestroyRequested && !behaviour.IsDestroyed;
+        if (!behaviour.IsAwake && canRun)
         {
             behaviour.IsAwake = true;
             Call(behaviour, static b => b.Awake());
         }
 
-        var shouldBeLive = behaviour.IsAwake && behaviour.Enabled && gameObject.ActiveInHierarchy && !behaviour.IsDestroyed;
+        var shouldBeLive = behaviour.IsAwake && behaviour.Enabled && canRun;
         if (shouldBeLive == behaviour.IsLive) return;
         behaviour.IsLive = shouldBeLive;
         if (shouldBeLive)

@@ -14,7 +14,6 @@ public abstract class Component : EngineObject
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public override bool IsDestroyed => destroyed || owner is null || owner.IsDestroyed;
 
-    public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
     public bool CompareTag(string tag) => GameObject.CompareTag(tag);
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -41,9 +41,25 @@ public sealed class GameObject : EngineObject
     {
         if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {typeof(T).Name}");
         var component = new T();
+        Attach(component);
+        return component;
+    }
+
+    void Attach(Component component)
+    {
         component.Attach(this);
         components.Add(component);
         if (component is Behaviour behaviour) Engine.World.Lifecycle.Added(behaviour);
+    }
+
+    /// <summary>Adds a component of a type known only at run time; it needs a public parameterless constructor.</summary>
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform) || type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null)
+            throw new ArgumentException($"{type.Name} is not a component type with a public parameterless constructor", nameof(type));
+        if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {type.Name}");
+        var component = (Component)Activator.CreateInstance(type)!;
+        Attach(component);
         return component;
     }
 

@@ -166,6 +166,37 @@ public class LifecycleTests
         Assert.Throws<InvalidOperationException>(() => EngineObject.Instantiate(plain));
     }
 
+    [Fact]
+    public void An_object_asked_to_go_is_not_woken_by_a_later_activation()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        var parent = new GameObject("inactive parent");
+        parent.SetActive(false);
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform);
+        Add(child, journal, "c");
+
+        EngineObject.Destroy(child);
+        child.Transform.SetParent(null);
+        host.RunFrame();
+        Assert.Empty(journal);
+        Assert.False(child.IsAlive());
+    }
+
+    [Fact]
+    public void Components_of_a_run_time_type_are_added_like_any_other()
+    {
+        using var host = TestEngine.Start();
+        var go = new GameObject("go");
+        var added = go.AddComponent(typeof(AwakeProbe));
+        Assert.Same(added, go.GetComponent<AwakeProbe>());
+        Assert.Equal(0, ((AwakeProbe)added).SeenInAwake);
+        Assert.Throws<ArgumentException>(() => go.AddComponent(typeof(Behaviour)));
+        Assert.Throws<ArgumentException>(() => go.AddComponent(typeof(string)));
+        Assert.Throws<ArgumentException>(() => go.AddComponent(typeof(Transform)));
+    }
+
     sealed class Thrower : Behaviour
     {
         protected override void Update() => throw new InvalidOperationException("broken update");

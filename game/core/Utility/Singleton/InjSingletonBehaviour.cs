@@ -25,7 +25,9 @@ public abstract class InjSingletonBehaviour<T> : Behaviour where T : InjSingleto
     /// <summary>Makes a new object "[TypeName]" carrying a new <typeparamref name="T"/> and stores it. Not kept across scene loads.</summary>
     public static InjSingletonBehaviour<T> Inject()
     {
-        var created = ComponentFactory.AddToNewObject<T>("[" + typeof(T).Name + "]");
+        if (typeof(T).IsAbstract)
+            throw new InvalidOperationException($"{typeof(T).Name} is abstract and cannot be created; inject an instance instead");
+        var created = (T)new GameObject("[" + typeof(T).Name + "]").AddComponent(typeof(T));
         instance = created;
         return created;
     }
