@@ -1,0 +1,13 @@
+using Aerolune.Platform;
+using Aerolune.Types;
+
+namespace Aerolune.Content;
+
+/// <summary>Registers the game's scenes, templates and configuration assets with the engine.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
+    }
+}

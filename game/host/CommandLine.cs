@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Aerolune.Host;
+
+/// <summary>The options the game takes on its command line.</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: dotnet run --project game -- [options]
+
+          --headless          run without a window (nothing is drawn)
+          --frames N          stop after N frames
+          --seed S            seed for everything random, so a run can be repeated
+          --data-dir DIR      keep preferences and the log in DIR
+                              (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
+          --offline           report the network as not reachable
+          --realtime          headless: keep pace with the wall clock instead of running flat out
+          --help              show this text
+        """;
+
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public int? Seed { get; init; }
+    public string? DataDirectory { get; init; }
+    public bool Offline { get; init; }
+    public bool Realtime { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>Reads the arguments; the error names the first one that is wrong.</summary>
+    public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            switch (arg)
+            {
+                case "--headless": options = options with { Headless = true }; break;
+                case "--offline": options = options with { Offline = true }; break;
+                case "--realtime": options = options with { Realtime = true }; break;
+                case "--help" or "-h": options = options with { Help = true }; break;
+                case "--frames":
+                    if (Count(Value()) is not { } frames) return (null, "--frames takes a whole number of frames, 0 or more");
+                    options = options with { Frames = frames };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                        return (null, "--seed takes a whole number");
+                    options = options with { Seed = seed };
+                    break;
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } folder) return (null, "--data-dir takes a folder");
+                    options = options with { DataDirectory = Path.GetFullPath(folder) };
+                    break;
+                default:
+                    return (null, $"unknown option '{arg}'");
+            }
+        }
+        return (options, null);
+    }
+
+    static int? Count(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;
+}

@@ -1,0 +1,40 @@
+using Aerolune.Host;
+
+namespace Aerolune.Game.Tests.Host;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void Options_are_read_in_any_order()
+    {
+        var (options, error) = CommandLine.Parse(["--seed", "-7", "--headless", "--frames", "600", "--offline", "--data-dir", "rel/dir", "--realtime"]);
+        Assert.Null(error);
+        Assert.Equal(new CommandLine
+        {
+            Headless = true,
+            Frames = 600,
+            Seed = -7,
+            Offline = true,
+            Realtime = true,
+            DataDirectory = Path.GetFullPath("rel/dir"),
+        }, options);
+
+        Assert.Equal(new CommandLine(), CommandLine.Parse([]).Options);
+        Assert.True(CommandLine.Parse(["--help"]).Options!.Help);
+    }
+
+    [Theory]
+    [InlineData("--frames", "--frames")]
+    [InlineData("--frames -1", "--frames")]
+    [InlineData("--frames ten", "--frames")]
+    [InlineData("--seed 1.5", "--seed")]
+    [InlineData("--seed", "--seed")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--fly", "'--fly'")]
+    public void A_wrong_option_is_named_in_the_error(string line, string named)
+    {
+        var (options, error) = CommandLine.Parse(line.Split(' '));
+        Assert.Null(options);
+        Assert.Contains(named, error);
+    }
+}
