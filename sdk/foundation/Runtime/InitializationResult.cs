@@ -1,0 +1,7 @@
+namespace TolvaranGames.Toolwyn.Runtime;
+
+public enum InitializationResult
+{
+    Initialized = 0,
+    FailedToInitialize = 1,
+}
