@@ -10,21 +10,10 @@ public static class GameHost
 {
     public static int Run(CommandLine options)
     {
-        var headless = options.Headless;
-        if (!headless)
+        if (!options.Headless)
             Console.WriteLine("This build has no window yet: running headless at wall-clock pace until Ctrl+C.");
 
-        var engineOptions = new EngineOptions
-        {
-            DataDirectory = options.DataDirectory,
-            Seed = options.Seed,
-            Reachability = options.Offline ? NetworkReachability.NotReachable : null,
-            Assemblies = [typeof(GameHost).Assembly],
-            RegisterContent = GameContent.Register,
-            FirstScene = SceneType.GamePlayScene,
-        };
-
-        using var host = HeadlessHost.Start(engineOptions, realtime: options.Realtime || !headless);
+        using var host = HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime || !options.Headless);
         Console.CancelKeyPress += (_, e) =>
         {
             e.Cancel = true;
@@ -35,4 +24,14 @@ public static class GameHost
         else while (!Application.QuitRequested) host.RunFrame();
         return 0;
     }
+
+    public static EngineOptions EngineOptionsFor(CommandLine options) => new()
+    {
+        DataDirectory = options.DataDirectory,
+        Seed = options.Seed,
+        Reachability = options.Offline ? NetworkReachability.NotReachable : null,
+        Assemblies = [typeof(GameHost).Assembly],
+        RegisterContent = GameContent.Register,
+        FirstScene = SceneType.GamePlayScene,
+    };
 }

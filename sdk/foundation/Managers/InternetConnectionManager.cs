@@ -38,7 +38,9 @@ public class InternetConnectionManager : SingletonBehaviour<InternetConnectionMa
             var current = Application.InternetReachability;
             if (current == NetworkReachability) continue;
             NetworkReachability = current;
-            NetworkReachabilityChanged?.Invoke(current);
+            // A faulty listener must not end the polling for the rest of the run.
+            try { NetworkReachabilityChanged?.Invoke(current); }
+            catch (Exception e) { Debug.LogException(e); }
         }
     }
 }

@@ -74,4 +74,20 @@ public class InternetConnectionManagerTests
 
         Assert.Equal([Carrier, Offline, Local], changes);
     }
+
+    [Fact]
+    public void A_throwing_listener_is_logged_and_polling_goes_on()
+    {
+        using var host = TestEngine.Start(managers: true, reachability: Local);
+        using var log = new LogCapture();
+        InternetConnectionManager.NetworkReachabilityChanged += _ => throw new InvalidOperationException("listener fault");
+
+        Application.ReachabilityOverride = Offline;
+        host.RunSeconds(2.1);
+        Application.ReachabilityOverride = Local;
+        host.RunSeconds(2);
+
+        Assert.Equal(Local, InternetConnectionManager.NetworkReachability);
+        Assert.Equal(2, log.Entries.Count(e => e.Type == LogType.Exception && e.Message.Contains("listener fault")));
+    }
 }
