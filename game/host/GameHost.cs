@@ -30,7 +30,7 @@ public static class GameHost
         DataDirectory = options.DataDirectory,
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
-        Assemblies = [typeof(GameHost).Assembly],
+        Assemblies = EngineOptions.ApplicationAssemblies(),
         RegisterContent = GameContent.Register,
         FirstScene = SceneType.GamePlayScene,
     };

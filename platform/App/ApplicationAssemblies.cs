@@ -1,0 +1,41 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+
+namespace Aerolune.Platform;
+
+/// <summary>
+/// The assemblies shipped beside the application that build on the engine. A package whose types the
+/// game never names (an adapter that only registers itself) is not among the game's references, so
+/// its load-time hooks are found by looking in the folder, as a player build would include it.
+/// </summary>
+internal static class ApplicationAssemblies
+{
+    public static List<Assembly> InFolder(string folder)
+    {
+        var engineName = typeof(Engine).Assembly.GetName().Name!;
+        var found = new List<Assembly>();
+        foreach (var path in Directory.EnumerateFiles(folder, "*.dll").Order(StringComparer.Ordinal))
+            if (References(path, engineName)) found.Add(Assembly.Load(AssemblyName.GetAssemblyName(path)));
+        return found;
+    }
+
+    /// <summary>Reads the references from the file's metadata without loading it.</summary>
+    static bool References(string path, string assemblyName)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            using var image = new PEReader(stream);
+            if (!image.HasMetadata) return false;
+            var metadata = image.GetMetadataReader();
+            foreach (var handle in metadata.AssemblyReferences)
+                if (metadata.StringComparer.Equals(metadata.GetAssemblyReference(handle).Name, assemblyName)) return true;
+            return false;
+        }
+        catch (BadImageFormatException)
+        {
+            return false;
+        }
+    }
+}
