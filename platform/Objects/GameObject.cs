@@ -15,7 +15,7 @@ public sealed class GameObject : EngineObject
         Transform.Attach(this);
         components.Add(Transform);
         ActiveInHierarchy = true;
-        Scene = Engine.World.Scenes.SceneForNewObjects;
+        Scene = Engine.World.Scenes.Active;
         Scene.AddRoot(this);
     }
 

@@ -27,8 +27,6 @@ public sealed class PreferenceStore
 
     public string? FilePath { get; }
 
-    public bool HasUnsavedChanges => dirtySince is not null;
-
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>

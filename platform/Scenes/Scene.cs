@@ -10,8 +10,6 @@ public sealed class Scene
 
     internal List<Transform> RootTransforms { get; } = [];
 
-    public int RootCount => RootTransforms.Count;
-
     public List<GameObject> GetRootGameObjects() => RootTransforms.ConvertAll(t => t.GameObject);
 
     internal void AddRoot(GameObject gameObject)

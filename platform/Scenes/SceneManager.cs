@@ -12,10 +12,4 @@ public static class SceneManager
 
     /// <summary>Switches at the start of a later frame; the operation completes when the new scene is built.</summary>
     public static AsyncOperation LoadSceneAsync(string name) => Engine.World.Scenes.LoadAsync(name);
-
-    public static event Action<Scene>? SceneLoaded
-    {
-        add => Engine.World.Scenes.Loaded += value;
-        remove => Engine.World.Scenes.Loaded -= value;
-    }
 }

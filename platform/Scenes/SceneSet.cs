@@ -16,19 +16,12 @@ internal sealed class SceneSet
     {
         this.lifecycle = lifecycle;
         Active = new Scene("Untitled");
-        SceneForNewObjects = Active;
     }
 
+    /// <summary>The scene being played, where new objects land.</summary>
     public Scene Active { get; private set; }
 
-    /// <summary>Where a new object lands: the active scene, or the scene that is being built.</summary>
-    public Scene SceneForNewObjects { get; private set; }
-
-    public event Action<Scene>? Loaded;
-
     public void Register(string name, Action build) => builders[name] = build;
-
-    public bool IsRegistered(string name) => builders.ContainsKey(name);
 
     public void MakePersistent(EngineObject target)
     {
@@ -53,9 +46,7 @@ internal sealed class SceneSet
         foreach (var root in old.RootTransforms.ToArray()) lifecycle.DestroyNow(root.GameObject);
 
         Active = new Scene(name);
-        SceneForNewObjects = Active;
         using (lifecycle.BeginBuild()) build();
-        Loaded?.Invoke(Active);
     }
 
     /// <summary>At quit: everything goes, the persistent scene last.</summary>
