@@ -30,19 +30,13 @@ public abstract class AsyncSingleton<T> : Singleton<T>, IAsyncInitialize where T
         else initStateEvent += callback;
     }
 
-    public void WhenInitialized(Action? callback) => WhenReady(result =>
-    {
-        if (result == InitializationResult.Initialized) callback?.Invoke();
-    });
+    public void WhenInitialized(Action? callback) => WhenReady(ReadinessCallbacks.Only(InitializationResult.Initialized, callback));
 
     void SetState(InitializationResult result)
     {
         if (ready) return;
         ready = true;
         initResult.Value = result;
-        // Every waiter is answered once: the raise takes the list as it stands and leaves it empty.
-        var listeners = initStateEvent;
-        initStateEvent = null;
-        listeners?.Invoke(initResult.Value);
+        ReadinessCallbacks.AnswerAll(ref initStateEvent, initResult.Value);
     }
 }

@@ -41,15 +41,10 @@ public abstract class AsyncSingletonBehaviour<T> : Behaviour, IAsyncInitialize w
         else initStateEvent += callback;
     }
 
-    public void WhenInitialized(Action? callback) => WhenReady(result =>
-    {
-        if (result == InitializationResult.Initialized) callback?.Invoke();
-    });
+    public void WhenInitialized(Action? callback) => WhenReady(ReadinessCallbacks.Only(InitializationResult.Initialized, callback));
 
-    public void WhenFailedToInitialize(Action? callback) => WhenReady(result =>
-    {
-        if (result == InitializationResult.FailedToInitialize) callback?.Invoke();
-    });
+    public void WhenFailedToInitialize(Action? callback) =>
+        WhenReady(ReadinessCallbacks.Only(InitializationResult.FailedToInitialize, callback));
 
     void SetState(InitializationResult result)
     {
@@ -60,9 +55,6 @@ public abstract class AsyncSingletonBehaviour<T> : Behaviour, IAsyncInitialize w
         }
         ready = true;
         initResult.Value = result;
-        // Every waiter is answered once: the raise takes the list as it stands and leaves it empty.
-        var listeners = initStateEvent;
-        initStateEvent = null;
-        listeners?.Invoke(initResult.Value);
+        ReadinessCallbacks.AnswerAll(ref initStateEvent, initResult.Value);
     }
 }
