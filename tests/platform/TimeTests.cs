@@ -40,4 +40,14 @@ public class TimeTests
         Assert.Equal(1f, Time.UnscaledDeltaTime, 5);
         Assert.Equal(1f / 3f, Time.DeltaTime, 5);
     }
+
+    [Fact]
+    public void Paced_headless_time_keeps_up_with_the_wall_clock()
+    {
+        using var host = Hosting.HeadlessHost.Start(new EngineOptions { InMemoryPreferences = true, Seed = 1 }, realtime: true);
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        host.RunFrames(15);
+        Assert.True(wall.Elapsed.TotalSeconds >= 0.24, $"15 paced frames took only {wall.Elapsed.TotalSeconds} s");
+        Assert.Equal(0.25f, Time.RealtimeSinceStartup, 4);
+    }
 }
