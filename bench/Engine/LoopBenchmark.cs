@@ -11,7 +11,7 @@ static class LoopBenchmark
 
     public static IEnumerable<Figure> Run()
     {
-        using var host = HeadlessHost.Start(new EngineOptions { InMemoryPreferences = true, Seed = 1 });
+        using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
         for (var i = 0; i < Behaviours; i++) new GameObject($"ticker {i}").AddComponent<Ticker>();
 
         Action frame = host.RunFrame;

@@ -4,7 +4,7 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Starts, steps and stops the engine. A frame runs: answers from other threads, scene and resource
-/// loads, Start, fixed steps (FixedUpdate, then the physics step), Update, routines, LateUpdate,
+/// loads, Start, fixed steps (FixedUpdate), Update, routines, LateUpdate,
 /// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
 /// </summary>
 public static class Engine
@@ -17,9 +17,6 @@ public static class Engine
     internal static ApplicationState Application => application;
 
     public static bool IsRunning { get; private set; }
-
-    /// <summary>Set by the physics module; stepped after every FixedUpdate pass.</summary>
-    public static Action<float>? PhysicsStep { get; set; }
 
     /// <summary>
     /// Registers code that clears static state owned outside the engine (singleton instances, ready
@@ -37,12 +34,11 @@ public static class Engine
         Action[] registered;
         lock (resets) registered = [.. resets];
         foreach (var reset in registered) reset();
-        PhysicsStep = null;
 
         var dataDirectory = options.DataDirectory ?? EngineOptions.DefaultDataDirectory(options.ProductName);
         application = new ApplicationState(options.ProductName, dataDirectory) { ReachabilityOverride = options.Reachability };
-        if (!options.InMemoryPreferences) Debug.OpenFile(Path.Combine(dataDirectory, "aerolune.log"));
-        world = NewWorld(options.TimeSource, options.InMemoryPreferences ? null : dataDirectory);
+        if (!options.WithoutDataFolder) Debug.OpenFile(Path.Combine(dataDirectory, "aerolune.log"));
+        world = NewWorld(options.TimeSource, options.WithoutDataFolder ? null : dataDirectory);
         IsRunning = true;
 
         var seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
@@ -69,11 +65,7 @@ public static class Engine
 
         var lifecycle = w.Lifecycle;
         lifecycle.RunStarts();
-        while (clock.TryBeginFixedStep())
-        {
-            lifecycle.FixedUpdates.Run();
-            PhysicsStep?.Invoke(clock.FixedDeltaTime);
-        }
+        while (clock.TryBeginFixedStep()) lifecycle.FixedUpdates.Run();
 
         lifecycle.RunStarts();
         lifecycle.Updates.Run();

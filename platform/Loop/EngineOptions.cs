@@ -9,8 +9,8 @@ public sealed record EngineOptions
     /// <summary>The user data folder; null takes <c>$XDG_DATA_HOME/Aerolune</c>, else <c>~/.local/share/Aerolune</c>.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>Keeps preferences in memory only, for tests that need no file.</summary>
-    public bool InMemoryPreferences { get; init; }
+    /// <summary>Runs with no data folder: preferences stay in memory and no log file is written (for tests).</summary>
+    public bool WithoutDataFolder { get; init; }
 
     public ITimeSource TimeSource { get; init; } = new WallClock();
 

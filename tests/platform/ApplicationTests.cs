@@ -21,7 +21,7 @@ public class ApplicationTests
         hookJournal.Clear();
         using var host = HeadlessHost.Start(new EngineOptions
         {
-            InMemoryPreferences = true,
+            WithoutDataFolder = true,
             Seed = 1,
             Assemblies = [typeof(ApplicationTests).Assembly],
             RegisterContent = () => SceneManager.Register("Main", () => hookJournal.Add("building Main")),

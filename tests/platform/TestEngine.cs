@@ -10,7 +10,7 @@ static class TestEngine
         HeadlessHost.Start(new EngineOptions
         {
             DataDirectory = dataDirectory,
-            InMemoryPreferences = dataDirectory is null,
+            WithoutDataFolder = dataDirectory is null,
             Seed = 1,
             RegisterContent = content,
             FirstScene = firstScene,

@@ -35,7 +35,7 @@ public class TimeTests
     [Fact]
     public void A_long_frame_is_capped_in_game_time_only()
     {
-        using var host = Hosting.HeadlessHost.Start(new EngineOptions { InMemoryPreferences = true, Seed = 1 }, frameTime: 1.0);
+        using var host = Hosting.HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, frameTime: 1.0);
         host.RunFrame();
         Assert.Equal(1f, Time.UnscaledDeltaTime, 5);
         Assert.Equal(1f / 3f, Time.DeltaTime, 5);
@@ -44,7 +44,7 @@ public class TimeTests
     [Fact]
     public void Paced_headless_time_keeps_up_with_the_wall_clock()
     {
-        using var host = Hosting.HeadlessHost.Start(new EngineOptions { InMemoryPreferences = true, Seed = 1 }, realtime: true);
+        using var host = Hosting.HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, realtime: true);
         var wall = System.Diagnostics.Stopwatch.StartNew();
         host.RunFrames(15);
         Assert.True(wall.Elapsed.TotalSeconds >= 0.24, $"15 paced frames took only {wall.Elapsed.TotalSeconds} s");

@@ -15,7 +15,7 @@ static class TestEngine
     public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null) =>
         HeadlessHost.Start(new EngineOptions
         {
-            InMemoryPreferences = true,
+            WithoutDataFolder = true,
             Seed = 1,
             Reachability = reachability,
             Assemblies = managers ? [typeof(GlobalEventsManager).Assembly] : [],
