@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
@@ -14,15 +15,19 @@ public static class GameHost
             Console.WriteLine("This build has no window yet: running headless at wall-clock pace until Ctrl+C.");
 
         using var host = HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime || !options.Headless);
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            Application.Quit();
-        };
+        // Ctrl+C and a polite kill end the run at a frame boundary, so quitting still saves.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAtFrameEnd);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAtFrameEnd);
 
         if (options.Frames is { } frames) host.RunFrames(frames);
         else while (!Application.QuitRequested) host.RunFrame();
         return 0;
+    }
+
+    static void QuitAtFrameEnd(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        Application.Quit();
     }
 
     public static EngineOptions EngineOptionsFor(CommandLine options) => new()
