@@ -39,7 +39,6 @@ public sealed class GameObject : EngineObject
 
     public T AddComponent<T>() where T : Component, new()
     {
-        if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {typeof(T).Name}");
         var component = new T();
         Attach(component);
         return component;
@@ -47,6 +46,7 @@ public sealed class GameObject : EngineObject
 
     void Attach(Component component)
     {
+        if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {component.GetType().Name}");
         component.Attach(this);
         components.Add(component);
         if (component is Behaviour behaviour) Engine.World.Lifecycle.Added(behaviour);
@@ -57,7 +57,6 @@ public sealed class GameObject : EngineObject
     {
         if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform) || type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null)
             throw new ArgumentException($"{type.Name} is not a component type with a public parameterless constructor", nameof(type));
-        if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {type.Name}");
         var component = (Component)Activator.CreateInstance(type)!;
         Attach(component);
         return component;
