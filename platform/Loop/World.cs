@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Aerolune.Platform;
 
 /// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
@@ -20,6 +22,7 @@ internal sealed class World
     public MainThreadQueue MainThread { get; } = new();
     public PendingIo PendingIo { get; } = new();
     public PreferenceStore Preferences { get; }
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }
