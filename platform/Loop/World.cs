@@ -23,6 +23,9 @@ internal sealed class World
     public PendingIo PendingIo { get; } = new();
     public PreferenceStore Preferences { get; }
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    public int ScreenWidth { get; set; } = 540;
+    public int ScreenHeight { get; set; } = 960;
+    public CameraSet Cameras { get; } = new();
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }
