@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform;
 
@@ -26,6 +27,10 @@ internal sealed class World
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
     public CameraSet Cameras { get; } = new();
+    public InputFrame Input { get; } = new();
+    public CanvasSet Canvases { get; } = new();
+    public EventSystem EventSystem { get; } = new();
+    public SpriteTable Sprites { get; } = new();
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }

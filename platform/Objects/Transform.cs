@@ -4,14 +4,19 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Position, rotation and scale in a parent's space. Left-handed: x right, y up, z forward.
+/// Every object has exactly one, made with the object; UI objects get a <see cref="UI.RectTransform"/> in its place.
 /// </summary>
-public sealed class Transform : Component
+public class Transform : Component
 {
     readonly List<Transform> children = [];
     Transform? parent;
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+
+    internal Transform()
+    {
+    }
 
     public Transform? Parent
     {
@@ -33,7 +38,7 @@ public sealed class Transform : Component
         }
     }
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
+    public virtual Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
     public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
     public Vector3 LocalScale { get => localScale; set => localScale = value; }
 
@@ -45,8 +50,8 @@ public sealed class Transform : Component
 
     public Vector3 Position
     {
-        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
-        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+        get => parent is null ? LocalPosition : parent.TransformPoint(LocalPosition);
+        set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
@@ -85,7 +90,7 @@ public sealed class Transform : Component
 
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        localPosition = position;
+        LocalPosition = position;
         LocalRotation = rotation;
     }
 

@@ -1,0 +1,6 @@
+namespace Aerolune.Platform;
+
+public interface IColored
+{
+    Color Color { get; set; }
+}
