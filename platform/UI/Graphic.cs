@@ -10,7 +10,8 @@ public abstract class Graphic : Behaviour, IColored
     /// <summary>The selectable's state colour, multiplied into <see cref="Color"/> when drawn, so fades and tints do not fight.</summary>
     internal Color Tint { get; set; } = Color.White;
 
-    internal Color DrawnColor => Color * Tint;
+    /// <summary>What is drawn: the colour times the state tint of a selectable that targets this graphic.</summary>
+    public Color DrawnColor => Color * Tint;
 
     public RectTransform RectTransform => UIObjects.RectTransformOf(this);
 }
