@@ -26,6 +26,7 @@ internal sealed class World
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
     public CameraSet Cameras { get; } = new();
+    public Drawables Drawables { get; } = new();
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }

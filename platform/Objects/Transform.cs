@@ -64,6 +64,10 @@ public sealed class Transform : Component
     /// <summary>The scale relative to the world, ignoring any skew from rotated, unevenly scaled parents.</summary>
     public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
 
+    /// <summary>Local space to world space, composed the way <see cref="TransformPoint"/> does it.</summary>
+    public Matrix4x4 LocalToWorldMatrix =>
+        Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
