@@ -31,7 +31,8 @@ internal sealed class MeshPass : IDisposable
         foreach (var root in drawables.BatchRoots)
         {
             var model = root.Transform.LocalToWorldMatrix;
-            foreach (var batch in root.GetBatches()) Submit(batch.Material, batch.Mesh, model, viewPosition, frustum);
+            var batches = root.GetBatches();
+            for (var i = 0; i < batches.Count; i++) Submit(batches[i].Material, batches[i].Mesh, model, viewPosition, frustum);
         }
         foreach (var renderer in drawables.MeshRenderers)
         {

@@ -24,6 +24,9 @@ internal static class SkyPainter
                 Rlgl.ClearScreenBuffers();
                 break;
             default:
+                // The clear paints the horizon colour everywhere; only the sky above it is drawn, unblended, as fill is dear in software.
+                var horizon = settings.SkyHorizonColor.ToRaylib();
+                Rlgl.ClearColor(horizon.R, horizon.G, horizon.B, 255);
                 Rlgl.ClearScreenBuffers();
                 PaintGradient(camera, settings, viewport, screenHeight);
                 break;
@@ -44,7 +47,10 @@ internal static class SkyPainter
 
         var top = screenHeight - (viewport.Y + viewport.Height);
         var horizonY = top + (int)((1f - horizon) * viewport.Height);
+        if (horizonY <= top) return;
+        Rlgl.DisableColorBlend();
         Raylib.DrawRectangleGradientV(viewport.X, top, viewport.Width, horizonY - top, topColor.ToRaylib(), settings.SkyHorizonColor.ToRaylib());
-        Raylib.DrawRectangle(viewport.X, horizonY, viewport.Width, top + viewport.Height - horizonY, settings.SkyHorizonColor.ToRaylib());
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 }
