@@ -4,8 +4,9 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Starts, steps and stops the engine. A frame runs: input, answers from other threads, scene and resource
-/// loads, Start, fixed steps (FixedUpdate), the UI's pointer events, Update, routines, LateUpdate,
-/// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
+/// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), the UI's pointer events,
+/// Update, routines, LateUpdate, drawing, end-of-frame routines, destruction, and the preference flush
+/// when one is due.
 /// </summary>
 public static class Engine
 {
@@ -66,7 +67,11 @@ public static class Engine
 
         var lifecycle = w.Lifecycle;
         lifecycle.RunStarts();
-        while (clock.TryBeginFixedStep()) lifecycle.FixedUpdates.Run();
+        while (clock.TryBeginFixedStep())
+        {
+            lifecycle.FixedUpdates.Run();
+            w.Physics.Step(clock.FixedDeltaTime);
+        }
 
         lifecycle.RunStarts();
         w.EventSystem.Process(w.Input);
@@ -85,6 +90,7 @@ public static class Engine
         if (!IsRunning) return;
         application.IsQuitting = true;
         world.Scenes.DestroyAll();
+        world.Physics.Dispose();
         world.Preferences.Flush();
         IsRunning = false;
         Debug.CloseFile();

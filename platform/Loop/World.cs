@@ -1,4 +1,3 @@
-using System.Numerics;
 using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform;
@@ -23,7 +22,7 @@ internal sealed class World
     public MainThreadQueue MainThread { get; } = new();
     public PendingIo PendingIo { get; } = new();
     public PreferenceStore Preferences { get; }
-    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    public PhysicsWorld Physics { get; } = new();
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
     public CameraSet Cameras { get; } = new();
@@ -31,6 +30,7 @@ internal sealed class World
     public CanvasSet Canvases { get; } = new();
     public EventSystem EventSystem { get; } = new();
     public SpriteTable Sprites { get; } = new();
+    public Drawables Drawables { get; } = new();
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }

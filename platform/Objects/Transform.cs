@@ -13,6 +13,21 @@ public class Transform : Component
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+    static long lastChange;
+
+    /// <summary>Rises whenever this transform's own pose, scale or parent changes; compared, never reset.</summary>
+    internal long ChangeStamp { get; private set; }
+
+    /// <summary>The newest change stamp from here up to <paramref name="stopAt"/> (not included) or the root.</summary>
+    internal long ChangeStampUpTo(Transform? stopAt)
+    {
+        var newest = ChangeStamp;
+        for (var t = parent; t is not null && t != stopAt; t = t.parent)
+            if (t.ChangeStamp > newest) newest = t.ChangeStamp;
+        return newest;
+    }
+
+    void Changed() => ChangeStamp = ++lastChange;
 
     internal Transform()
     {
@@ -38,14 +53,14 @@ public class Transform : Component
         }
     }
 
-    public virtual Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public virtual Vector3 LocalPosition { get => localPosition; set { localPosition = value; Changed(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); Changed(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Changed(); } }
 
     public Vector3 LocalEulerAngles
     {
         get => localRotation.EulerAngles;
-        set => localRotation = Quaternion.Euler(value);
+        set => LocalRotation = Quaternion.Euler(value);
     }
 
     public Vector3 Position
@@ -68,6 +83,10 @@ public class Transform : Component
 
     /// <summary>The scale relative to the world, ignoring any skew from rotated, unevenly scaled parents.</summary>
     public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
+
+    /// <summary>Local space to world space, composed the way <see cref="TransformPoint"/> does it.</summary>
+    public Matrix4x4 LocalToWorldMatrix =>
+        Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -145,6 +164,7 @@ public class Transform : Component
             var parentScale = parent?.LossyScale ?? Vector3.One;
             localScale = scale / parentScale;
         }
+        Changed();
         GameObject.RefreshActiveInHierarchy();
     }
 
