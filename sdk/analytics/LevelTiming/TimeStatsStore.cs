@@ -20,7 +20,8 @@ internal static class TimeStatsStore
             var payload = JsonSerializer.Deserialize<TimeStatsPayload>(text, json);
             return payload?.List?.OfType<TimeStat>().ToList() ?? [];
         }
-        catch (JsonException e)
+        // A lone surrogate cannot become JSON text: that fails as an argument error, not a JSON one.
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             Debug.LogWarning($"Cannot read the stored level timings, starting without them: {e.Message}");
             return [];
