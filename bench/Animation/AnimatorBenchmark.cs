@@ -17,12 +17,7 @@ static class AnimatorBenchmark
         var controller = PanelController();
         for (var i = 0; i < Panels; i++) Panel(i, controller);
 
-        Action frame = host.RunFrame;
-        for (var i = 0; i < 600; i++) frame();
-        var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 21, frames: 500);
-        var bytes = Measure.AllocatedBytesPerFrame(frame, frames: 2000);
-        yield return new Figure("animation.frame_ms", milliseconds, "ms");
-        yield return new Figure("animation.frame_alloc_bytes", bytes, "bytes");
+        return Measure.FrameFigures("animation", host.RunFrame);
     }
 
     static AnimatorController PanelController()

@@ -6,12 +6,12 @@ namespace Aerolune.Platform;
 internal sealed class ClipTrack(string path)
 {
     readonly AnimationCurve?[] curves = new AnimationCurve?[(int)AnimatedProperty.Active + 1];
-
-    public string Path { get; } = path;
-    public bool AnimatesColor { get; private set; }
     bool animatesPosition;
     bool animatesRotation;
     bool animatesScale;
+
+    public string Path { get; } = path;
+    public bool AnimatesColor { get; private set; }
 
     public void SetCurve(AnimatedProperty property, AnimationCurve curve)
     {

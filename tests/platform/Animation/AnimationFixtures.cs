@@ -22,6 +22,9 @@ sealed class Tint : Component, IColored
 
 static class Animations
 {
+    /// <summary>A frame time that keeps normalised times exact in binary.</summary>
+    public const double QuarterSecond = 0.25;
+
     /// <summary>A one-second clip moving the animated object's x from 0 to 1.</summary>
     public static AnimationClip SlideX(string name = "Slide", float length = 1f, bool loop = false) =>
         new AnimationClip(name, length) { Loop = loop }.SetCurve("", AnimatedProperty.PositionX, AnimationCurve.Linear(0f, 0f, length, 1f));

@@ -2,14 +2,12 @@ namespace Aerolune.Platform.Tests.Animation;
 
 public class AnimatorPlaybackTests
 {
-    const double QuarterSecond = 0.25;
-
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 1f)]
     public void Normalised_time_counts_plays_while_the_pose_loops_or_holds(bool loop, float xAfterOneAndAHalfPlays)
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, _, _) = Animations.TwoStates([], Animations.SlideX(length: 0.5f, loop: loop));
         var animator = Animations.AnimatorOn(new GameObject("slider"), controller);
 
@@ -28,7 +26,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Animator_and_state_speeds_scale_the_frame_time()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, a, _) = Animations.TwoStates([]);
         a.Speed = 0.5f;
         var animator = Animations.AnimatorOn(new GameObject("slider"), controller);
@@ -41,7 +39,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Play_keeps_the_current_state_at_negative_infinity_and_restarts_it_at_an_explicit_time()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var journal = new List<string>();
         var (controller, _, _) = Animations.TwoStates(journal);
         var animator = Animations.AnimatorOn(new GameObject("slider"), controller);
@@ -66,7 +64,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Play_at_a_normalised_time_applies_that_pose_and_takes_effect_at_the_next_step()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, _, _) = Animations.TwoStates([]);
         var animator = Animations.AnimatorOn(new GameObject("slider"), controller);
         host.RunFrame();
@@ -81,7 +79,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Play_on_every_layer_moves_each_layer_that_has_the_state()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var controller = new AnimatorController("Layers");
         controller.BaseLayer.AddState("Idle");
         controller.BaseLayer.AddState("Open");
@@ -108,7 +106,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void A_disabled_animator_or_one_on_an_inactive_object_stands_still()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, _, _) = Animations.TwoStates([]);
         var parent = new GameObject("parent");
         var child = new GameObject("slider");
@@ -137,7 +135,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Rebind_starts_over_from_the_default_state_and_values()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var journal = new List<string>();
         var (controller, a, b) = Animations.TwoStates(journal);
         a.AddTransition(b).If("flag");

@@ -2,12 +2,10 @@ namespace Aerolune.Platform.Tests.Animation;
 
 public class AnimatorTransitionTests
 {
-    const double QuarterSecond = 0.25;
-
     [Fact]
     public void A_trigger_is_used_up_by_the_transition_it_lets_through()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, a, b) = Animations.TwoStates([]);
         a.AddTransition(b).If("go");
         b.AddTransition(a).If("go");
@@ -30,7 +28,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void A_trigger_waits_for_a_transition_that_uses_it_and_bools_hold_until_changed()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, a, b) = Animations.TwoStates([]);
         var c = controller.BaseLayer.AddState("C");
         a.AddTransition(b).If("flag");
@@ -63,7 +61,7 @@ public class AnimatorTransitionTests
     [InlineData(true, new[] { "A.Exit", "B.Enter", "B.Exit", "B.Enter" })]
     public void Any_state_transitions_restart_their_own_state_only_when_allowed(bool canTransitionToSelf, string[] expected)
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var journal = new List<string>();
         var (controller, _, b) = Animations.TwoStates(journal);
         controller.BaseLayer.AddAnyStateTransition(b).If("go").CanTransitionToSelf = canTransitionToSelf;
@@ -89,7 +87,7 @@ public class AnimatorTransitionTests
     [InlineData(1.5f, 7, null)]
     public void An_exit_time_is_met_when_normalised_time_passes_it(float exitTime, int? flagFromFrame, int? expectedFrame)
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, a, b) = Animations.TwoStates([], Animations.SlideX(loop: true));
         var transition = a.AddTransition(b).WithExitTime(exitTime);
         if (flagFromFrame is not null) transition.If("flag");
@@ -108,7 +106,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Unknown_or_mistyped_parameters_are_logged_and_change_nothing()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (controller, a, b) = Animations.TwoStates([]);
         a.AddTransition(b).If("flag");
         var animator = Animations.AnimatorOn(new GameObject("door"), controller);

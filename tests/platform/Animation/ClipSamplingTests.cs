@@ -67,7 +67,7 @@ public class ClipSamplingTests
     [Fact]
     public void The_clip_plays_through_the_frame_loop_before_late_update()
     {
-        using var host = TestEngine.Start(frameTime: 0.25);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var (root, _, wingTint, _) = Glider();
         var watcher = root.AddComponent<AlphaWatcher>();
         watcher.Tint = wingTint;

@@ -4,12 +4,10 @@ namespace Aerolune.Platform.Tests.Animation;
 
 public class StateMachineBehaviourTests
 {
-    const double QuarterSecond = 0.25;
-
     [Fact]
     public void Hooks_come_after_update_and_routines_and_before_late_update_with_the_stepped_time()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var journal = new List<string>();
         var (controller, a, b) = Animations.TwoStates(journal);
         a.AddTransition(b).If("go");
@@ -37,7 +35,7 @@ public class StateMachineBehaviourTests
     [InlineData("rebind")]
     public void A_state_left_before_its_clip_ends_exits_exactly_once(string leaveBy)
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var journal = new List<string>();
         var (controller, a, b) = Animations.TwoStates(journal);
         a.AddTransition(b).If("go");
@@ -62,7 +60,7 @@ public class StateMachineBehaviourTests
     [Fact]
     public void A_throwing_hook_is_logged_and_the_others_and_the_animator_go_on()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var journal = new List<string>();
         var controller = new AnimatorController("Faulty");
         controller.BaseLayer.AddState("A", Animations.SlideX())
@@ -81,7 +79,7 @@ public class StateMachineBehaviourTests
     [Fact]
     public void Each_animator_has_its_own_behaviours_of_a_shared_controller()
     {
-        using var host = TestEngine.Start(frameTime: QuarterSecond);
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
         var controller = new AnimatorController("Shared");
         var idle = controller.BaseLayer.AddState("Idle").AddBehaviour<EntryCounter>();
         idle.AddTransition(idle).WithExitTime(1f);
