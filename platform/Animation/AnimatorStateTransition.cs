@@ -1,8 +1,9 @@
 namespace Aerolune.Platform;
 
 /// <summary>
-/// A jump to <see cref="Destination"/> once every condition holds and, with an exit time, when the
-/// state's normalised time passes it. An exit time below 1 is met again on every later loop of the state.
+/// A jump to <see cref="Destination"/> once every condition holds and, with an exit time, in the step
+/// where the state's normalised time passes it: once for an exit time of 1 or more, and on every
+/// loop for one below 1 (0.5 is met at 0.5, 1.5, 2.5 …).
 /// </summary>
 public sealed class AnimatorStateTransition
 {

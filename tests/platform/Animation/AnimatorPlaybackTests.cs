@@ -151,4 +151,23 @@ public class AnimatorPlaybackTests
         Assert.Equal(0.25f, animator.Time());
         Assert.Equal(["A.Enter", "A.Exit", "B.Enter", "B.Exit", "A.Enter"], journal.Where(e => !e.Contains(".Update")));
     }
+
+    [Fact]
+    public void Without_a_controller_calls_are_logged_and_nothing_plays()
+    {
+        using var host = TestEngine.Start(frameTime: Animations.QuarterSecond);
+        var animator = new GameObject("bare").AddComponent<Animator>();
+        using var log = new LogCapture();
+
+        animator.Play("Idle", -1, 0f);
+        animator.SetTrigger("Open");
+        host.RunFrames(2);
+
+        Assert.False(animator.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.Equal(
+            ["Animator 'bare' has no controller to play 'Idle'",
+             "Animator 'bare' has no controller to hold 'Open'",
+             "Animator 'bare' has no layer 0"],
+            log.Lines);
+    }
 }
