@@ -35,11 +35,11 @@ public sealed class LevelTimeStatManager : SingletonBehaviour<LevelTimeStatManag
         clockOrigin = DateTime.Now - TimeSpan.FromSeconds(Time.RealtimeSinceStartup);
         foreach (var stat in TimeStatsStore.Read())
         {
-            // Saved while its clock ran: the run ended without a pause, so the stretch since its start is unknown.
-            if (stat.Tracking && !stat.Finished)
+            // Saved while its clock ran: that run ended without stopping it, so the stretch since its start is unknown.
+            if (stat.Tracking)
             {
                 stat.Tracking = false;
-                Debug.Log(Invariant($"TIMING> Level {stat.Level} was still being timed when last saved; it stays paused at {stat.Seconds}"));
+                Debug.Log(Invariant($"TIMING> Level {stat.Level} was still being timed when last saved; its clock stays stopped at {stat.Seconds}"));
             }
             stats[stat.Level] = stat;
         }
