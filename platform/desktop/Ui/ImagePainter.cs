@@ -30,6 +30,8 @@ internal static class ImagePainter
     {
         var color = (image.DrawnColor * shape.Color).ToRaylib();
         var area = box.Part(shape.Area);
+        area.X += shape.Offset.X * box.PixelsPerUnit;
+        area.Y -= shape.Offset.Y * box.PixelsPerUnit;
         var radial = image.Type == ImageType.Filled && image.FillMethod == FillMethod.Radial360 && image.FillAmount < 1f;
         if (radial)
         {
@@ -38,6 +40,9 @@ internal static class ImagePainter
         }
         switch (shape.Kind)
         {
+            case ShapeKind.Rectangle when shape.Softness > 0f:
+                DrawSoftRectangle(area, shape.CornerRadius * box.PixelsPerUnit, shape.Softness * box.PixelsPerUnit, color);
+                break;
             case ShapeKind.Rectangle:
                 DrawRectangle(area, shape.CornerRadius * box.PixelsPerUnit, color);
                 break;
@@ -59,6 +64,19 @@ internal static class ImagePainter
         var shortSide = MathF.Min(area.Width, area.Height);
         if (radius <= 0f || shortSide <= 0f) Raylib.DrawRectangleRec(area, color);
         else Raylib.DrawRectangleRounded(area, MathF.Min(1f, 2f * radius / shortSide), 12, color);
+    }
+
+    /// <summary>Layers from the widest and faintest inwards, so the edge fades over <paramref name="softness"/>.</summary>
+    static void DrawSoftRectangle(Rectangle area, float radius, float softness, Raylib_cs.Color color)
+    {
+        const int Layers = 6;
+        var layer = color with { A = (byte)Math.Max(1, color.A / Layers) };
+        for (var i = 0; i < Layers; i++)
+        {
+            var grow = softness * (Layers - 1 - i) / Layers - softness / 2f;
+            var grown = new Rectangle(area.X - grow, area.Y - grow, area.Width + 2f * grow, area.Height + 2f * grow);
+            DrawRectangle(grown, radius + grow, layer);
+        }
     }
 
     static void DrawEllipse(Rectangle area, Raylib_cs.Color color)
