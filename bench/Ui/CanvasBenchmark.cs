@@ -1,14 +1,18 @@
 using System.Numerics;
 using Aerolune.Platform;
+using Aerolune.Platform.Desktop.Ui;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
+using Raylib_cs;
+using Image = Aerolune.Platform.UI.Image;
+using Transform = Aerolune.Platform.Transform;
 
 namespace Aerolune.Bench.Ui;
 
 /// <summary>
 /// Two canvases of 40 panels, each with a button, its label and an icon (320 graphics), and a finger
 /// circling over them that presses and releases every quarter second, with the pointer-over-UI question
-/// asked every frame as gameplay input does.
+/// asked every frame as gameplay input does. With a display, the same canvases drawn by the painter.
 /// </summary>
 static class CanvasBenchmark
 {
@@ -18,10 +22,19 @@ static class CanvasBenchmark
 
     public static IEnumerable<Figure> Run()
     {
-        using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
-        for (var sortingOrder = 0; sortingOrder < 2; sortingOrder++) BuildCanvas(sortingOrder);
-        new GameObject("asker").AddComponent<PointerOverAsker>();
+        foreach (var figure in PointerFigures()) yield return figure;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.WriteLine("ui.paint_*: skipped, no display (run under xvfb-run -a)");
+            yield break;
+        }
+        foreach (var figure in PaintFigures()) yield return figure;
+    }
 
+    static Figure[] PointerFigures()
+    {
+        using var host = Start();
+        new GameObject("asker").AddComponent<PointerOverAsker>();
         var frame = 0;
         return Measure.FrameFigures("ui", () =>
         {
@@ -32,6 +45,35 @@ static class CanvasBenchmark
             frame++;
             host.RunFrame();
         });
+    }
+
+    static Figure[] PaintFigures()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Screen.Width, Screen.Height, "Aerolune canvas benchmark");
+        try
+        {
+            using var host = Start();
+            return Measure.FrameFigures("ui.paint", () =>
+            {
+                host.RunFrame();
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
+                CanvasPainter.Draw(Screen.Width, Screen.Height);
+                Raylib.EndDrawing();
+            });
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    static HeadlessHost Start()
+    {
+        var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
+        for (var sortingOrder = 0; sortingOrder < 2; sortingOrder++) BuildCanvas(sortingOrder);
+        return host;
     }
 
     static void BuildCanvas(int sortingOrder)

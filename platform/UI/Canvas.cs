@@ -11,6 +11,8 @@ public sealed class Canvas : Behaviour
 {
     public static readonly Vector2 DefaultReferenceResolution = new(1080f, 1920f);
 
+    const float MinimumScaleFactor = 0.01f;
+
     float scaleFactor = 1f;
 
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
@@ -25,7 +27,7 @@ public sealed class Canvas : Behaviour
     public float ScaleFactor
     {
         get => ScaleMode == CanvasScaleMode.ConstantPixelSize ? scaleFactor : ScreenFit();
-        set => scaleFactor = value;
+        set => scaleFactor = MathF.Max(value, MinimumScaleFactor);
     }
 
     public RectTransform RectTransform => UIObjects.RectTransformOf(this);

@@ -5,9 +5,16 @@ public sealed class Text : Graphic
 {
     public static readonly Color DefaultColor = new(0.2f, 0.2f, 0.2f);
 
+    string content = "";
+
     public Text() => Color = DefaultColor;
 
-    public string Content { get; set; } = "";
+    public string Content
+    {
+        get => content;
+        set => content = value ?? "";
+    }
+
     public float FontSize { get; set; } = 44f;
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public TextWrap Wrap { get; set; } = TextWrap.Wrap;

@@ -13,7 +13,8 @@ internal static class DesktopInput
         // Raylib counts from the top left; the engine from the bottom left.
         feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) feed.PressPointer();
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) feed.ReleasePointer();
+        // A release the window never saw (the button let go outside it) still lifts the finger.
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left) || !Raylib.IsMouseButtonDown(MouseButton.Left)) feed.ReleasePointer();
 
         foreach (var (key, raylib) in KeyMap.Pairs)
         {

@@ -42,7 +42,7 @@ internal static class CanvasPainter
 
         // The caret goes over the field's text, which is drawn by a child.
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is InputField { CaretVisible: true, TextComponent: { } shown } field && shown.IsAlive())
+            if (components[i] is InputField { CaretVisible: true, TextComponent: { IsActiveAndEnabled: true } shown } field)
                 TextPainter.DrawCaret(field, shown, screenHeight);
     }
 }

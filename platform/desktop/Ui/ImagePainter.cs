@@ -66,17 +66,39 @@ internal static class ImagePainter
         else Raylib.DrawRectangleRounded(area, MathF.Min(1f, 2f * radius / shortSide), 12, color);
     }
 
-    /// <summary>Layers from the widest and faintest inwards, so the edge fades over <paramref name="softness"/>.</summary>
+    /// <summary>
+    /// Bands around the edge, fading outwards over <paramref name="softness"/>, half of it inside the
+    /// edge. Only the edge is drawn: the middle lies under what casts the shadow, and filling it again
+    /// and again is dear under software OpenGL.
+    /// </summary>
     static void DrawSoftRectangle(Rectangle area, float radius, float softness, Raylib_cs.Color color)
     {
-        const int Layers = 6;
-        var layer = color with { A = (byte)Math.Max(1, color.A / Layers) };
-        for (var i = 0; i < Layers; i++)
+        const int Bands = 4;
+        radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2f);
+        var width = softness / Bands;
+        for (var i = 0; i < Bands; i++)
         {
-            var grow = softness * (Layers - 1 - i) / Layers - softness / 2f;
-            var grown = new Rectangle(area.X - grow, area.Y - grow, area.Width + 2f * grow, area.Height + 2f * grow);
-            DrawRectangle(grown, radius + grow, layer);
+            var inner = -softness / 2f + i * width;
+            var band = color with { A = (byte)(color.A * (1f - (i + 0.5f) / Bands)) };
+            DrawEdgeBand(area, radius, inner, inner + width, band);
         }
+    }
+
+    /// <summary>The band between <paramref name="inner"/> and <paramref name="outer"/> pixels out from a rounded rectangle's edge.</summary>
+    static void DrawEdgeBand(Rectangle area, float radius, float inner, float outer, Raylib_cs.Color color)
+    {
+        inner = MathF.Max(inner, -radius);
+        var (left, top, right, bottom) = (area.X + radius, area.Y + radius, area.X + area.Width - radius, area.Y + area.Height - radius);
+        var thickness = outer - inner;
+        Raylib.DrawRectangleRec(new Rectangle(left, area.Y - outer, right - left, thickness), color);
+        Raylib.DrawRectangleRec(new Rectangle(left, area.Y + area.Height + inner, right - left, thickness), color);
+        Raylib.DrawRectangleRec(new Rectangle(area.X - outer, top, thickness, bottom - top), color);
+        Raylib.DrawRectangleRec(new Rectangle(area.X + area.Width + inner, top, thickness, bottom - top), color);
+        var (innerRadius, outerRadius) = (radius + inner, radius + outer);
+        Raylib.DrawRing(new Vector2(left, top), innerRadius, outerRadius, 180f, 270f, 0, color);
+        Raylib.DrawRing(new Vector2(right, top), innerRadius, outerRadius, 270f, 360f, 0, color);
+        Raylib.DrawRing(new Vector2(right, bottom), innerRadius, outerRadius, 0f, 90f, 0, color);
+        Raylib.DrawRing(new Vector2(left, bottom), innerRadius, outerRadius, 90f, 180f, 0, color);
     }
 
     static void DrawEllipse(Rectangle area, Raylib_cs.Color color)
