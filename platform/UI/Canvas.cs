@@ -4,8 +4,9 @@ namespace Aerolune.Platform.UI;
 
 /// <summary>
 /// A screen overlay that holds UI objects. Its rectangle always covers the screen, centred on it, in
-/// canvas units: the screen's pixels divided by <see cref="ScaleFactor"/>; its own anchors and size do not count. Canvases draw in ascending
-/// <see cref="SortingOrder"/>, then in hierarchy order; a canvas inside another is plain content of the outer one.
+/// canvas units: the screen's pixels divided by <see cref="ScaleFactor"/>; its own anchors and size do
+/// not count. Canvases draw in ascending <see cref="SortingOrder"/>, then in hierarchy order; a canvas
+/// inside another is plain content of the outer one.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
