@@ -1,3 +1,4 @@
+using System.Reflection;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using TolvaranGames.Toolwyn.Managers;
@@ -11,16 +12,17 @@ static class TestEngine
     /// <summary>
     /// A fresh headless engine with a second, empty scene to load. With <paramref name="managers"/> the
     /// foundation's load-time hooks run, as they do when the game starts. With <paramref name="dataDirectory"/>
-    /// the preferences live in a real file there; otherwise in memory.
+    /// the preferences live in a real file there; otherwise in memory. <paramref name="hooksFrom"/> runs the
+    /// load-time hooks of that package and of every package it builds on.
     /// </summary>
-    public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null, string? dataDirectory = null) =>
+    public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null, string? dataDirectory = null, Assembly? hooksFrom = null) =>
         HeadlessHost.Start(new EngineOptions
         {
             WithoutDataFolder = dataDirectory is null,
             DataDirectory = dataDirectory,
             Seed = 1,
             Reachability = reachability,
-            Assemblies = managers ? [typeof(GlobalEventsManager).Assembly] : [],
+            Assemblies = hooksFrom is not null ? [hooksFrom] : managers ? [typeof(GlobalEventsManager).Assembly] : [],
             RegisterContent = () =>
             {
                 SceneManager.Register(OtherScene, () => { });

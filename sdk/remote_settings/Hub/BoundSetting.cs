@@ -43,12 +43,16 @@ internal sealed class BoundSetting
         }
     }
 
-    /// <summary>Puts the cached value into the field, or caches the field's value when there is none that fits.</summary>
-    public void LoadOrCreateCacheEntry(Cofrel cache)
+    /// <summary>
+    /// Puts the cached value into the field, or caches the field's value when there is none that fits.
+    /// An entry another asset made during this same start gives way to a field marked as the default.
+    /// </summary>
+    public void LoadOrCreateCacheEntry(Cofrel cache, ISet<string> madeThisStart)
     {
-        if (!cache.StoredValues.TryGetValue(CacheId, out var cached))
+        if (!cache.StoredValues.TryGetValue(CacheId, out var cached) || (UseAsDefault && madeThisStart.Contains(CacheId)))
         {
             cache.Set(CacheId, Value);
+            madeThisStart.Add(CacheId);
             return;
         }
         if (Type.IsEnum)

@@ -46,7 +46,8 @@ public class Nimbrel : Singleton<Nimbrel>, IAsyncInitialize
         // A cache that cannot be read starts empty; that is all the hub needs to know.
         cache = Cofrel.OnPreferenceStore(CacheStoreId, onError: null, autosave: false);
         defaultRemoteVariables.Clear();
-        foreach (var asset in ConfigList) Bind(asset, cache);
+        var madeThisStart = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var asset in ConfigList) Bind(asset, cache, madeThisStart);
         foreach (var (_, provider) in services.ToArray()) provider.Initialize(defaultRemoteVariables, result => OnStartAnswer(provider, result));
     }
 
@@ -60,11 +61,11 @@ public class Nimbrel : Singleton<Nimbrel>, IAsyncInitialize
     {
     }
 
-    void Bind(object asset, Cofrel store)
+    void Bind(object asset, Cofrel store, ISet<string> madeThisStart)
     {
         foreach (var setting in BoundSetting.Of(asset))
         {
-            setting.LoadOrCreateCacheEntry(store);
+            setting.LoadOrCreateCacheEntry(store, madeThisStart);
             if (!defaultRemoteVariables.ContainsKey(setting.CacheId) || setting.UseAsDefault)
                 defaultRemoteVariables[setting.CacheId] = setting.Value;
             syncEvent += () => Refresh(setting);
