@@ -2,12 +2,11 @@ using System.Collections;
 
 namespace TolvaranGames.CofrelModule.Serialization;
 
-/// <summary>The members a class-shaped stored type is written with: lists, maps, their pairs and records.</summary>
+/// <summary>The members a class-shaped stored type is written with: lists, maps and records.</summary>
 internal sealed class ClassMembers
 {
     public const string ListItems = "_items", ListSize = "_size", ListVersion = "_version";
-    public const string MapPairs = "KeyValuePairs";
-    public const string PairKey = "key", PairValue = "value";
+    public const string MapKeys = "Keys", MapValues = "Values";
 
     static readonly Dictionary<Type, ClassMembers> known = [];
 
@@ -31,8 +30,7 @@ internal sealed class ClassMembers
         members = StoredTypes.ShapeOf(type) switch
         {
             StoredShape.List => ListMembers(type.GetGenericArguments()[0]),
-            StoredShape.Map => MapMembers(typeof(KeyValuePair<,>).MakeGenericType(type.GetGenericArguments())),
-            StoredShape.Pair => PairMembers(type),
+            StoredShape.Map => MapMembers(type.GetGenericArguments()[0], type.GetGenericArguments()[1]),
             StoredShape.Record => RecordMembers(StoredTypes.LayoutOf(type)),
             _ => throw new NotSupportedException($"A {type} is not written as a class"),
         };
@@ -45,17 +43,11 @@ internal sealed class ClassMembers
         [element.MakeArrayType(), typeof(int), typeof(int)],
         list => [CopyOut((ICollection)list, element), ((ICollection)list).Count, 0]);
 
-    static ClassMembers MapMembers(Type pair) => new(
-        [MapPairs],
-        [pair.MakeArrayType()],
-        map => [CopyOut((ICollection)map, pair)]);
-
-    static ClassMembers PairMembers(Type pair)
-    {
-        var key = pair.GetProperty(nameof(KeyValuePair<,>.Key))!;
-        var value = pair.GetProperty(nameof(KeyValuePair<,>.Value))!;
-        return new([PairKey, PairValue], [key.PropertyType, value.PropertyType], p => [key.GetValue(p), value.GetValue(p)]);
-    }
+    // Keys and values side by side, as the runtime's own hash table is written: no record per entry.
+    static ClassMembers MapMembers(Type key, Type value) => new(
+        [MapKeys, MapValues],
+        [key.MakeArrayType(), value.MakeArrayType()],
+        map => [CopyOut(((IDictionary)map).Keys, key), CopyOut(((IDictionary)map).Values, value)]);
 
     static ClassMembers RecordMembers(RecordLayout layout) => new(
         layout.Names,

@@ -47,7 +47,6 @@ internal static class NrbfValueReader
                 StoredShape.Array => BuildArray((ArrayRecord)record, type, depth),
                 StoredShape.List => BuildList((ClassRecord)record, type, depth),
                 StoredShape.Map => BuildMap((ClassRecord)record, type, depth),
-                StoredShape.Pair => BuildPair((ClassRecord)record, type, depth),
                 StoredShape.Record => BuildRecord((ClassRecord)record, type, depth),
                 _ => throw Mismatch(record.RecordType.ToString(), expected),
             };
@@ -95,21 +94,12 @@ internal static class NrbfValueReader
         object BuildMap(ClassRecord record, Type type, int depth)
         {
             var arguments = type.GetGenericArguments();
-            var pairType = typeof(KeyValuePair<,>).MakeGenericType(arguments);
-            var pairs = (Array)Member(record, ClassMembers.MapPairs, pairType.MakeArrayType(), depth)!;
-            var map = (IDictionary)Activator.CreateInstance(type, pairs.Length)!;
-            var key = pairType.GetProperty(nameof(KeyValuePair<,>.Key))!;
-            var value = pairType.GetProperty(nameof(KeyValuePair<,>.Value))!;
-            foreach (var pair in pairs) map.Add(key.GetValue(pair)!, value.GetValue(pair));
+            var keys = (Array)Member(record, ClassMembers.MapKeys, arguments[0].MakeArrayType(), depth)!;
+            var values = (Array)Member(record, ClassMembers.MapValues, arguments[1].MakeArrayType(), depth)!;
+            if (keys.Length != values.Length) throw new SerializationException($"A map of {keys.Length} keys holds {values.Length} values");
+            var map = (IDictionary)Activator.CreateInstance(type, keys.Length)!;
+            for (var i = 0; i < keys.Length; i++) map.Add(keys.GetValue(i)!, values.GetValue(i));
             return map;
-        }
-
-        object BuildPair(ClassRecord record, Type type, int depth)
-        {
-            var arguments = type.GetGenericArguments();
-            var key = Member(record, ClassMembers.PairKey, arguments[0], depth);
-            var value = Member(record, ClassMembers.PairValue, arguments[1], depth);
-            return Activator.CreateInstance(type, key, value)!;
         }
 
         object BuildRecord(ClassRecord record, Type type, int depth)

@@ -9,6 +9,5 @@ internal enum StoredShape
     Array,
     List,
     Map,
-    Pair,
     Record,
 }

@@ -41,7 +41,6 @@ internal static class StoredTypes
     {
         [typeof(List<>).FullName!] = typeof(List<>),
         [typeof(Dictionary<,>).FullName!] = typeof(Dictionary<,>),
-        [typeof(KeyValuePair<,>).FullName!] = typeof(KeyValuePair<,>),
     };
 
     static readonly Dictionary<(string Name, string Library), Type> recordsByName = [];
@@ -73,7 +72,6 @@ internal static class StoredTypes
             foreach (var argument in type.GetGenericArguments()) ShapeOf(argument);
             if (definition == typeof(List<>)) return StoredShape.List;
             if (definition == typeof(Dictionary<,>)) return StoredShape.Map;
-            if (definition == typeof(KeyValuePair<,>)) return StoredShape.Pair;
         }
         throw new NotSupportedException($"A store cannot keep a {type}");
     }
