@@ -16,8 +16,6 @@ public sealed class NuvolaPlatformApp
 
     public static NuvolaPlatformApp DefaultInstance => defaultInstance ??= new NuvolaPlatformApp();
 
-    public string Name => "[DEFAULT]";
-
     /// <summary>Answers on the next frame, on the main thread.</summary>
     public static void CheckAndFixDependencies(Action<DependencyStatus> completed) => Routines.Run(AnswerNextFrame(completed));
 

@@ -3,22 +3,15 @@ using TolvaranGames.CofrelModule;
 
 namespace TolvaranGames.Sdk.Tests.Storage;
 
-public class CofrelTests : IDisposable
+public class CofrelTests : StoreTestBase
 {
-    const string StoreId = "knapsel";
+    protected override string StoreId => "knapsel";
 
-    readonly TemporaryFolder folder = new();
-    readonly List<CofrelError> errors = [];
-
-    public CofrelTests() => CofrelUtils.RegisterRecord<InventoryLine>();
-
-    public void Dispose()
+    public override void Dispose()
     {
         Environment.SetEnvironmentVariable(StorePassPhrase.EnvironmentVariable, null);
-        folder.Dispose();
+        base.Dispose();
     }
-
-    Cofrel Open() => Cofrel.OnPreferenceStore(StoreId, errors.Add, autosave: false);
 
     static Dictionary<string, object?> EveryKindOfValue() => new()
     {
@@ -47,7 +40,7 @@ public class CofrelTests : IDisposable
     [Fact]
     public void A_saved_store_reads_back_equal_in_the_next_run_and_a_new_one_starts_empty()
     {
-        using (var host = TestEngine.Start(dataDirectory: folder.Path))
+        using (var host = StartRun())
         using (var log = new LogCapture())
         {
             var store = Open();
@@ -57,7 +50,7 @@ public class CofrelTests : IDisposable
             store.Save();
         }
 
-        using (var host = TestEngine.Start(dataDirectory: folder.Path))
+        using (var host = StartRun())
         {
             var store = Open();
             Assert.Equal(EveryKindOfValue(), store.StoredValues);
@@ -65,16 +58,14 @@ public class CofrelTests : IDisposable
             Assert.Equal(-9_000_000_000L, store.Get<long>("long"));
             Assert.Equal(40, store.Get<InventoryLine>("record").quantity);
         }
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
     public void Saving_the_same_map_twice_gives_two_texts_that_both_read_back()
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
-        var store = Open();
-        store.Set("level", 3);
-        store.Save();
+        using var host = StartRun();
+        var store = SaveLevelThree();
         var first = PlayerPrefs.GetString(StoreId);
         store.Save();
         var second = PlayerPrefs.GetString(StoreId);
@@ -85,13 +76,13 @@ public class CofrelTests : IDisposable
             PlayerPrefs.SetString(StoreId, text);
             Assert.Equal(3, Open().Get<int>("level"));
         }
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
     public void Get_answers_defaults_for_missing_keys_nulls_for_null_values_and_refuses_another_type()
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
+        using var host = StartRun();
         var store = Open();
         store.Set<string?>("nothing", null);
         store.Set("level", 3);
@@ -116,17 +107,15 @@ public class CofrelTests : IDisposable
     [MemberData(nameof(DamagedTexts))]
     public void Damaged_text_reports_CorruptedFile_gives_an_empty_map_and_stays_until_the_next_save(string damage, Func<string, string> spoil)
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
-        var store = Open();
-        store.Set("level", 3);
-        store.Save();
+        using var host = StartRun();
+        SaveLevelThree();
         var damaged = spoil(PlayerPrefs.GetString(StoreId));
         PlayerPrefs.SetString(StoreId, damaged);
 
         using var log = new LogCapture();
         var reopened = Open();
 
-        Assert.True(errors is [CofrelError.CorruptedFile], damage);
+        Assert.True(Errors is [CofrelError.CorruptedFile], damage);
         Assert.Empty(reopened.StoredValues);
         Assert.Contains(log.Lines, l => l.StartsWith("Error raised at deserialization process ", StringComparison.Ordinal));
         Assert.Equal(damaged, PlayerPrefs.GetString(StoreId));
@@ -140,56 +129,50 @@ public class CofrelTests : IDisposable
         const string phrase = "EnvironmentPhrase0123456789";
         string? keptPhrase;
         using var log = new LogCapture();
-        using (var host = TestEngine.Start(dataDirectory: folder.Path))
+        using (var host = StartRun())
         {
             Environment.SetEnvironmentVariable(StorePassPhrase.EnvironmentVariable, phrase);
-            var store = Open();
-            store.Set("level", 3);
-            store.Save();
+            SaveLevelThree();
         }
         Environment.SetEnvironmentVariable(StorePassPhrase.EnvironmentVariable, null);
 
-        using (var host = TestEngine.Start(dataDirectory: folder.Path))
+        using (var host = StartRun())
         {
             Assert.Empty(Open().StoredValues);
-            Assert.Equal([CofrelError.CorruptedFile], errors);
-            keptPhrase = File.ReadAllText(Path.Combine(folder.Path, StorePassPhrase.FileName));
+            Assert.Equal([CofrelError.CorruptedFile], Errors);
+            keptPhrase = File.ReadAllText(Path.Combine(DataFolder, StorePassPhrase.FileName));
         }
 
         Assert.Matches("^[A-Za-z0-9]{100}$", keptPhrase);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, StorePassPhrase.FileName)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(DataFolder, StorePassPhrase.FileName)));
         Assert.DoesNotContain(log.Lines, l => l.Contains(phrase, StringComparison.Ordinal) || l.Contains(keptPhrase, StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_pass_phrase_made_for_a_data_folder_is_kept_for_later_runs()
     {
-        using (var host = TestEngine.Start(dataDirectory: folder.Path))
+        using (var host = StartRun())
         {
-            var store = Open();
-            store.Set("level", 3);
-            store.Save();
+            SaveLevelThree();
         }
-        using (var host = TestEngine.Start(dataDirectory: folder.Path))
+        using (var host = StartRun())
             Assert.Equal(3, Open().Get<int>("level"));
-        Assert.Empty(errors);
+        Assert.Empty(Errors);
     }
 
     [Fact]
     public void A_value_the_store_cannot_keep_fails_the_save_and_leaves_the_previous_text()
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
-        var store = Open();
-        store.Set("level", 3);
-        store.Save();
+        using var host = StartRun();
+        var store = SaveLevelThree();
         var saved = PlayerPrefs.GetString(StoreId);
 
         store.Set("window", new Uri("https://example.invalid/"));
         using var log = new LogCapture();
         store.Save();
 
-        Assert.Equal([CofrelError.CorruptedFile], errors);
+        Assert.Equal([CofrelError.CorruptedFile], Errors);
         Assert.Contains(log.Lines, l => l.StartsWith("Error raised at serialization process ", StringComparison.Ordinal));
         Assert.Equal(saved, PlayerPrefs.GetString(StoreId));
     }

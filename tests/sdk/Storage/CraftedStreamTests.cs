@@ -5,21 +5,14 @@ using TolvaranGames.CofrelModule;
 namespace TolvaranGames.Sdk.Tests.Storage;
 
 /// <summary>Streams nobody wrote with the store, encrypted under the right key so that they reach the reader.</summary>
-public class CraftedStreamTests : IDisposable
+public class CraftedStreamTests : StoreTestBase
 {
-    const string StoreId = "__remoteSettings";
-
-    readonly TemporaryFolder folder = new();
-    readonly List<CofrelError> errors = [];
-
-    public CraftedStreamTests() => CofrelUtils.RegisterRecord<InventoryLine>();
-
-    public void Dispose() => folder.Dispose();
+    protected override string StoreId => "__remoteSettings";
 
     Cofrel OpenWithPlaintext(byte[] plaintext)
     {
         PlayerPrefs.SetString(StoreId, Convert.ToBase64String(Encryptor.Encrypt(plaintext)));
-        return Cofrel.OnPreferenceStore(StoreId, errors.Add, autosave: false);
+        return Open();
     }
 
     static byte[] RecordStream() => CofrelUtils.Serialize(new Dictionary<string, object?>
@@ -50,30 +43,30 @@ public class CraftedStreamTests : IDisposable
     [MemberData(nameof(ForeignTypes))]
     public void A_stream_naming_a_type_or_member_outside_the_allow_list_reads_as_CorruptedFile(string text, string replacement, string reason)
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
+        using var host = StartRun();
         Assert.Equal(2, OpenWithPlaintext(RecordStream()).StoredValues.Count);
 
         using var log = new LogCapture();
         var store = OpenWithPlaintext(Replace(RecordStream(), text, replacement));
 
         Assert.Empty(store.StoredValues);
-        Assert.Equal([CofrelError.CorruptedFile], errors);
+        Assert.Equal([CofrelError.CorruptedFile], Errors);
         Assert.Contains(log.Lines, l => l.StartsWith("Error raised at deserialization process", StringComparison.Ordinal) && l.Contains(reason, StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_stream_whose_root_is_not_a_map_reads_as_CorruptedFile()
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
+        using var host = StartRun();
         var store = OpenWithPlaintext(CofrelUtils.Serialize(new List<string> { "a" }));
         Assert.Empty(store.StoredValues);
-        Assert.Equal([CofrelError.CorruptedFile], errors);
+        Assert.Equal([CofrelError.CorruptedFile], Errors);
     }
 
     [Fact]
     public void Random_and_mangled_streams_never_escape_the_reader_as_exceptions()
     {
-        using var host = TestEngine.Start(dataDirectory: folder.Path);
+        using var host = StartRun();
         var random = new Random(20240517);
         var valid = RecordStream();
         for (var round = 0; round < 400; round++)
@@ -90,11 +83,11 @@ public class CraftedStreamTests : IDisposable
                 for (var flips = random.Next(1, 4); flips > 0; flips--)
                     plaintext[random.Next(plaintext.Length)] = (byte)random.Next(256);
             }
-            errors.Clear();
+            Errors.Clear();
 
             var store = OpenWithPlaintext(plaintext);
 
-            Assert.True(errors is [] || (errors is [CofrelError.CorruptedFile] && store.StoredValues.Count == 0), $"round {round}");
+            Assert.True(Errors is [] || (Errors is [CofrelError.CorruptedFile] && store.StoredValues.Count == 0), $"round {round}");
         }
     }
 }
