@@ -4,7 +4,7 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Starts, steps and stops the engine. A frame runs: answers from other threads, scene and resource
-/// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), Update, routines, LateUpdate,
+/// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), Update, routines, animators, LateUpdate,
 /// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
 /// </summary>
 public static class Engine
@@ -74,6 +74,7 @@ public static class Engine
         lifecycle.RunStarts();
         lifecycle.Updates.Run();
         w.Routines.RunFrameSteps();
+        w.Animators.Run();
         lifecycle.LateUpdates.Run();
         draw?.Invoke();
         w.Routines.RunEndOfFrameSteps();
