@@ -17,6 +17,7 @@ internal sealed class ColliderPresence(Collider collider)
     long seenStamp;
     int seenStructure = -1;
     long builtGeometry = -1;
+    long refusedGeometry = -1;
     Vector3 builtScale;
 
     public bool IsSimulated => host is not null;
@@ -32,6 +33,7 @@ internal sealed class ColliderPresence(Collider collider)
             Leave(physics);
             return;
         }
+        if (host is null && refusedGeometry == collider.GeometryVersion) return;
         if (host is null || builtGeometry != collider.GeometryVersion || OwnerChanged(physics))
         {
             Build(physics);
@@ -101,7 +103,18 @@ internal sealed class ColliderPresence(Collider collider)
         var frame = owner is null
             ? new ShapeFrame(Vector3.Zero, Quaternion.Identity, scale)
             : FrameIn(owner.Transform, transform, scale);
-        collider.CreateShapes(frame, shapes);
+        try
+        {
+            collider.CreateShapes(frame, shapes);
+        }
+        catch (ArgumentException e)
+        {
+            // Bad authored geometry (a mesh index past its vertices): the collider stays out until it is changed.
+            shapes.Clear();
+            refusedGeometry = collider.GeometryVersion;
+            Debug.LogError($"Collider '{collider.Name}' has no usable shape: {e.Message}");
+            return;
+        }
 
         host = owner is null ? physics.CreateStaticBody(collider, transform) : owner.Body;
         if (host is null)
