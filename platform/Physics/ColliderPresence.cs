@@ -23,7 +23,6 @@ internal sealed class ColliderPresence(Collider collider)
     public bool IsSimulated => host is not null;
     public Rigidbody? Owner { get; private set; }
     public JitterBody? Host => host;
-    public IReadOnlyList<RigidBodyShape> Shapes => shapes;
 
     /// <summary>Brings the shapes in line with the collider's state, hierarchy and transform, before a step.</summary>
     public void Sync(PhysicsWorld physics)
@@ -42,7 +41,7 @@ internal sealed class ColliderPresence(Collider collider)
         var stamp = collider.Transform.ChangeStampUpTo(Owner?.Transform);
         if (stamp == seenStamp) return;
         // Static ground that was moved keeps its shapes; only its body moves.
-        if (Owner is null && collider.Transform.LossyScale == builtScale) MoveStaticHost(stamp);
+        if (Owner is null && collider.Transform.LossyScale == builtScale && FindOwner() is null) MoveStaticHost(stamp);
         else Build(physics);
     }
 
