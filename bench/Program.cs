@@ -1,11 +1,13 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Tables;
 using Aerolune.Platform;
 
 // Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
 var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
+    ("tables.", TablesBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;
