@@ -1,0 +1,7 @@
+namespace Aerolune.Models;
+
+/// <summary>The ranking text, starting as its built-in fallback.</summary>
+public sealed class LeaderBoardRemoteSettings
+{
+    public string leaderBoard = FallbackTexts.LeaderBoard;
+}
