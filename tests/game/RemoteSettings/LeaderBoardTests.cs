@@ -1,5 +1,6 @@
 using Aerolune.Managers;
 using Aerolune.Models;
+using Aerolune.Platform;
 using Aerolune.Types;
 
 namespace Aerolune.Game.Tests.RemoteSettings;
@@ -32,6 +33,23 @@ public class LeaderBoardTests
         Assert.Equal(("Ada", best), ranking[rank]);
         Assert.Single(ranking, entry => entry.Name == "Ada");
         Assert.All(ranking.Take(rank), entry => Assert.True(entry.Score > best));
+    }
+
+    [Fact]
+    public void A_run_in_flight_further_than_the_best_places_the_player_by_its_distance()
+    {
+        using var host = TestEngine.Start();
+        SaveManager.Instance.Initialize();
+        SaveManager.Instance.SetFloat(UserConstants.HighScore, 100);
+        var terrain = new GameObject("terrain").AddComponent<StateMachine.TestTerrain>();
+        terrain.DistanceTraveled = 2100.8f;
+
+        var ranking = RemoteConfigManager.Instance.ExtractLeaderBoard(false, out var rank);
+        Assert.Equal(2100, ranking[rank].Score);
+
+        terrain.DistanceTraveled = 50;
+        ranking = RemoteConfigManager.Instance.ExtractLeaderBoard(false, out rank);
+        Assert.Equal(100, ranking[rank].Score);
     }
 
     [Fact]
