@@ -1,5 +1,6 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Storage;
 using Aerolune.Bench.Tables;
 using Aerolune.Platform;
 
@@ -8,6 +9,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
     ("tables.", TablesBenchmark.Run),
+    ("store.", StoreBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -10,12 +10,14 @@ static class TestEngine
 
     /// <summary>
     /// A fresh headless engine with a second, empty scene to load. With <paramref name="managers"/> the
-    /// foundation's load-time hooks run, as they do when the game starts.
+    /// foundation's load-time hooks run, as they do when the game starts. With <paramref name="dataDirectory"/>
+    /// the preferences live in a real file there; otherwise in memory.
     /// </summary>
-    public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null) =>
+    public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null, string? dataDirectory = null) =>
         HeadlessHost.Start(new EngineOptions
         {
-            WithoutDataFolder = true,
+            WithoutDataFolder = dataDirectory is null,
+            DataDirectory = dataDirectory,
             Seed = 1,
             Reachability = reachability,
             Assemblies = managers ? [typeof(GlobalEventsManager).Assembly] : [],
