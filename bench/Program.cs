@@ -1,4 +1,5 @@
 using Aerolune.Bench;
+using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Storage;
 using Aerolune.Bench.Tables;
@@ -10,6 +11,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("engine.", LoopBenchmark.Run),
     ("tables.", TablesBenchmark.Run),
     ("store.", StoreBenchmark.Run),
+    ("animation.", AnimatorBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;
