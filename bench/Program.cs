@@ -1,13 +1,19 @@
 using Aerolune.Bench;
+using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Physics;
 using Aerolune.Bench.Storage;
+using Aerolune.Bench.Tables;
 using Aerolune.Platform;
 
 // Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
 var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
+    ("physics.", PhysicsBenchmark.Run),
+    ("tables.", TablesBenchmark.Run),
     ("store.", StoreBenchmark.Run),
+    ("animation.", AnimatorBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -25,7 +25,7 @@ public class RemoteConfigServiceTests : IDisposable
     HeadlessHost Start(string? source, GameTuning game, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, TLNuvolaRemoteConfigServiceConfig? serviceConfig = null)
     {
         NuvolaRemoteConfig.Source = source;
-        var host = TestEngine.Start(reachability: reachability, dataDirectory: folder.Path, hooksFrom: typeof(Nimbrel).Assembly, content: () =>
+        var host = TestEngine.Start(reachability: reachability, dataDirectory: folder.Path, package: typeof(Nimbrel).Assembly, content: () =>
         {
             var config = new NimbrelConfig();
             foreach (var name in new[] { "coins", "greeting", "ratio", "difficulty" }) config.SettingProviderMap[name] = nameof(TLNuvolaRemoteConfigService);
