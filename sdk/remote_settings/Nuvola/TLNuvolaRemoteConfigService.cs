@@ -35,7 +35,7 @@ public class TLNuvolaRemoteConfigService : IRemoteSettingsService
     {
         defaultRemoteSettingsDictionary = defaultRemoteSettings;
         onInitialized = initialized;
-        // One subscription however often the hub starts the provider again, so a network change starts one fetch.
+        // One subscription however often the hub starts the provider again.
         InternetConnectionManager.NetworkReachabilityChanged -= OnReachabilityChanged;
         InternetConnectionManager.NetworkReachabilityChanged += OnReachabilityChanged;
         if (InternetConnectionManager.NetworkReachability == NetworkReachability.NotReachable) GoOffline();
@@ -64,6 +64,8 @@ public class TLNuvolaRemoteConfigService : IRemoteSettingsService
 
     void BeginInitialization()
     {
+        // The hub restarts the provider on the same network change the provider hears itself: one fetch is enough.
+        if (begunInitializing) return;
         begunInitializing = true;
         if (!initializedInOfflineMode) TimeoutManager.GetOrCreateInstance().StartListeningForTimeout(TimeoutManager.InitializationContext, OnTimeout);
         TLNuvolaApp.Instance.WhenInitialized(() =>

@@ -107,6 +107,8 @@ public class RemoteConfigServiceTests : IDisposable
 
         Application.ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         Assert.True(host.RunUntil(() => NuvolaRemoteConfig.DefaultInstance.LastFetchStatus == LastFetchStatus.Success, 600));
+        host.RunSeconds(0.5);
+        Assert.Equal(1, server.Requests);
         Assert.Equal(HubDefaults, TypedReads());
         // The fetched document waits for a later activation.
         Assert.True(NuvolaRemoteConfig.DefaultInstance.Activate());
