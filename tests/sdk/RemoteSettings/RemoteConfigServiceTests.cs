@@ -30,7 +30,7 @@ public class RemoteConfigServiceTests : IDisposable
             var config = new NimbrelConfig();
             foreach (var name in new[] { "coins", "greeting", "ratio", "difficulty" }) config.SettingProviderMap[name] = nameof(TLNuvolaRemoteConfigService);
             ResourceStore.Register(Nimbrel.ConfigPath, config);
-            ResourceStore.Register("Config/" + nameof(TLNuvolaRemoteConfigServiceConfig), serviceConfig ?? new TLNuvolaRemoteConfigServiceConfig());
+            if (serviceConfig is not null) ResourceStore.Register("Config/" + nameof(TLNuvolaRemoteConfigServiceConfig), serviceConfig);
             Nimbrel.ConfigList.Add(game);
         });
         TimeoutManager.Instance!.CreateContext(TimeoutManager.InitializationContext, 7);
@@ -160,10 +160,12 @@ public class RemoteConfigServiceTests : IDisposable
     {
         var path = Path.Combine(folder.Path, "remote-config.json");
         File.WriteAllText(path, Document);
+        using (var log = new LogCapture())
         using (var host = Start(path, new GameTuning()))
         {
             Assert.True(host.RunUntil(() => Nimbrel.Instance.IsReady, 600));
             Assert.Equal([250, 1.5f, "hi", 2L, true, 0d], TypedReads());
+            Assert.Contains(log.Lines, l => l.StartsWith("No Config/TLNuvolaRemoteConfigServiceConfig asset", StringComparison.Ordinal));
         }
 
         using (var log = new LogCapture())
