@@ -1,4 +1,5 @@
 using Aerolune.Bench;
+using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Platform;
 
@@ -6,6 +7,7 @@ using Aerolune.Platform;
 var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
+    ("animation.", AnimatorBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

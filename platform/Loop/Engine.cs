@@ -4,7 +4,7 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Starts, steps and stops the engine. A frame runs: answers from other threads, scene and resource
-/// loads, Start, fixed steps (FixedUpdate), Update, routines, LateUpdate,
+/// loads, Start, fixed steps (FixedUpdate), Update, routines, animators, LateUpdate,
 /// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
 /// </summary>
 public static class Engine
@@ -70,6 +70,7 @@ public static class Engine
         lifecycle.RunStarts();
         lifecycle.Updates.Run();
         w.Routines.RunFrameSteps();
+        w.Animators.Run();
         lifecycle.LateUpdates.Run();
         draw?.Invoke();
         w.Routines.RunEndOfFrameSteps();

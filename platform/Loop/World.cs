@@ -26,6 +26,7 @@ internal sealed class World
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
     public CameraSet Cameras { get; } = new();
+    public HookList Animators { get; } = new(3, static b => ((Animator)b).AdvanceFrame());
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }
