@@ -1,6 +1,8 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Storage;
+using Aerolune.Bench.Tables;
 using Aerolune.Platform;
 
 // Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
@@ -8,6 +10,8 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
+    ("tables.", TablesBenchmark.Run),
+    ("store.", StoreBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

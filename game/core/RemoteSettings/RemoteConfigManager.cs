@@ -1,3 +1,4 @@
+using Aerolune.Controllers;
 using Aerolune.Models;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -110,11 +111,16 @@ public sealed partial class RemoteConfigManager : PersistentSingleton<RemoteConf
         return (next, GetGliderProgressIncrease(next));
     }
 
-    /// <summary>The ranking with exactly one entry for the player, placed by the best distance; <paramref name="rank"/> is its index.</summary>
+    /// <summary>
+    /// The ranking with exactly one entry for the player, placed by the best distance (the run in flight
+    /// counts when it is further); <paramref name="rank"/> is its index.
+    /// </summary>
     public List<(string Name, int Score)> ExtractLeaderBoard(bool useFallBack, out int rank)
     {
         var saves = SaveManager.Instance;
         var best = (int)saves.GetFloat(UserConstants.HighScore, 0);
+        if (EngineObject.FindFirstObjectByType<ITerrainController>() is { } terrain && (int)terrain.DistanceTraveled > best)
+            best = (int)terrain.DistanceTraveled;
         var playerName = saves.GetString(UserConstants.PlayerName, "Player");
         var (ranking, playerRank) = ParseOrFallBack(
             text => (LeaderBoardText.Parse(text, playerName, best, out var r), r),
