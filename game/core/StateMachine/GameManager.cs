@@ -122,6 +122,8 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     {
         EngineObject.FindFirstObjectByType<ITouchInput>()?.ResetAll();
         if (currentState != GameState.MainScreen) SetGameState(GameState.MainScreen);
+        if (isSceneInitialization && StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson)
+            StageManager.Instance.SetGlider(GliderType.None, true);
     }
 
     /// <summary>Calls back once no terrain part change is in progress.</summary>

@@ -97,10 +97,28 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void Resetting_after_a_scene_load_enters_the_main_screen_and_brings_the_last_glider_once()
+    {
+        List<TestGlider> gliders = [];
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
+        TestGame.PassAllTutorials();
+        var game = GameManager.Instance;
+
+        game.ResetAll(true);
+        game.ResetAll(true);
+
+        Assert.Equal(GameState.MainScreen, game.CurrentState);
+        var glider = Assert.Single(gliders);
+        Assert.True(glider.IsAlive());
+        Assert.Equal(0, glider.Preparations);
+    }
+
+    [Fact]
     public void Resetting_from_the_main_screen_without_a_scene_load_changes_nothing()
     {
         var trace = new List<string>();
-        using var host = TestGame.Start();
+        List<TestGlider> gliders = [];
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.SetGameState(GameState.MainScreen);
@@ -113,6 +131,7 @@ public class GameManagerTests
         Assert.Equal(["Input ResetAll"], trace);
         Assert.Equal(GameState.MainScreen, game.CurrentState);
         Assert.Empty(log.Lines);
+        Assert.Empty(gliders);
     }
 
     [Fact]
