@@ -3,6 +3,7 @@ using Aerolune.Content;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Host;
 
@@ -36,7 +37,11 @@ public static class GameHost
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
         Assemblies = EngineOptions.ApplicationAssemblies(),
-        RegisterContent = GameContent.Register,
+        RegisterContent = () =>
+        {
+            NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
+            GameContent.Register();
+        },
         FirstScene = SceneType.GamePlayScene,
     };
 }
