@@ -3,6 +3,9 @@ using Aerolune.Models;
 using Aerolune.Platform;
 using Aerolune.Types;
 using Aerolune.Utility;
+using TolvaranGames.NimbrelModule;
+using TolvaranGames.Toolwyn.Managers;
+using TolvaranGames.Toolwyn.Runtime;
 
 namespace Aerolune.Managers;
 
@@ -16,6 +19,7 @@ public sealed partial class RemoteConfigManager : PersistentSingleton<RemoteConf
     const string FaultyGliderOrderLine = "Remote configuration is faulty in ExtractGliderOrder\n";
     const string FaultyLeaderBoardLine = "Remote configuration is faulty: Leaderboard \n";
     const float UnlistedGliderProgress = 0.05f;
+    const float InitializationTimeoutSeconds = 7;
 
     Dictionary<AttributeType, List<float>>? levelUpgrades;
     Dictionary<AttributeType, List<float>>? upgradePrices;
@@ -32,6 +36,35 @@ public sealed partial class RemoteConfigManager : PersistentSingleton<RemoteConf
     public Dictionary<AttributeType, List<float>> UpgradePrices => upgradePrices ??= ExtractUpgradePrices(false);
     public Dictionary<int, GliderType> GliderOrder => gliderOrder ??= ExtractGliderOrder(false);
     public Dictionary<GliderType, float> GliderProgressIncrease => gliderProgressIncrease ??= ExtractGliderProgress(false);
+
+    /// <summary>
+    /// Opens the shared start-up time-out, makes fresh holders and starts the remote-settings hub;
+    /// <paramref name="callback"/> runs once the hub is ready, whether it succeeded or not.
+    /// </summary>
+    public void Initialize(Action? callback)
+    {
+        TimeoutManager.GetOrCreateInstance().CreateContext(TimeoutManager.InitializationContext, InitializationTimeoutSeconds);
+        RemoteSettings = new NuvolaRemoteSettings();
+        LeaderBoardSettings = new LeaderBoardRemoteSettings();
+        var hub = Nimbrel.Instance;
+        hub.Initialize();
+        hub.WhenReady(result =>
+        {
+            if (result == InitializationResult.Initialized)
+            {
+                Debug.Log("Nimbrel has been initialized successfully.");
+                IsInitialized = true;
+            }
+            else
+            {
+                Debug.Log("Nimbrel has been failed to initialize.");
+            }
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Calls back once the hub is ready, at once when it already is.</summary>
+    public void CallWhenReady(Action? callback) => Nimbrel.Instance.WhenReady(_ => callback?.Invoke());
 
     public Dictionary<AttributeType, List<float>> ExtractUpgrades(bool useFallBack) =>
         ParseOrFallBack(text => LevelTableText.Parse(text, LevelTableText.UpgradeColumns),

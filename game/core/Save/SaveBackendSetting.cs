@@ -17,6 +17,8 @@ public static class SaveBackendSetting
         {
             case null or "" or "basic":
                 return new BasicSaveLoadHelper();
+            case "cofrel":
+                return new CofrelSaveLoadHelper();
             default:
                 Debug.LogWarning($"{VariableName} '{choice}' is not a save back-end (basic or cofrel); using basic");
                 return new BasicSaveLoadHelper();

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using Aerolune.Content;
 using Aerolune.Models;
+using TolvaranGames.NimbrelModule;
 
 namespace Aerolune.Game.Tests.RemoteSettings;
 
@@ -16,7 +17,7 @@ public class DefaultRemoteConfigTests
 
         var holders = new object[] { new NuvolaRemoteSettings(), new LeaderBoardRemoteSettings() };
         var fields = holders.SelectMany(holder => holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Select(field => (field.Name, Value: field.GetValue(holder)))).ToList();
+            .Select(field => (field.GetCustomAttribute<RemoteSettingAttribute>()!.Name, Value: field.GetValue(holder)))).ToList();
 
         Assert.Equal(fields.Select(f => f.Name).Order(), entries.Keys.Order());
         foreach (var (name, value) in fields)

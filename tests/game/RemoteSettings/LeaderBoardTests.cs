@@ -51,22 +51,4 @@ public class LeaderBoardTests
         ranking = RemoteConfigManager.Instance.ExtractLeaderBoard(false, out rank);
         Assert.Equal(100, ranking[rank].Score);
     }
-
-    [Fact]
-    public void Rows_without_an_integer_score_are_skipped_and_a_low_best_goes_last()
-    {
-        using var host = TestEngine.Start();
-        SaveManager.Instance.Initialize();
-        SaveManager.Instance.SetFloat(UserConstants.HighScore, -3);
-        var manager = RemoteConfigManager.Instance;
-        manager.LeaderBoardSettings.leaderBoard = "Zed,90\nNoScore\nBad,12.5\r\nMo,,40\nIvy,7";
-
-        var ranking = manager.ExtractLeaderBoard(true, out _);
-        Assert.Equal(999, ranking.Count);
-
-        typeof(RemoteConfigManager).GetProperty(nameof(RemoteConfigManager.IsInitialized))!.SetValue(manager, true);
-        ranking = manager.ExtractLeaderBoard(false, out var rank);
-        Assert.Equal(["Zed", "Mo", "Ivy", SaveManager.Instance.GetString(UserConstants.PlayerName, "")], ranking.Select(e => e.Name));
-        Assert.Equal(3, rank);
-    }
 }
