@@ -60,6 +60,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         Configuration.Initialize();
         SaveManager.Instance.Initialize();
         GameSceneManager.Instance.Initialize();
+        RemoteConfigManager.Instance.Initialize(RemoteConfigDependentInitialization);
         SetGameState(GameState.SplashScreen);
     }
 
