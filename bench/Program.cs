@@ -1,6 +1,7 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Physics;
 using Aerolune.Bench.Storage;
 using Aerolune.Bench.Tables;
 using Aerolune.Platform;
@@ -9,9 +10,10 @@ using Aerolune.Platform;
 var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
-    ("animation.", AnimatorBenchmark.Run),
+    ("physics.", PhysicsBenchmark.Run),
     ("tables.", TablesBenchmark.Run),
     ("store.", StoreBenchmark.Run),
+    ("animation.", AnimatorBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

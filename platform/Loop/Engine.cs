@@ -4,7 +4,7 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Starts, steps and stops the engine. A frame runs: answers from other threads, scene and resource
-/// loads, Start, fixed steps (FixedUpdate), Update, routines, animators, LateUpdate,
+/// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), Update, routines, animators, LateUpdate,
 /// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
 /// </summary>
 public static class Engine
@@ -65,7 +65,11 @@ public static class Engine
 
         var lifecycle = w.Lifecycle;
         lifecycle.RunStarts();
-        while (clock.TryBeginFixedStep()) lifecycle.FixedUpdates.Run();
+        while (clock.TryBeginFixedStep())
+        {
+            lifecycle.FixedUpdates.Run();
+            w.Physics.Step(clock.FixedDeltaTime);
+        }
 
         lifecycle.RunStarts();
         lifecycle.Updates.Run();
@@ -84,6 +88,7 @@ public static class Engine
         if (!IsRunning) return;
         application.IsQuitting = true;
         world.Scenes.DestroyAll();
+        world.Physics.Dispose();
         world.Preferences.Flush();
         IsRunning = false;
         Debug.CloseFile();

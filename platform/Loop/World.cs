@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Aerolune.Platform;
 
 /// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
@@ -22,7 +20,7 @@ internal sealed class World
     public MainThreadQueue MainThread { get; } = new();
     public PendingIo PendingIo { get; } = new();
     public PreferenceStore Preferences { get; }
-    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    public PhysicsWorld Physics { get; } = new();
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
     public CameraSet Cameras { get; } = new();

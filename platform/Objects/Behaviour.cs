@@ -47,6 +47,14 @@ public abstract class Behaviour : Component
     protected internal virtual void OnApplicationPause(bool pauseStatus) { }
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }
 
+    /// <summary>A collider of this object, or of the rigid body on it, began to overlap <paramref name="other"/>, one of the two a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>A solid collider of this object, or of the rigid body on it, began to touch another; the collision is reused after the call.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
     /// <summary>Runs a routine bound to this behaviour's object: it ends when the object is destroyed or inactive.</summary>
     public Routine StartCoroutine(IEnumerator routine) => Engine.World.Routines.Start(routine, GameObject, this);
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Aerolune.Platform;
 
-/// <summary>Which per-frame hooks a behaviour type overrides, found once per type, so the loop calls only those.</summary>
+/// <summary>Which per-frame, application and physics hooks a behaviour type overrides, found once per type, so the engine calls only those.</summary>
 internal static class BehaviourHooks
 {
     [Flags]
@@ -14,6 +14,9 @@ internal static class BehaviourHooks
         LateUpdate = 4,
         ApplicationPause = 8,
         ApplicationFocus = 16,
+        TriggerEnter = 32,
+        TriggerExit = 64,
+        CollisionEnter = 128,
     }
 
     static readonly Dictionary<Type, Hook> cache = [];
@@ -27,7 +30,10 @@ internal static class BehaviourHooks
                 | Overrides(type, nameof(Behaviour.Update), Hook.Update)
                 | Overrides(type, nameof(Behaviour.LateUpdate), Hook.LateUpdate)
                 | Overrides(type, nameof(Behaviour.OnApplicationPause), Hook.ApplicationPause, typeof(bool))
-                | Overrides(type, nameof(Behaviour.OnApplicationFocus), Hook.ApplicationFocus, typeof(bool));
+                | Overrides(type, nameof(Behaviour.OnApplicationFocus), Hook.ApplicationFocus, typeof(bool))
+                | Overrides(type, nameof(Behaviour.OnTriggerEnter), Hook.TriggerEnter, typeof(Collider))
+                | Overrides(type, nameof(Behaviour.OnTriggerExit), Hook.TriggerExit, typeof(Collider))
+                | Overrides(type, nameof(Behaviour.OnCollisionEnter), Hook.CollisionEnter, typeof(Collision));
             cache[type] = hooks;
             return hooks;
         }

@@ -26,5 +26,8 @@ public abstract class Component : EngineObject
 
     internal void Attach(GameObject gameObject) => owner = gameObject;
 
+    /// <summary>Called once the component is on its object, for engine parts that must know of it at once.</summary>
+    internal virtual void OnAdded() { }
+
     internal void MarkDestroyed() => destroyed = true;
 }

@@ -49,6 +49,7 @@ public sealed class GameObject : EngineObject
         if (destroyed) throw new InvalidOperationException($"'{name}' is destroyed; cannot add {component.GetType().Name}");
         component.Attach(this);
         components.Add(component);
+        component.OnAdded();
         if (component is Behaviour behaviour) Engine.World.Lifecycle.Added(behaviour);
     }
 

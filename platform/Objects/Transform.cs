@@ -12,6 +12,20 @@ public sealed class Transform : Component
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
+    static long lastChange;
+
+    /// <summary>Rises whenever this transform's own pose, scale or parent changes; compared, never reset.</summary>
+    internal long ChangeStamp { get; private set; }
+
+    /// <summary>The newest change stamp from here up to <paramref name="stopAt"/> (not included) or the root.</summary>
+    internal long ChangeStampUpTo(Transform? stopAt)
+    {
+        long newest = 0;
+        for (var t = this; t is not null && t != stopAt; t = t.parent) newest = Math.Max(newest, t.ChangeStamp);
+        return newest;
+    }
+
+    void Changed() => ChangeStamp = ++lastChange;
 
     public Transform? Parent
     {
@@ -33,20 +47,20 @@ public sealed class Transform : Component
         }
     }
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Changed(); } }
+    public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); Changed(); } }
+    public Vector3 LocalScale { get => localScale; set { localScale = value; Changed(); } }
 
     public Vector3 LocalEulerAngles
     {
         get => localRotation.EulerAngles;
-        set => localRotation = Quaternion.Euler(value);
+        set => LocalRotation = Quaternion.Euler(value);
     }
 
     public Vector3 Position
     {
         get => parent is null ? localPosition : parent.TransformPoint(localPosition);
-        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+        set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
@@ -85,7 +99,7 @@ public sealed class Transform : Component
 
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        localPosition = position;
+        LocalPosition = position;
         LocalRotation = rotation;
     }
 
@@ -140,6 +154,7 @@ public sealed class Transform : Component
             var parentScale = parent?.LossyScale ?? Vector3.One;
             localScale = scale / parentScale;
         }
+        Changed();
         GameObject.RefreshActiveInHierarchy();
     }
 

@@ -196,4 +196,19 @@ public class RemoteConfigManagerTests
         Assert.Equal(GliderType.HeliCopter, manager.GetGliderOrder(2));
         Assert.StartsWith(FaultyOrder, Assert.Single(log.Lines));
     }
+
+    [Theory]
+    [InlineData("0.25", 0.25f)]
+    [InlineData(" 1e-1 ", 0.1f)]
+    [InlineData("0,75", 75f)]
+    [InlineData("half", 0.5f)]
+    [InlineData("", 0.5f)]
+    [InlineData(null, 0.5f)]
+    [InlineData("NaN", 0.5f)]
+    public void The_numeric_factor_texts_read_as_numbers_or_their_default(string? text, float factor)
+    {
+        var settings = new Models.NuvolaRemoteSettings { pullVibrationPeriod = text!, landingMultiplierCap = text! };
+        Assert.Equal(factor, settings.PullVibrationPeriod);
+        Assert.Equal(factor, settings.LandingMultiplierCap);
+    }
 }

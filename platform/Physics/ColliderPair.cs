@@ -1,0 +1,9 @@
+namespace Aerolune.Platform;
+
+/// <summary>Two colliders ordered by id, so that a pair is the same whichever side found it.</summary>
+internal readonly record struct ColliderPair(Collider First, Collider Second)
+{
+    public static ColliderPair Of(Collider a, Collider b) => a.Id < b.Id ? new(a, b) : new(b, a);
+
+    public bool Contains(Collider collider) => First == collider || Second == collider;
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+using JitterWorld = Jitter2.World;
+
+namespace Aerolune.Platform;
+
+/// <summary>
+/// The run's physics. Each step brings the simulation in line with the scene (bodies, then colliders),
+/// steps it, writes the dynamic bodies back to their transforms and tells behaviours what was found.
+/// The simulation itself is made when the first rigid body or collider appears.
+/// </summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    readonly List<Rigidbody> bodies = [];
+    readonly List<Collider> colliders = [];
+    readonly Dictionary<ulong, Collider> shapeOwners = [];
+    readonly TriggerPairs triggers = new();
+    readonly ContactPairs contacts;
+    readonly PhysicsMessages messages = new();
+    JitterWorld? world;
+    Vector3 gravity = new(0f, -9.81f, 0f);
+    int lastColliderId;
+
+    public PhysicsWorld() => contacts = new ContactPairs(shapeOwners);
+
+    public Vector3 Gravity
+    {
+        get => gravity;
+        set
+        {
+            gravity = value;
+            world?.Gravity = value;
+        }
+    }
+
+    public ContactPairs Contacts => contacts;
+
+    /// <summary>Rises when a rigid body comes or goes, since colliders may then belong to another body.</summary>
+    public int StructureVersion { get; private set; }
+
+    public void Add(Rigidbody body) => bodies.Add(body);
+
+    public void Add(Collider collider)
+    {
+        collider.Id = ++lastColliderId;
+        colliders.Add(collider);
+    }
+
+    public void Step(float step)
+    {
+        if (bodies.Count == 0 && colliders.Count == 0) return;
+        var simulation = world ??= NewWorld();
+        SyncBodies(step);
+        SyncColliders();
+        simulation.Step(step, multiThread: false);
+        foreach (var body in bodies)
+            if (body.Body is not null) body.AfterStep();
+        triggers.EndStep();
+        messages.Deliver(triggers, contacts);
+    }
+
+    public JitterBody CreateBody(Rigidbody owner)
+    {
+        var body = world!.CreateRigidBody();
+        body.Tag = owner;
+        StructureVersion++;
+        return body;
+    }
+
+    public JitterBody CreateStaticBody(Collider owner, Transform transform)
+    {
+        var body = world!.CreateRigidBody();
+        body.Tag = owner;
+        body.MotionType = MotionType.Static;
+        body.Position = transform.Position;
+        body.Orientation = transform.Rotation;
+        return body;
+    }
+
+    public void RemoveBody(JitterBody body)
+    {
+        if (body.Tag is Rigidbody) StructureVersion++;
+        world!.Remove(body);
+    }
+
+    public void Remember(RigidBodyShape shape, Collider collider) => shapeOwners[shape.ShapeId] = collider;
+
+    public void Forget(Collider collider, List<RigidBodyShape> shapes)
+    {
+        foreach (var shape in shapes) shapeOwners.Remove(shape.ShapeId);
+        contacts.Forget(collider);
+    }
+
+    /// <summary>Lets go of the simulation; components keep their settings and last velocities.</summary>
+    public void Dispose()
+    {
+        if (world is null) return;
+        foreach (var collider in colliders) collider.Presence.Drop(this);
+        foreach (var body in bodies) body.Leave();
+        world.Dispose();
+        world = null;
+    }
+
+    JitterWorld NewWorld() => new()
+    {
+        Gravity = gravity,
+        // Sleeping bodies drop out of the broad phase, and triggers would miss them.
+        AllowDeactivation = false,
+        BroadPhaseFilter = triggers,
+    };
+
+    void SyncBodies(float step)
+    {
+        var kept = 0;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (!body.ShouldSimulate) body.Leave();
+            else
+            {
+                if (body.Body is null) body.Enter(this);
+                body.BeforeStep(step);
+            }
+            if (!body.IsDestroyed) bodies[kept++] = body;
+        }
+        bodies.RemoveRange(kept, bodies.Count - kept);
+    }
+
+    void SyncColliders()
+    {
+        var kept = 0;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            collider.Presence.Sync(this);
+            if (!collider.IsDestroyed) colliders[kept++] = collider;
+        }
+        colliders.RemoveRange(kept, colliders.Count - kept);
+    }
+}
