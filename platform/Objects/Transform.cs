@@ -4,8 +4,9 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Position, rotation and scale in a parent's space. Left-handed: x right, y up, z forward.
+/// Every object has exactly one, made with the object; UI objects get a <see cref="UI.RectTransform"/> in its place.
 /// </summary>
-public sealed class Transform : Component
+public class Transform : Component
 {
     readonly List<Transform> children = [];
     Transform? parent;
@@ -28,6 +29,10 @@ public sealed class Transform : Component
 
     void Changed() => ChangeStamp = ++lastChange;
 
+    internal Transform()
+    {
+    }
+
     public Transform? Parent
     {
         get => parent;
@@ -48,7 +53,7 @@ public sealed class Transform : Component
         }
     }
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Changed(); } }
+    public virtual Vector3 LocalPosition { get => localPosition; set { localPosition = value; Changed(); } }
     public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); Changed(); } }
     public Vector3 LocalScale { get => localScale; set { localScale = value; Changed(); } }
 
@@ -60,7 +65,7 @@ public sealed class Transform : Component
 
     public Vector3 Position
     {
-        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
+        get => parent is null ? LocalPosition : parent.TransformPoint(LocalPosition);
         set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Platform.UI;
 using Raylib_cs;
 
 namespace Aerolune.Platform.Desktop.Rendering;

@@ -1,6 +1,5 @@
-namespace Aerolune.Platform;
+namespace Aerolune.Platform.UI;
 
-/// <summary>Which point of a block of text sits at its position.</summary>
 public enum TextAnchor
 {
     UpperLeft,
