@@ -11,7 +11,8 @@ public sealed record CommandLine
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
           --demo              play the engine demonstration scene instead of the game
-          --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit
+          --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
+                              frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
           --seed S            seed for everything random, so a run can be repeated
           --data-dir DIR      keep preferences and the log in DIR

@@ -1,6 +1,7 @@
 using Aerolune.Platform.Desktop.Input;
 using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.Desktop.Ui;
+using Aerolune.Platform.Hosting;
 using Raylib_cs;
 
 namespace Aerolune.Platform.Desktop;
@@ -29,7 +30,9 @@ public static class DesktopHost
         // Escape belongs to the game, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        Engine.Start(options);
+        // A screenshot run steps time by whole 1/60 s frames, so frame N shows the same picture every time.
+        var steadyClock = run.ScreenshotPath is null ? null : new SimulatedClock();
+        Engine.Start(steadyClock is null ? options : options with { TimeSource = steadyClock });
         var window = new WindowEvents();
         var renderer = new SceneRenderer();
         var screenshotSaved = true;
@@ -51,6 +54,7 @@ public static class DesktopHost
                     Raylib.PollInputEvents();
                     continue;
                 }
+                steadyClock?.Advance(HeadlessHost.DefaultFrameTime, static () => Engine.World.PendingIo.Count > 0);
                 DesktopInput.Poll();
                 Raylib.BeginDrawing();
                 Engine.RunFrame(draw);

@@ -15,8 +15,8 @@ public static class DemoScene
     public static void Build()
     {
         var camera = new GameObject("Main Camera") { Tag = Tag.MainCamera };
-        camera.Transform.Position = new Vector3(0f, 9.5f, -16f);
-        camera.Transform.Rotation = Quaternion.Euler(27f, 0f, 0f);
+        camera.Transform.Position = new Vector3(0f, 8.5f, -17f);
+        camera.Transform.Rotation = Quaternion.Euler(22f, 0f, 0f);
         camera.AddComponent<Camera>().FieldOfView = 55f;
 
         var sun = new GameObject("Sun");
