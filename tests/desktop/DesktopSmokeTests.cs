@@ -6,7 +6,7 @@ public class DesktopSmokeTests
 {
     /// <summary>
     /// Frame 60 of the demo: the body is inside the trigger. The points below are where the sky,
-    /// the platform, the glowing trigger and the meadow are in the demo's fixed view.
+    /// the platform, the glowing trigger, the meadow and the map camera's corner are in the demo's fixed view.
     /// </summary>
     [DisplayFact]
     public void The_window_draws_the_demo_scene_lit_under_a_sky()
@@ -33,6 +33,9 @@ public class DesktopSmokeTests
 
             var trigger = shot[210, 400];
             Assert.True(trigger.R > trigger.B + 40, $"trigger {trigger} does not glow orange with the body inside");
+
+            var mapPlatform = shot[425, 90];
+            Assert.True(mapPlatform.R > 200 && mapPlatform.G > 190 && mapPlatform.B > 160, $"the map corner {mapPlatform} does not show the platform from above");
 
             var meadow = shot[20, 420];
             Assert.True(meadow.G > meadow.R + 30 && meadow.G > meadow.B + 30, $"meadow {meadow} is not green");

@@ -19,6 +19,16 @@ public static class DemoScene
         camera.Transform.Rotation = Quaternion.Euler(22f, 0f, 0f);
         camera.AddComponent<Camera>().FieldOfView = 55f;
 
+        // A map view from above in the top-right corner, drawn after the main view.
+        var map = new GameObject("Map Camera");
+        map.Transform.Position = new Vector3(0f, 30f, 0f);
+        map.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
+        var mapCamera = map.AddComponent<Camera>();
+        mapCamera.Depth = 1f;
+        mapCamera.Rect = new Rect(0.68f, 0.8f, 0.3f, 0.168f);
+        mapCamera.FieldOfView = 40f;
+        mapCamera.ClearFlags = CameraClearFlags.SolidColor;
+
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, -35f, 0f);
         sun.AddComponent<Light>();
