@@ -4,6 +4,17 @@ namespace Aerolune.Bench;
 
 static class Measure
 {
+    /// <summary>After a warm-up, "<paramref name="prefix"/>.frame_ms" (median) and "<paramref name="prefix"/>.frame_alloc_bytes".</summary>
+    public static Figure[] FrameFigures(string prefix, Action frame)
+    {
+        for (var i = 0; i < 600; i++) frame();
+        return
+        [
+            new Figure($"{prefix}.frame_ms", MedianMillisecondsPerFrame(frame, runs: 21, frames: 500), "ms"),
+            new Figure($"{prefix}.frame_alloc_bytes", AllocatedBytesPerFrame(frame, frames: 2000), "bytes"),
+        ];
+    }
+
     /// <summary>The median of <paramref name="runs"/> timings of <paramref name="frames"/> frames each, in milliseconds per frame.</summary>
     public static double MedianMillisecondsPerFrame(Action frame, int runs, int frames)
     {

@@ -1,4 +1,5 @@
 using Aerolune.Bench;
+using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Render;
 using Aerolune.Platform;
@@ -8,6 +9,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
     ("render.", RenderBenchmark.Run),
+    ("animation.", AnimatorBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -14,12 +14,7 @@ static class LoopBenchmark
         using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
         for (var i = 0; i < Behaviours; i++) new GameObject($"ticker {i}").AddComponent<Ticker>();
 
-        Action frame = host.RunFrame;
-        for (var i = 0; i < 600; i++) frame();
-        var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 21, frames: 500);
-        var bytes = Measure.AllocatedBytesPerFrame(frame, frames: 2000);
-        yield return new Figure("engine.frame_ms", milliseconds, "ms");
-        yield return new Figure("engine.frame_alloc_bytes", bytes, "bytes");
+        return Measure.FrameFigures("engine", host.RunFrame);
     }
 
     sealed class Ticker : Behaviour

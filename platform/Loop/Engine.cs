@@ -5,8 +5,8 @@ namespace Aerolune.Platform;
 /// <summary>
 /// Starts, steps and stops the engine. A frame runs: input, answers from other threads, scene and resource
 /// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), the UI's pointer events,
-/// Update, routines, LateUpdate, drawing, end-of-frame routines, destruction, and the preference flush
-/// when one is due.
+/// Update, routines, animators, LateUpdate, drawing, end-of-frame routines, destruction, and the
+/// preference flush when one is due.
 /// </summary>
 public static class Engine
 {
@@ -77,6 +77,7 @@ public static class Engine
         w.EventSystem.Process(w.Input);
         lifecycle.Updates.Run();
         w.Routines.RunFrameSteps();
+        w.Animators.Run();
         lifecycle.LateUpdates.Run();
         draw?.Invoke();
         w.Routines.RunEndOfFrameSteps();

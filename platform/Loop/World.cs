@@ -31,6 +31,7 @@ internal sealed class World
     public CanvasSet Canvases { get; } = new();
     public EventSystem EventSystem { get; } = new();
     public SpriteTable Sprites { get; } = new();
+    public HookList Animators { get; } = new(3, static b => ((Animator)b).AdvanceFrame());
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
 }

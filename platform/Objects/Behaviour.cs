@@ -32,7 +32,7 @@ public abstract class Behaviour : Component
     internal BehaviourHooks.Hook Hooks { get; }
 
     /// <summary>Positions in the loop's per-frame hook lists, so that removal does not search.</summary>
-    internal readonly int[] HookSlots = [-1, -1, -1];
+    internal readonly int[] HookSlots = [-1, -1, -1, -1];
 
     protected Behaviour() => Hooks = BehaviourHooks.For(GetType());
 

@@ -6,7 +6,8 @@ namespace Aerolune.Platform.Tests;
 static class TestEngine
 {
     /// <summary>A fresh headless engine; preferences stay in memory unless a data folder is given.</summary>
-    public static HeadlessHost Start(string? dataDirectory = null, Action? content = null, string? firstScene = null) =>
+    public static HeadlessHost Start(string? dataDirectory = null, Action? content = null, string? firstScene = null,
+        double frameTime = HeadlessHost.DefaultFrameTime) =>
         HeadlessHost.Start(new EngineOptions
         {
             DataDirectory = dataDirectory,
@@ -14,7 +15,7 @@ static class TestEngine
             Seed = 1,
             RegisterContent = content,
             FirstScene = firstScene,
-        });
+        }, frameTime);
 }
 
 /// <summary>A throw-away folder under the system's temporary folder.</summary>

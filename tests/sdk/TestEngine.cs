@@ -1,3 +1,4 @@
+using System.Reflection;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using TolvaranGames.Toolwyn.Managers;
@@ -10,21 +11,33 @@ static class TestEngine
 
     /// <summary>
     /// A fresh headless engine with a second, empty scene to load. With <paramref name="managers"/> the
-    /// foundation's load-time hooks run, as they do when the game starts.
+    /// foundation's load-time hooks run, as they do when the game starts; <paramref name="package"/> adds
+    /// a package's own hooks (and those of the packages it builds on). With <paramref name="dataDirectory"/>
+    /// the preferences live in a real file there.
     /// </summary>
-    public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null) =>
+    public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null,
+        Assembly? package = null, string? dataDirectory = null) =>
         HeadlessHost.Start(new EngineOptions
         {
-            WithoutDataFolder = true,
+            WithoutDataFolder = dataDirectory is null,
+            DataDirectory = dataDirectory,
             Seed = 1,
             Reachability = reachability,
-            Assemblies = managers ? [typeof(GlobalEventsManager).Assembly] : [],
+            Assemblies = HookAssemblies(managers, package),
             RegisterContent = () =>
             {
                 SceneManager.Register(OtherScene, () => { });
                 content?.Invoke();
             },
         });
+
+    static List<Assembly> HookAssemblies(bool managers, Assembly? package)
+    {
+        var assemblies = new List<Assembly>();
+        if (managers) assemblies.Add(typeof(GlobalEventsManager).Assembly);
+        if (package is not null) assemblies.Add(package);
+        return assemblies;
+    }
 
     public static void LoadOtherScene() => SceneManager.LoadScene(OtherScene);
 }

@@ -1,0 +1,12 @@
+namespace TolvaranGames.TessaryModule;
+
+public enum AdAction
+{
+    Undefined = 0,
+    Clicked = 1,
+    Show = 2,
+    FailedShow = 3,
+    RewardReceived = 4,
+    Request = 5,
+    Loaded = 6,
+}

@@ -1,0 +1,12 @@
+namespace TolvaranGames.TessaryModule;
+
+public enum AdError
+{
+    Undefined = 0,
+    Unknown = 1,
+    Offline = 2,
+    NoFill = 3,
+    InternalError = 4,
+    InvalidRequest = 5,
+    UnableToPrecache = 6,
+}
