@@ -2,6 +2,7 @@ using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Render;
+using Aerolune.Bench.Ui;
 using Aerolune.Platform;
 
 // Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
@@ -10,6 +11,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("engine.", LoopBenchmark.Run),
     ("render.", RenderBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
+    ("ui.", CanvasBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -15,7 +15,7 @@ public sealed class HeadlessHost : IDisposable
     public SimulatedClock Clock { get; }
     public double FrameTime { get; }
 
-    /// <summary>The finger: pixels from the bottom-left corner of the 540 × 960 screen.</summary>
+    /// <summary>The finger, in pixels from the bottom-left corner of the screen.</summary>
     public ScriptedPointer Pointer { get; }
 
     public ScriptedKeyboard Keyboard { get; } = new();

@@ -1,5 +1,3 @@
-using Aerolune.Platform.UI;
-
 namespace Aerolune.Platform;
 
 /// <summary>A label in the world, in its object's x-y plane, read from the front (looking along +z).</summary>

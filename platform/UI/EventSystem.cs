@@ -42,7 +42,6 @@ public sealed class EventSystem
     {
         var over = PointerOver()?.GameObject;
         pointer.PressPosition = pointer.Position;
-        pointer.PointerPressRaycast = over;
         if (FindHandler<ISelectHandler>(over) != CurrentSelectedGameObject) SetSelectedGameObject(null);
 
         clickTarget = FindHandler<IPointerClickHandler>(over);
@@ -58,7 +57,6 @@ public sealed class EventSystem
             Execute<IPointerClickHandler>(clickTarget, pointer, static (handler, data) => handler.OnPointerClick(data));
         pressed = null;
         clickTarget = null;
-        pointer.PointerPressRaycast = null;
     }
 
     /// <summary>Worked out at most once a frame, at the frame's pointer position.</summary>

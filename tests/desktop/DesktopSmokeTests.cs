@@ -6,7 +6,7 @@ public class DesktopSmokeTests
 {
     /// <summary>
     /// Frame 60 of the demo: the body is inside the trigger. The points below are where the sky,
-    /// the platform, the glowing trigger, the meadow and the map camera's corner are in the demo's fixed view.
+    /// the platform, the glowing trigger, the meadow, the map camera's corner and the canvas button are in the demo's fixed view.
     /// </summary>
     [DisplayFact]
     public void The_window_draws_the_demo_scene_lit_under_a_sky()
@@ -36,6 +36,9 @@ public class DesktopSmokeTests
 
             var mapPlatform = shot[425, 90];
             Assert.True(mapPlatform.R > 200 && mapPlatform.G > 190 && mapPlatform.B > 160, $"the map corner {mapPlatform} does not show the platform from above");
+
+            var button = shot[100, 870];
+            Assert.True(button.R > 220 && button.G > 140 && button.B < 100, $"the canvas button {button} is not drawn over the scene in warm orange");
 
             var meadow = shot[20, 420];
             Assert.True(meadow.G > meadow.R + 30 && meadow.G > meadow.B + 30, $"meadow {meadow} is not green");

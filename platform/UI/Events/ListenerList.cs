@@ -2,13 +2,12 @@ namespace Aerolune.Platform.UI;
 
 /// <summary>
 /// Listeners kept in an array that is replaced, never changed: a call walks the array it started
-/// with, so listeners may add or remove listeners while being called.
+/// with, so listeners may add or remove listeners while being called. A listener that throws is logged
+/// and the others still hear the event.
 /// </summary>
 public abstract class ListenerList<TListener> where TListener : Delegate
 {
     protected TListener[] Listeners { get; private set; } = [];
-
-    public int ListenerCount => Listeners.Length;
 
     public void AddListener(TListener listener) => Listeners = [.. Listeners, listener];
 
@@ -21,5 +20,4 @@ public abstract class ListenerList<TListener> where TListener : Delegate
     }
 
     public void RemoveAllListeners() => Listeners = [];
-
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aerolune.Platform.UI;
 using Raylib_cs;
 
 namespace Aerolune.Platform.Desktop.Rendering;

@@ -1,5 +1,6 @@
-namespace Aerolune.Platform.UI;
+namespace Aerolune.Platform;
 
+/// <summary>Which point of a block of text sits at its position.</summary>
 public enum TextAnchor
 {
     UpperLeft,
