@@ -11,22 +11,15 @@ public class DemoSceneTests
     [Fact]
     public void A_headless_demo_run_reports_the_trigger_and_the_landing_once_each()
     {
-        var dataDirectory = Directory.CreateTempSubdirectory("aerolune-demo-").FullName;
-        try
-        {
-            using var log = new LogCapture();
-            Assert.Equal(0, GameHost.Run(new CommandLine { Headless = true, Demo = true, Frames = 600, Seed = 1, DataDirectory = dataDirectory }));
+        using var log = new LogCapture();
+        var options = GameHost.EngineOptionsFor(new CommandLine { Headless = true, Demo = true, Seed = 1 }) with { WithoutDataFolder = true };
+        using (var host = HeadlessHost.Start(options)) host.RunFrames(600);
 
-            var events = log.Lines.Where(line => line.StartsWith("Demo: ", StringComparison.Ordinal)).ToList();
-            Assert.Equal(3, events.Count);
-            Assert.Equal("Demo: trigger enter, Body went into Trigger", events[0]);
-            Assert.Equal("Demo: trigger exit, Body left Trigger", events[1]);
-            Assert.StartsWith("Demo: contact, Body hit Platform at ", events[2]);
-        }
-        finally
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
+        var events = log.Lines.Where(line => line.StartsWith("Demo: ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, events.Count);
+        Assert.Equal("Demo: trigger enter, Body went into Trigger", events[0]);
+        Assert.Equal("Demo: trigger exit, Body left Trigger", events[1]);
+        Assert.StartsWith("Demo: contact, Body hit Platform at ", events[2]);
     }
 
     [Fact]

@@ -1,17 +1,24 @@
 using System.Numerics;
+using Aerolune.Platform.Hosting;
 
 namespace Aerolune.Platform.Tests.Rendering;
 
 public class EffectsTests
 {
+    static TrailRenderer Trail(float time, float minVertexDistance = 0.1f)
+    {
+        var trail = new GameObject("Mover").AddComponent<TrailRenderer>();
+        trail.Time = time;
+        trail.MinVertexDistance = minVertexDistance;
+        return trail;
+    }
+
     [Fact]
     public void A_trail_lays_points_as_its_object_moves_and_lets_them_go_after_its_time()
     {
         using var host = TestEngine.Start();
-        var mover = new GameObject("Mover");
-        var trail = mover.AddComponent<TrailRenderer>();
-        trail.Time = 0.5f;
-        trail.MinVertexDistance = 0.5f;
+        var trail = Trail(time: 0.5f, minVertexDistance: 0.5f);
+        var mover = trail.GameObject;
 
         for (var i = 0; i < 10; i++)
         {
@@ -39,9 +46,8 @@ public class EffectsTests
     public void A_trail_longer_than_its_capacity_keeps_the_newest_points()
     {
         using var host = TestEngine.Start();
-        var mover = new GameObject("Mover");
-        var trail = mover.AddComponent<TrailRenderer>();
-        trail.Time = 100f;
+        var trail = Trail(time: 100f);
+        var mover = trail.GameObject;
 
         for (var i = 0; i < TrailRenderer.Capacity + 10; i++)
         {
@@ -63,25 +69,27 @@ public class EffectsTests
         Assert.False(sparks.IsPlaying);
 
         sparks.Play();
-        host.RunSeconds(0.4);
-        Assert.True(sparks.IsPlaying);
-        host.RunSeconds(0.2);
-        Assert.False(sparks.IsPlaying);
+        PlaysThenEnds(host, sparks, playingAfter: 0.4, endedAfter: 0.2);
 
         sparks.Loop = true;
         sparks.BurstCount = 0;
         sparks.Play();
-        host.RunSeconds(2);
-        Assert.True(sparks.IsPlaying);
-        sparks.Stop();
-        host.RunSeconds(0.6);
-        Assert.False(sparks.IsPlaying);
+        PlaysThenEnds(host, sparks, playingAfter: 2, endedAfter: 0.6, then: sparks.Stop);
 
         sparks.Emit(3);
         Assert.True(sparks.IsPlaying);
         sparks.GameObject.SetActive(false);
         sparks.GameObject.SetActive(true);
         sparks.Clear();
+        Assert.False(sparks.IsPlaying);
+    }
+
+    static void PlaysThenEnds(HeadlessHost host, ParticleSystem sparks, double playingAfter, double endedAfter, Action? then = null)
+    {
+        host.RunSeconds(playingAfter);
+        Assert.True(sparks.IsPlaying);
+        then?.Invoke();
+        host.RunSeconds(endedAfter);
         Assert.False(sparks.IsPlaying);
     }
 
