@@ -16,15 +16,23 @@ public static class DesktopHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    const string NoWindow = "Cannot open a window: there is no display (try xvfb-run -a, or --headless to run without one).";
+
     /// <summary>Opens the window and plays until it closes; 1 when no window can be opened.</summary>
     public static int Run(EngineOptions options, DesktopRun run)
     {
+        // Raylib carries on past a failed window and crashes, so the missing display is caught first.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+        {
+            Console.Error.WriteLine(NoWindow);
+            return 1;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, options.ProductName);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Cannot open a window (is there a display?); --headless runs without one.");
+            Console.Error.WriteLine(NoWindow);
             return 1;
         }
         // Escape belongs to the game, not to closing the window.
@@ -78,4 +86,7 @@ public static class DesktopHost
         }
         return screenshotSaved ? 0 : 1;
     }
+
+    internal static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }
