@@ -19,6 +19,8 @@ public class CommandLineTests
             DataDirectory = Path.GetFullPath("rel/dir"),
         }, options);
 
+        Assert.Equal(new CommandLine { Demo = true, ScreenshotPath = Path.GetFullPath("shot.png"), ScreenshotAtFrame = 90 },
+            CommandLine.Parse(["--demo", "--at-frame", "90", "--screenshot", "shot.png"]).Options);
         Assert.Equal(new CommandLine(), CommandLine.Parse([]).Options);
         Assert.True(CommandLine.Parse(["--help"]).Options!.Help);
     }
@@ -31,6 +33,10 @@ public class CommandLineTests
     [InlineData("--seed", "--seed")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--fly", "'--fly'")]
+    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--screenshot a.png --at-frame 0", "--at-frame")]
+    [InlineData("--at-frame 5", "--at-frame goes with --screenshot")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
     public void A_wrong_option_is_named_in_the_error(string line, string named)
     {
         var (options, error) = CommandLine.Parse(line.Split(' '));
