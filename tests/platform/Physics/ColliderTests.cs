@@ -77,6 +77,22 @@ public class ColliderTests
         Assert.Equal(-0.5f, crate.Transform.Position.Y, 0.05f);
     }
 
+    [Fact]
+    public void A_mesh_with_a_broken_triangle_is_logged_once_and_left_out()
+    {
+        using var host = TestEngine.Start();
+        using var log = new LogCapture();
+        var mesh = Quad();
+        mesh.Triangles = [0, 1, 7];
+        new GameObject("terrain").AddComponent<MeshCollider>().Mesh = mesh;
+        var crate = Scene.Body(Scene.Box("crate", new Vector3(0f, 2f, 0f), Vector3.One));
+
+        host.RunSeconds(1);
+
+        Assert.Single(log.Lines, line => line.StartsWith("Collider 'terrain' has no usable shape"));
+        Assert.True(crate.Transform.Position.Y < 0f);
+    }
+
     /// <summary>A flat 2 × 2 square at y = 0 facing up.</summary>
     static Mesh Quad()
     {

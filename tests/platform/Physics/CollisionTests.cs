@@ -57,19 +57,25 @@ public class CollisionTests
     }
 
     [Fact]
-    public void A_collider_joins_the_rigid_body_put_above_it_and_is_static_again_when_the_body_is_destroyed()
+    public void Colliders_join_a_rigid_body_put_above_them_or_moved_under_it_and_are_static_again_when_the_body_is_destroyed()
     {
         using var host = TestEngine.Start();
         Scene.Ground();
         var crate = new GameObject("crate");
         crate.Transform.Position = new Vector3(0f, 5f, 0f);
         var lid = Scene.Box("lid", new Vector3(0f, 5f, 0f), Vector3.One, parent: crate.Transform);
+        var handle = Scene.Box("handle", new Vector3(3f, 5f, 0f), Vector3.One);
         host.RunSteps(10);
         Assert.Equal(5f, lid.Transform.Position.Y);
 
         var body = Scene.Body(crate);
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        host.RunSteps(1);
+        handle.Transform.SetParent(crate.Transform);
         host.RunSeconds(3);
         Assert.Equal(0.5f, lid.Transform.Position.Y, 0.03f);
+        Assert.Equal(0.5f, handle.Transform.Position.Y, 0.03f);
+        Assert.Same(body, handle.GetComponent<BoxCollider>()!.AttachedRigidbody);
 
         EngineObject.Destroy(body);
         host.RunSteps(2);
