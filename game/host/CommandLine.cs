@@ -10,6 +10,10 @@ public sealed record CommandLine
 
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
+          --demo              play the engine demonstration scene instead of the game
+          --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
+                              frames are a steady 1/60 s apart, so the picture repeats
+          --at-frame N        the frame --screenshot saves
           --seed S            seed for everything random, so a run can be repeated
           --data-dir DIR      keep preferences and the log in DIR
                               (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
@@ -22,6 +26,9 @@ public sealed record CommandLine
 
     public bool Headless { get; init; }
     public int? Frames { get; init; }
+    public bool Demo { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int? ScreenshotAtFrame { get; init; }
     public int? Seed { get; init; }
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
@@ -43,6 +50,15 @@ public sealed record CommandLine
                 case "--offline": options = options with { Offline = true }; break;
                 case "--realtime": options = options with { Realtime = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--demo": options = options with { Demo = true }; break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } file) return (null, "--screenshot takes a file name");
+                    options = options with { ScreenshotPath = Path.GetFullPath(file) };
+                    break;
+                case "--at-frame":
+                    if (Count(Value()) is not ({ } atFrame and > 0)) return (null, "--at-frame takes a frame number, 1 or more");
+                    options = options with { ScreenshotAtFrame = atFrame };
+                    break;
                 case "--frames":
                     if (Count(Value()) is not { } frames) return (null, "--frames takes a whole number of frames, 0 or more");
                     options = options with { Frames = frames };
@@ -64,6 +80,8 @@ public sealed record CommandLine
                     return (null, $"unknown option '{arg}'");
             }
         }
+        if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
+        if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
         return (options, null);
     }
 

@@ -21,6 +21,8 @@ public class CommandLineTests
         }, options);
         Assert.Equal("https://example.test/config.json", CommandLine.Parse(["--remote-config", "https://example.test/config.json"]).Options!.RemoteConfig);
 
+        Assert.Equal(new CommandLine { Demo = true, ScreenshotPath = Path.GetFullPath("shot.png"), ScreenshotAtFrame = 90 },
+            CommandLine.Parse(["--demo", "--at-frame", "90", "--screenshot", "shot.png"]).Options);
         Assert.Equal(new CommandLine(), CommandLine.Parse([]).Options);
         Assert.True(CommandLine.Parse(["--help"]).Options!.Help);
     }
@@ -34,6 +36,10 @@ public class CommandLineTests
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--remote-config", "--remote-config")]
     [InlineData("--fly", "'--fly'")]
+    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--screenshot a.png --at-frame 0", "--at-frame")]
+    [InlineData("--at-frame 5", "--at-frame goes with --screenshot")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
     public void A_wrong_option_is_named_in_the_error(string line, string named)
     {
         var (options, error) = CommandLine.Parse(line.Split(' '));
