@@ -2,18 +2,22 @@ using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Physics;
+using Aerolune.Bench.Render;
 using Aerolune.Bench.Storage;
 using Aerolune.Bench.Tables;
+using Aerolune.Bench.Ui;
 using Aerolune.Platform;
 
 // Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
 var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
+    ("render.", RenderBenchmark.Run),
     ("physics.", PhysicsBenchmark.Run),
     ("tables.", TablesBenchmark.Run),
     ("store.", StoreBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
+    ("ui.", CanvasBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

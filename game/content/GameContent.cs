@@ -1,3 +1,4 @@
+using Aerolune.Content.Demo;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -9,5 +10,6 @@ public static class GameContent
     public static void Register()
     {
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
+        SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }
 }

@@ -10,19 +10,29 @@ public sealed record CommandLine
 
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
+          --demo              play the engine demonstration scene instead of the game
+          --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
+                              frames are a steady 1/60 s apart, so the picture repeats
+          --at-frame N        the frame --screenshot saves
           --seed S            seed for everything random, so a run can be repeated
           --data-dir DIR      keep preferences and the log in DIR
                               (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
           --offline           report the network as not reachable
+          --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
+                              (default: the game's own default document)
           --realtime          headless: keep pace with the wall clock instead of running flat out
           --help              show this text
         """;
 
     public bool Headless { get; init; }
     public int? Frames { get; init; }
+    public bool Demo { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int? ScreenshotAtFrame { get; init; }
     public int? Seed { get; init; }
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
+    public string? RemoteConfig { get; init; }
     public bool Realtime { get; init; }
     public bool Help { get; init; }
 
@@ -40,6 +50,15 @@ public sealed record CommandLine
                 case "--offline": options = options with { Offline = true }; break;
                 case "--realtime": options = options with { Realtime = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--demo": options = options with { Demo = true }; break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } file) return (null, "--screenshot takes a file name");
+                    options = options with { ScreenshotPath = Path.GetFullPath(file) };
+                    break;
+                case "--at-frame":
+                    if (Count(Value()) is not ({ } atFrame and > 0)) return (null, "--at-frame takes a frame number, 1 or more");
+                    options = options with { ScreenshotAtFrame = atFrame };
+                    break;
                 case "--frames":
                     if (Count(Value()) is not { } frames) return (null, "--frames takes a whole number of frames, 0 or more");
                     options = options with { Frames = frames };
@@ -49,6 +68,10 @@ public sealed record CommandLine
                         return (null, "--seed takes a whole number");
                     options = options with { Seed = seed };
                     break;
+                case "--remote-config":
+                    if (Value() is not { Length: > 0 } source) return (null, "--remote-config takes an http(s) address or a file");
+                    options = options with { RemoteConfig = IsWebAddress(source) ? source : Path.GetFullPath(source) };
+                    break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } folder) return (null, "--data-dir takes a folder");
                     options = options with { DataDirectory = Path.GetFullPath(folder) };
@@ -57,8 +80,13 @@ public sealed record CommandLine
                     return (null, $"unknown option '{arg}'");
             }
         }
+        if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
+        if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
         return (options, null);
     }
+
+    static bool IsWebAddress(string source) =>
+        source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
     static int? Count(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;

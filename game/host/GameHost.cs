@@ -1,24 +1,33 @@
 using System.Runtime.InteropServices;
 using Aerolune.Content;
+using Aerolune.Content.Demo;
 using Aerolune.Platform;
+using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Host;
 
-/// <summary>Starts the engine with the game's content and runs it until the frames are done or the player quits.</summary>
+/// <summary>Starts the engine with the game's content in a window or headless, and runs it until the frames are done or the player quits.</summary>
 public static class GameHost
 {
     public static int Run(CommandLine options)
     {
-        if (!options.Headless)
-            Console.WriteLine("This build has no window yet: running headless at wall-clock pace until Ctrl+C.");
-
-        using var host = HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime || !options.Headless);
         // Ctrl+C and a polite kill end the run at a frame boundary, so quitting still saves.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAtFrameEnd);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAtFrameEnd);
+        return options.Headless ? RunHeadless(options) : DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
+        {
+            Frames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
+        });
+    }
 
+    static int RunHeadless(CommandLine options)
+    {
+        using var host = HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime);
         if (options.Frames is { } frames) host.RunFrames(frames);
         else while (!Application.QuitRequested) host.RunFrame();
         return 0;
@@ -36,7 +45,11 @@ public static class GameHost
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
         Assemblies = EngineOptions.ApplicationAssemblies(),
-        RegisterContent = GameContent.Register,
-        FirstScene = SceneType.GamePlayScene,
+        RegisterContent = () =>
+        {
+            NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
+            GameContent.Register();
+        },
+        FirstScene = options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };
 }

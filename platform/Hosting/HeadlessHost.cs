@@ -9,10 +9,16 @@ public sealed class HeadlessHost : IDisposable
     {
         Clock = clock;
         FrameTime = frameTime;
+        Pointer = new ScriptedPointer(this);
     }
 
     public SimulatedClock Clock { get; }
     public double FrameTime { get; }
+
+    /// <summary>The finger, in pixels from the bottom-left corner of the screen.</summary>
+    public ScriptedPointer Pointer { get; }
+
+    public ScriptedKeyboard Keyboard { get; } = new();
 
     /// <summary>Starts the engine with a simulated clock in place of <paramref name="options"/>' time source.</summary>
     public static HeadlessHost Start(EngineOptions options, double frameTime = DefaultFrameTime, bool realtime = false)
@@ -26,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
     public void RunFrame()
     {
         Clock.Advance(FrameTime, static () => Engine.World.PendingIo.Count > 0);
+        Pointer.FeedScript(Time.FrameCount + 1);
         Engine.RunFrame();
     }
 

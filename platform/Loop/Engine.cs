@@ -3,9 +3,10 @@ using System.Security.Cryptography;
 namespace Aerolune.Platform;
 
 /// <summary>
-/// Starts, steps and stops the engine. A frame runs: answers from other threads, scene and resource
-/// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), Update, routines, animators, LateUpdate,
-/// drawing, end-of-frame routines, destruction, and the preference flush when one is due.
+/// Starts, steps and stops the engine. A frame runs: input, answers from other threads, scene and resource
+/// loads, Start, fixed steps (FixedUpdate, the physics step and its callbacks), the UI's pointer events,
+/// Update, routines, animators, LateUpdate, drawing, end-of-frame routines, destruction, and the
+/// preference flush when one is due.
 /// </summary>
 public static class Engine
 {
@@ -59,6 +60,7 @@ public static class Engine
         var w = world;
         var clock = w.Clock;
         clock.BeginFrame();
+        w.Input.Begin();
         w.MainThread.Drain();
         w.Scenes.RunPendingLoads();
         w.Resources.RunPendingLoads();
@@ -72,6 +74,7 @@ public static class Engine
         }
 
         lifecycle.RunStarts();
+        w.EventSystem.Process(w.Input);
         lifecycle.Updates.Run();
         w.Routines.RunFrameSteps();
         w.Animators.Run();

@@ -1,3 +1,5 @@
+using Aerolune.Platform.UI;
+
 namespace Aerolune.Platform;
 
 public sealed class GameObject : EngineObject
@@ -8,15 +10,18 @@ public sealed class GameObject : EngineObject
     string name;
     bool destroyed;
 
-    public GameObject(string name = "GameObject")
+    /// <summary>A new object with the given components; listing <see cref="RectTransform"/> makes it a UI object.</summary>
+    public GameObject(string name = "GameObject", params Type[] components)
     {
         this.name = name;
-        Transform = new Transform();
+        Transform = components.Contains(typeof(RectTransform)) ? new RectTransform() : new Transform();
         Transform.Attach(this);
-        components.Add(Transform);
+        this.components.Add(Transform);
         ActiveInHierarchy = true;
         Scene = Engine.World.Scenes.Active;
         Scene.AddRoot(this);
+        foreach (var type in components)
+            if (type != typeof(RectTransform)) AddComponent(type);
     }
 
     public override string Name { get => name; set => name = value; }
@@ -56,7 +61,7 @@ public sealed class GameObject : EngineObject
     /// <summary>Adds a component of a type known only at run time; it needs a public parameterless constructor.</summary>
     public Component AddComponent(Type type)
     {
-        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform) || type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null)
+        if (!typeof(Component).IsAssignableFrom(type) || typeof(Transform).IsAssignableFrom(type) || type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null)
             throw new ArgumentException($"{type.Name} is not a component type with a public parameterless constructor", nameof(type));
         var component = (Component)Activator.CreateInstance(type)!;
         Attach(component);

@@ -4,8 +4,9 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// Position, rotation and scale in a parent's space. Left-handed: x right, y up, z forward.
+/// Every object has exactly one, made with the object; UI objects get a <see cref="UI.RectTransform"/> in its place.
 /// </summary>
-public sealed class Transform : Component
+public class Transform : Component
 {
     readonly List<Transform> children = [];
     Transform? parent;
@@ -27,6 +28,10 @@ public sealed class Transform : Component
 
     void Changed() => ChangeStamp = ++lastChange;
 
+    internal Transform()
+    {
+    }
+
     public Transform? Parent
     {
         get => parent;
@@ -47,7 +52,7 @@ public sealed class Transform : Component
         }
     }
 
-    public Vector3 LocalPosition { get => localPosition; set { localPosition = value; Changed(); } }
+    public virtual Vector3 LocalPosition { get => localPosition; set { localPosition = value; Changed(); } }
     public Quaternion LocalRotation { get => localRotation; set { localRotation = Quaternion.Normalize(value); Changed(); } }
     public Vector3 LocalScale { get => localScale; set { localScale = value; Changed(); } }
 
@@ -59,7 +64,7 @@ public sealed class Transform : Component
 
     public Vector3 Position
     {
-        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
+        get => parent is null ? LocalPosition : parent.TransformPoint(LocalPosition);
         set => LocalPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
@@ -77,6 +82,10 @@ public sealed class Transform : Component
 
     /// <summary>The scale relative to the world, ignoring any skew from rotated, unevenly scaled parents.</summary>
     public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
+
+    /// <summary>Local space to world space, composed the way <see cref="TransformPoint"/> does it.</summary>
+    public Matrix4x4 LocalToWorldMatrix =>
+        Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);

@@ -4,6 +4,7 @@ using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Game.Tests;
 
@@ -24,6 +25,7 @@ static class TestGame
             Assemblies = [typeof(GameManager).Assembly],
             RegisterContent = () =>
             {
+                NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
                 GameContent.Register();
                 SceneManager.Register(SceneType.LevelDesigner1stPerson, () => _ = new GameObject("field world"));
                 SceneManager.Register(SceneType.CaveScene1stPerson, () => _ = new GameObject("cave world"));

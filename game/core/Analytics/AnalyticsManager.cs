@@ -16,7 +16,7 @@ public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
 {
     protected override void Start()
     {
-        // A copy from a reloaded main scene removes itself in Awake but still gets this far once.
+        // A second copy removes itself in Awake but still gets its Start; the hub starts once.
         if (ReferenceEquals(Instance, this)) Tessary.Instance.Initialize();
     }
 

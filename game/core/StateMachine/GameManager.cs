@@ -60,6 +60,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         Configuration.Initialize();
         SaveManager.Instance.Initialize();
         GameSceneManager.Instance.Initialize();
+        RemoteConfigManager.Instance.Initialize(RemoteConfigDependentInitialization);
         SetGameState(GameState.SplashScreen);
     }
 
@@ -122,6 +123,8 @@ public sealed class GameManager : PersistentSingleton<GameManager>
     {
         EngineObject.FindFirstObjectByType<ITouchInput>()?.ResetAll();
         if (currentState != GameState.MainScreen) SetGameState(GameState.MainScreen);
+        if (isSceneInitialization && StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson)
+            StageManager.Instance.SetGlider(GliderType.None, true);
     }
 
     /// <summary>Calls back once no terrain part change is in progress.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Raylib_cs;
+
 namespace Aerolune.Platform.Desktop.Input;
 
 /// <summary>Hands the mouse (the primary finger) and the keyboard to the engine once before every frame.</summary>
@@ -5,5 +8,23 @@ internal static class DesktopInput
 {
     public static void Poll()
     {
+        var feed = Engine.World.Input.Feed;
+        var mouse = Raylib.GetMousePosition();
+        // Raylib counts from the top left; the engine from the bottom left.
+        feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) feed.PressPointer();
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) feed.ReleasePointer();
+
+        foreach (var (key, raylib) in KeyMap.Pairs)
+        {
+            if (Raylib.IsKeyPressed(raylib) || Raylib.IsKeyPressedRepeat(raylib)) feed.PressKey(key);
+            else if (!Raylib.IsKeyDown(raylib)) feed.ReleaseKey(key);
+        }
+
+        for (var codepoint = Raylib.GetCharPressed(); codepoint != 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (codepoint <= char.MaxValue) feed.Type((char)codepoint);
+            else foreach (var unit in char.ConvertFromUtf32(codepoint)) feed.Type(unit);
+        }
     }
 }

@@ -1,9 +1,48 @@
+using System.Numerics;
+using Aerolune.Platform.UI;
+
 namespace Aerolune.Platform.Desktop.Ui;
 
-/// <summary>Draws every active canvas over the 3D picture, in hierarchy order.</summary>
+/// <summary>Draws every active canvas over the 3D picture: canvases by sorting order, each in hierarchy order.</summary>
 internal static class CanvasPainter
 {
     public static void Draw(int screenWidth, int screenHeight)
     {
+        var canvases = Engine.World.Canvases.InDrawingOrder();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            Paint(canvas.Transform, canvas.CanvasToScreen, screenHeight);
+        }
+    }
+
+    static void Paint(Transform transform, Matrix3x2 toScreen, int screenHeight)
+    {
+        var components = transform.GameObject.Components;
+        var rect = transform as RectTransform;
+        if (rect is not null)
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case Image { IsActiveAndEnabled: true } image:
+                        ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight));
+                        break;
+                    case Text { IsActiveAndEnabled: true } text when text.Content.Length > 0:
+                        TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight));
+                        break;
+                }
+            }
+
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            var child = transform.GetChild(i);
+            if (child.GameObject.ActiveInHierarchy) Paint(child, UIMatrices.ChildToScreen(child, toScreen), screenHeight);
+        }
+
+        // The caret goes over the field's text, which is drawn by a child.
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is InputField { CaretVisible: true, TextComponent: { } shown } field && shown.IsAlive())
+                TextPainter.DrawCaret(field, shown, screenHeight);
     }
 }

@@ -23,7 +23,8 @@ public class GameSceneManagerTests
     [InlineData(StageType.CaveReverse, SceneType.CaveScene1stPerson)]
     public void A_bonus_level_waits_for_the_terrain_then_loads_its_scene_and_starts_it_at_the_main_screen(StageType stage, string scene)
     {
-        using var host = TestGame.Start();
+        List<TestGlider> gliders = [];
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.SetGameState(GameState.GamePlayBonusLanding);
@@ -49,12 +50,18 @@ public class GameSceneManagerTests
         Assert.Equal(GameState.MainScreen, game.CurrentState);
         Assert.Equal(GameMode.FirstPerson, StageManager.Instance.CurrentStage.gameMode);
         Assert.Same(game, GameManager.Instance);
+        Assert.Empty(gliders);
     }
 
     [Fact]
-    public void Back_in_the_main_scene_the_terrain_and_the_game_are_reset_without_starting_the_game_again()
+    public void Back_in_the_main_scene_the_terrain_and_the_game_are_reset_and_the_glider_is_back_without_starting_the_game_again()
     {
-        using var host = TestGame.Start(content: () => SceneManager.Register(SceneType.GamePlayScene, TestGame.MainSceneWithTerrain));
+        List<TestGlider> gliders = [];
+        using var host = TestGame.Start(content: () =>
+        {
+            SceneManager.Register(SceneType.GamePlayScene, TestGame.MainSceneWithTerrain);
+            gliders = TestGlider.Register();
+        });
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         var scenes = GameSceneManager.Instance;
@@ -74,6 +81,8 @@ public class GameSceneManagerTests
         Assert.Same(game, GameManager.Instance);
         Assert.Equal(1, EngineObject.FindFirstObjectByType<TestTerrain>()!.Resets);
         Assert.DoesNotContain("currentState SplashScreen", log.Lines);
+        var glider = Assert.Single(gliders);
+        Assert.True(glider.IsAlive());
     }
 
     [Fact]

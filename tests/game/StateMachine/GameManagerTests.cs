@@ -97,10 +97,28 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void Resetting_after_a_scene_load_enters_the_main_screen_and_brings_the_last_glider_once()
+    {
+        List<TestGlider> gliders = [];
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
+        TestGame.PassAllTutorials();
+        var game = GameManager.Instance;
+
+        game.ResetAll(true);
+        game.ResetAll(true);
+
+        Assert.Equal(GameState.MainScreen, game.CurrentState);
+        var glider = Assert.Single(gliders);
+        Assert.True(glider.IsAlive());
+        Assert.Equal(0, glider.Preparations);
+    }
+
+    [Fact]
     public void Resetting_from_the_main_screen_without_a_scene_load_changes_nothing()
     {
         var trace = new List<string>();
-        using var host = TestGame.Start();
+        List<TestGlider> gliders = [];
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.SetGameState(GameState.MainScreen);
@@ -113,6 +131,7 @@ public class GameManagerTests
         Assert.Equal(["Input ResetAll"], trace);
         Assert.Equal(GameState.MainScreen, game.CurrentState);
         Assert.Empty(log.Lines);
+        Assert.Empty(gliders);
     }
 
     [Fact]
@@ -136,5 +155,30 @@ public class GameManagerTests
 
         var skipped = GameManager.Instance.WaitLocksAndCall(null);
         Assert.False(skipped.IsRunning);
+    }
+
+    [Fact]
+    public void Once_the_remote_settings_are_in_the_stage_and_terrain_are_reset_and_the_tuning_follows_the_saved_levels()
+    {
+        using var host = TestGame.Start(content: () =>
+        {
+            SceneManager.Register(SceneType.GamePlayScene, TestGame.MainSceneWithTerrain);
+            PlayerPrefs.SetFloat(UserConstants.SpeedLevel, 2);
+            PlayerPrefs.SetFloat(UserConstants.MotorPowerLevel, 1);
+            PlayerPrefs.SetFloat(UserConstants.EarningLevel, 2);
+        });
+        using var log = new LogCapture();
+        StageManager.Instance.CurrentStage.terrainIndex = 4;
+
+        Assert.True(host.RunUntil(() => log.Lines.Contains(TestGame.StartUpDone), 300));
+
+        Assert.Equal(0, StageManager.Instance.CurrentStage.terrainIndex);
+        Assert.Equal(1, EngineObject.FindFirstObjectByType<TestTerrain>()!.Resets);
+        Assert.Equal(28.288f, Configuration.MaxForwardSpeed);
+        Assert.Equal(10f, Configuration.EffectiveForwardSpeed);
+        Assert.Equal(5.12f, Configuration.MaxVolume);
+        Assert.Equal(-10f, Configuration.GravityGlideAngleInDegree);
+        Assert.Equal(1.0201f, Configuration.IncomePerMeter);
+        Assert.Equal(["Nimbrel has been initialized successfully.", TestGame.StartUpDone], log.Lines.Where(l => l.StartsWith("Nimbrel") || l == TestGame.StartUpDone));
     }
 }

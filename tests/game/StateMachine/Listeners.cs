@@ -1,4 +1,5 @@
 using Aerolune.Controllers;
+using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -45,4 +46,26 @@ sealed class TestTerrain : Behaviour, ITerrainController
     public int Resets { get; private set; }
 
     public void ResetAll() => Resets++;
+}
+
+/// <summary>The player on a test glider template, counting the stage manager's calls.</summary>
+sealed class TestGlider : Behaviour, IGliderPlayer
+{
+    public int Preparations { get; private set; }
+
+    public void ReturnGlove() { }
+    public void PrepareStartGame(bool resetAnimations) => Preparations++;
+
+    /// <summary>Makes the test glider the template of the first glider; the list fills with every copy made.</summary>
+    public static List<TestGlider> Register()
+    {
+        var made = new List<TestGlider>();
+        ResourceStore.Register(StageManager.GliderTemplateFolder + nameof(GliderType.Glider), new Template("Glider", () =>
+        {
+            var glider = new GameObject("Glider").AddComponent<TestGlider>();
+            made.Add(glider);
+            return glider.GameObject;
+        }));
+        return made;
+    }
 }

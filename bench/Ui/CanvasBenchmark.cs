@@ -1,0 +1,71 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Bench.Ui;
+
+/// <summary>
+/// Two canvases of 40 panels, each with a button, its label and an icon (320 graphics), and a finger
+/// circling over them that presses and releases every quarter second, with the pointer-over-UI question
+/// asked every frame as gameplay input does.
+/// </summary>
+static class CanvasBenchmark
+{
+    const int PanelsPerCanvas = 40;
+
+    static int clicks;
+
+    public static IEnumerable<Figure> Run()
+    {
+        using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
+        for (var sortingOrder = 0; sortingOrder < 2; sortingOrder++) BuildCanvas(sortingOrder);
+        new GameObject("asker").AddComponent<PointerOverAsker>();
+
+        var frame = 0;
+        return Measure.FrameFigures("ui", () =>
+        {
+            var angle = frame * 0.05f;
+            host.Pointer.MoveTo(270 + 200 * MathF.Cos(angle), 480 + 400 * MathF.Sin(angle));
+            if (frame % 15 == 0) host.Pointer.Press(host.Pointer.Position.X, host.Pointer.Position.Y);
+            else if (frame % 15 == 7) host.Pointer.Release();
+            frame++;
+            host.RunFrame();
+        });
+    }
+
+    static void BuildCanvas(int sortingOrder)
+    {
+        var canvas = new GameObject($"canvas {sortingOrder}", typeof(RectTransform)).AddComponent<Canvas>();
+        canvas.SortingOrder = sortingOrder;
+        for (var i = 0; i < PanelsPerCanvas; i++)
+        {
+            var panel = Element($"panel {i}", canvas.Transform, new Vector2(-400 + i % 5 * 200, -800 + i / 5 * 220 + sortingOrder * 60), new Vector2(180, 200));
+            panel.GameObject.AddComponent<Image>().Sprite = Sprites.Get(Sprites.Panel);
+            var button = Element("button", panel, new Vector2(0, -40), new Vector2(160, 80));
+            button.GameObject.AddComponent<Image>();
+            button.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+            Element("label", button, Vector2.Zero, new Vector2(150, 60)).GameObject.AddComponent<Text>().Content = "Go";
+            Element("icon", panel, new Vector2(0, 50), new Vector2(60, 60)).GameObject.AddComponent<Image>().Sprite = Sprites.Get(Sprites.Circle);
+        }
+    }
+
+    static RectTransform Element(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var rect = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
+        rect.SetParent(parent, worldPositionStays: false);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+
+    sealed class PointerOverAsker : Behaviour
+    {
+        public int Over { get; private set; }
+
+        protected override void Update()
+        {
+            if (EventSystem.Current.IsPointerOverGameObject()) Over++;
+        }
+    }
+}

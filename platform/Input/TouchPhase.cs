@@ -1,0 +1,9 @@
+namespace Aerolune.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

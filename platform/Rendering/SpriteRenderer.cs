@@ -1,0 +1,11 @@
+namespace Aerolune.Platform;
+
+/// <summary>A flat, unlit one-unit square in its object's x-y plane, sized by the transform's scale.</summary>
+public sealed class SpriteRenderer : Behaviour, IColored
+{
+    public Color Color { get; set; } = Color.White;
+
+    protected internal override void OnEnable() => Engine.World.Drawables.Sprites.Add(this);
+
+    protected internal override void OnDisable() => Engine.World.Drawables.Sprites.Remove(this);
+}

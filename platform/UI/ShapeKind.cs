@@ -1,0 +1,16 @@
+namespace Aerolune.Platform.UI;
+
+public enum ShapeKind
+{
+    /// <summary>A rectangle, its corners rounded by <see cref="SpriteShape.CornerRadius"/>.</summary>
+    Rectangle,
+
+    /// <summary>The ellipse that fills the area; a circle in a square.</summary>
+    Ellipse,
+
+    /// <summary>An elliptic band <see cref="SpriteShape.Thickness"/> wide, inside the area's edge.</summary>
+    Ring,
+
+    /// <summary>The convex polygon through <see cref="SpriteShape.Points"/>.</summary>
+    Polygon,
+}

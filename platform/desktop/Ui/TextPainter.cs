@@ -1,0 +1,94 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Aerolune.Platform.Desktop.Rendering;
+using Aerolune.Platform.UI;
+using Raylib_cs;
+
+namespace Aerolune.Platform.Desktop.Ui;
+
+/// <summary>Draws texts in their rectangles, aligned and wrapped, and the caret of a focused field.</summary>
+internal static class TextPainter
+{
+    const float CaretWidth = 4f;
+
+    static readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
+
+    public static void Draw(Text text, ScreenBox box)
+    {
+        var color = text.DrawnColor;
+        if (color.A <= 0f || box.PixelsPerUnit <= 0f) return;
+        var font = text.Bold ? Fonts.Bold : Fonts.Regular;
+        var layout = LayoutOf(text, box, font);
+        var pixelSize = text.FontSize * box.PixelsPerUnit;
+        var lineHeight = pixelSize * TextLayout.LineHeight;
+
+        box.Begin();
+        var y = FirstLineTop(text.Alignment, box, layout.Lines.Count * lineHeight) + (lineHeight - pixelSize) / 2f;
+        var drawn = color.ToRaylib();
+        foreach (var line in layout.Lines)
+        {
+            var position = new Vector2(LineLeft(text.Alignment, box, line.Width * box.PixelsPerUnit), y);
+            DrawLine(font, line.Codepoints, position, pixelSize, drawn);
+            y += lineHeight;
+        }
+        box.End();
+    }
+
+    public static void DrawCaret(InputField field, Text shown, int screenHeight)
+    {
+        var rect = shown.RectTransform;
+        var box = new ScreenBox(rect.Rect, rect.LocalToScreen(), screenHeight);
+        if (box.IsEmpty) return;
+        var font = shown.Bold ? Fonts.Bold : Fonts.Regular;
+        var layout = LayoutOf(shown, box, font);
+        var pixelSize = shown.FontSize * box.PixelsPerUnit;
+        var lineHeight = pixelSize * TextLayout.LineHeight;
+
+        var (lineIndex, column) = CaretLine(layout, field.CaretPosition);
+        var line = layout.Lines[lineIndex];
+        var before = 0f;
+        for (var i = 0; i < column; i++) before += TextLayout.Advance(font, line.Codepoints[i], shown.FontSize);
+
+        box.Begin();
+        var left = LineLeft(shown.Alignment, box, line.Width * box.PixelsPerUnit) + before * box.PixelsPerUnit;
+        var top = FirstLineTop(shown.Alignment, box, layout.Lines.Count * lineHeight) + lineIndex * lineHeight + (lineHeight - pixelSize) / 2f;
+        Raylib.DrawRectangleRec(new Rectangle(left, top, CaretWidth * box.PixelsPerUnit, pixelSize), shown.DrawnColor.ToRaylib());
+        box.End();
+    }
+
+    static TextLayout LayoutOf(Text text, ScreenBox box, Font font)
+    {
+        var layout = layouts.GetValue(text, static _ => new TextLayout());
+        var width = box.Size.X / box.PixelsPerUnit;
+        if (!layout.Matches(text, width)) layout.Build(text, width, font);
+        return layout;
+    }
+
+    static (int Line, int Column) CaretLine(TextLayout layout, int caret)
+    {
+        for (var i = layout.Lines.Count - 1; i > 0; i--)
+            if (caret >= layout.Lines[i].Start) return (i, Math.Min(caret - layout.Lines[i].Start, layout.Lines[i].Codepoints.Length));
+        return (0, Math.Min(caret, layout.Lines[0].Codepoints.Length));
+    }
+
+    static unsafe void DrawLine(Font font, int[] codepoints, Vector2 position, float pixelSize, Raylib_cs.Color color)
+    {
+        if (codepoints.Length == 0) return;
+        fixed (int* first = codepoints)
+            Raylib.DrawTextCodepoints(font, first, codepoints.Length, position, pixelSize, pixelSize * TextLayout.Spacing, color);
+    }
+
+    static float FirstLineTop(TextAnchor alignment, ScreenBox box, float blockHeight) => alignment switch
+    {
+        TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => box.TopLeft.Y,
+        TextAnchor.MiddleLeft or TextAnchor.MiddleCenter or TextAnchor.MiddleRight => box.TopLeft.Y + (box.Size.Y - blockHeight) / 2f,
+        _ => box.TopLeft.Y + box.Size.Y - blockHeight,
+    };
+
+    static float LineLeft(TextAnchor alignment, ScreenBox box, float lineWidth) => alignment switch
+    {
+        TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => box.TopLeft.X,
+        TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter => box.TopLeft.X + (box.Size.X - lineWidth) / 2f,
+        _ => box.TopLeft.X + box.Size.X - lineWidth,
+    };
+}
