@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.Tests;
+using TolvaranGames.CofrelModule;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
 using TolvaranGames.NuvolaPlatform;
@@ -76,6 +77,21 @@ public class RemoteConfigServiceTests : IDisposable
             Assert.True(Nimbrel.Instance.IsReady);
             Assert.Equal([250, 1.5f, "hi", 2, false, 0d], TypedReads());
         }
+    }
+
+    [Fact]
+    public void A_number_too_big_for_its_setting_is_not_taken_and_the_cache_keeps_its_value()
+    {
+        using var server = new LocalHttpServer(200, """{"coins": 10000000000, "greeting": 42}""");
+        using var log = new LogCapture();
+        using var host = Start(server.Url(), new GameTuning());
+
+        Assert.True(host.RunUntil(() => Nimbrel.Instance.IsReady, 600));
+
+        Assert.Null(Provider.GetValue(typeof(int), "coins"));
+        Assert.Equal("42", Provider.GetValue(typeof(string), "greeting"));
+        Assert.Contains(log.Lines, l => l.Contains("Remote setting coins = 10000000000 does not fit a Int32", StringComparison.Ordinal));
+        Assert.Equal(5, Cofrel.OnPreferenceStore(Nimbrel.CacheStoreId, null, autosave: false).Get<int>("coins"));
     }
 
     [Fact]
