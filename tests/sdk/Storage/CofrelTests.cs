@@ -1,4 +1,5 @@
 using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
 using TolvaranGames.CofrelModule;
 
 namespace TolvaranGames.Sdk.Tests.Storage;
@@ -158,6 +159,18 @@ public class CofrelTests : StoreTestBase
         }
         using (var host = StartRun())
             Assert.Equal(3, Open().Get<int>("level"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_run_without_a_data_folder_keeps_its_pass_phrase_in_memory()
+    {
+        var absent = Path.Combine(DataFolder, "never-made");
+        using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, DataDirectory = absent, Seed = 1 });
+        SaveLevelThree();
+
+        Assert.Equal(3, Open().Get<int>("level"));
+        Assert.False(Directory.Exists(absent));
         Assert.Empty(Errors);
     }
 
