@@ -27,8 +27,7 @@ public static class StorePassPhrase
         var fromEnvironment = Environment.GetEnvironmentVariable(EnvironmentVariable);
         if (!string.IsNullOrEmpty(fromEnvironment)) return fromEnvironment;
 
-        // The engine makes its data folder when it starts with one; a run without it keeps nothing on disk.
-        if (!Directory.Exists(Application.PersistentDataPath))
+        if (!Application.HasDataFolder)
         {
             Debug.Log("No data folder: the store pass phrase lasts for this run only");
             return RandomNumberGenerator.GetString(Alphabet, MadeLength);
@@ -54,6 +53,7 @@ public static class StorePassPhrase
     /// <summary>Writes the phrase beside its file and renames it in place, so a crash never leaves half a phrase.</summary>
     static string Keep(string path, string phrase)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
         File.Delete(temporary);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
