@@ -1,7 +1,10 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Physics;
 using Aerolune.Bench.Render;
+using Aerolune.Bench.Storage;
+using Aerolune.Bench.Tables;
 using Aerolune.Bench.Ui;
 using Aerolune.Platform;
 
@@ -10,6 +13,9 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
     ("render.", RenderBenchmark.Run),
+    ("physics.", PhysicsBenchmark.Run),
+    ("tables.", TablesBenchmark.Run),
+    ("store.", StoreBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
 };

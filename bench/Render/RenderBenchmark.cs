@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aerolune.Platform;
+using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.Hosting;
 using Raylib_cs;
@@ -22,7 +23,7 @@ static class RenderBenchmark
 
     public static IEnumerable<Figure> Run()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (!DesktopHost.HasDisplay())
         {
             Console.WriteLine("render.*: skipped, no display (run under xvfb-run -a)");
             yield break;

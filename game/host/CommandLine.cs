@@ -11,12 +11,15 @@ public sealed record CommandLine
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
           --demo              play the engine demonstration scene instead of the game
-          --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit
+          --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
+                              frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
           --seed S            seed for everything random, so a run can be repeated
           --data-dir DIR      keep preferences and the log in DIR
                               (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
           --offline           report the network as not reachable
+          --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
+                              (default: the game's own default document)
           --realtime          headless: keep pace with the wall clock instead of running flat out
           --help              show this text
         """;
@@ -29,6 +32,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
+    public string? RemoteConfig { get; init; }
     public bool Realtime { get; init; }
     public bool Help { get; init; }
 
@@ -64,6 +68,10 @@ public sealed record CommandLine
                         return (null, "--seed takes a whole number");
                     options = options with { Seed = seed };
                     break;
+                case "--remote-config":
+                    if (Value() is not { Length: > 0 } source) return (null, "--remote-config takes an http(s) address or a file");
+                    options = options with { RemoteConfig = IsWebAddress(source) ? source : Path.GetFullPath(source) };
+                    break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } folder) return (null, "--data-dir takes a folder");
                     options = options with { DataDirectory = Path.GetFullPath(folder) };
@@ -76,6 +84,9 @@ public sealed record CommandLine
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
         return (options, null);
     }
+
+    static bool IsWebAddress(string source) =>
+        source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
     static int? Count(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;

@@ -5,6 +5,7 @@ using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Host;
 
@@ -44,7 +45,11 @@ public static class GameHost
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
         Assemblies = EngineOptions.ApplicationAssemblies(),
-        RegisterContent = GameContent.Register,
+        RegisterContent = () =>
+        {
+            NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
+            GameContent.Register();
+        },
         FirstScene = options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };
 }

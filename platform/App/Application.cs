@@ -12,6 +12,9 @@ public static class Application
     /// <summary>The user data folder that holds the preferences and the log.</summary>
     public static string PersistentDataPath => State.DataDirectory;
 
+    /// <summary>False for runs that keep nothing on disk (tests, benchmarks): nothing may be written to the data folder.</summary>
+    public static bool HasDataFolder => State.HasDataFolder;
+
     public static bool IsFocused => State.IsFocused;
     public static bool IsPaused => State.IsPaused;
     public static bool IsQuitting => State.IsQuitting;
@@ -71,10 +74,11 @@ public static class Application
     }
 }
 
-internal sealed class ApplicationState(string productName, string dataDirectory)
+internal sealed class ApplicationState(string productName, string dataDirectory, bool hasDataFolder)
 {
     public string ProductName { get; } = productName;
     public string DataDirectory { get; } = dataDirectory;
+    public bool HasDataFolder { get; } = hasDataFolder;
     public bool IsFocused { get; set; } = true;
     public bool IsPaused { get; set; }
     public bool IsQuitting { get; set; }

@@ -12,7 +12,7 @@ public static class Engine
 {
     static readonly List<Action> resets = [];
     static World world = NewWorld(new WallClock(), null);
-    static ApplicationState application = new("Aerolune", Path.GetTempPath());
+    static ApplicationState application = new("Aerolune", Path.GetTempPath(), hasDataFolder: false);
 
     internal static World World => world;
     internal static ApplicationState Application => application;
@@ -37,7 +37,7 @@ public static class Engine
         foreach (var reset in registered) reset();
 
         var dataDirectory = options.DataDirectory ?? EngineOptions.DefaultDataDirectory(options.ProductName);
-        application = new ApplicationState(options.ProductName, dataDirectory) { ReachabilityOverride = options.Reachability };
+        application = new ApplicationState(options.ProductName, dataDirectory, !options.WithoutDataFolder) { ReachabilityOverride = options.Reachability };
         if (!options.WithoutDataFolder) Debug.OpenFile(Path.Combine(dataDirectory, "aerolune.log"));
         world = NewWorld(options.TimeSource, options.WithoutDataFolder ? null : dataDirectory);
         IsRunning = true;

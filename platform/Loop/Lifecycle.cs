@@ -31,16 +31,14 @@ internal sealed class Lifecycle
     public void Refresh(Behaviour behaviour)
     {
         if (behaviour.AwaitsBuild) return;
-        var gameObject = behaviour.GameObject;
-        // An object already on its way out is not woken or enabled again, whatever happens to it this frame.
-        var canRun = gameObject.ActiveInHierarchy && !gameObject.DestroyRequested && !behaviour.IsDestroyed;
-        if (!behaviour.IsAwake && canRun)
+        if (!behaviour.IsAwake && CanRun(behaviour))
         {
             behaviour.IsAwake = true;
             Call(behaviour, static b => b.Awake());
         }
 
-        var shouldBeLive = behaviour.IsAwake && behaviour.Enabled && canRun;
+        // Asked again: Awake may have destroyed or deactivated its own object.
+        var shouldBeLive = behaviour.IsAwake && behaviour.Enabled && CanRun(behaviour);
         if (shouldBeLive == behaviour.IsLive) return;
         behaviour.IsLive = shouldBeLive;
         if (shouldBeLive)
@@ -55,6 +53,10 @@ internal sealed class Lifecycle
             Call(behaviour, static b => b.OnDisable());
         }
     }
+
+    // An object already on its way out is not woken or enabled again, whatever happens to it this frame.
+    static bool CanRun(Behaviour behaviour) =>
+        behaviour.GameObject.ActiveInHierarchy && !behaviour.GameObject.DestroyRequested && !behaviour.IsDestroyed;
 
     public BuildScope BeginBuild()
     {

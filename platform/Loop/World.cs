@@ -26,11 +26,11 @@ internal sealed class World
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
     public CameraSet Cameras { get; } = new();
+    public Drawables Drawables { get; } = new();
     public InputFrame Input { get; } = new();
     public CanvasSet Canvases { get; } = new();
     public EventSystem EventSystem { get; } = new();
     public SpriteTable Sprites { get; } = new();
-    public Drawables Drawables { get; } = new();
     public HookList Animators { get; } = new(3, static b => ((Animator)b).AdvanceFrame());
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);

@@ -47,12 +47,12 @@ public abstract class Behaviour : Component
     protected internal virtual void OnApplicationPause(bool pauseStatus) { }
     protected internal virtual void OnApplicationFocus(bool hasFocus) { }
 
-    /// <summary>Another collider began to overlap a trigger of this object or of its rigid body, or this trigger it.</summary>
+    /// <summary>A collider of this object, or of the rigid body on it, began to overlap <paramref name="other"/>, one of the two a trigger.</summary>
     protected internal virtual void OnTriggerEnter(Collider other) { }
 
     protected internal virtual void OnTriggerExit(Collider other) { }
 
-    /// <summary>A solid collider of this object or of its rigid body began to touch another; the collision is reused after the call.</summary>
+    /// <summary>A solid collider of this object, or of the rigid body on it, began to touch another; the collision is reused after the call.</summary>
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
     /// <summary>Runs a routine bound to this behaviour's object: it ends when the object is destroyed or inactive.</summary>

@@ -21,9 +21,8 @@ public class Transform : Component
     /// <summary>The newest change stamp from here up to <paramref name="stopAt"/> (not included) or the root.</summary>
     internal long ChangeStampUpTo(Transform? stopAt)
     {
-        var newest = ChangeStamp;
-        for (var t = parent; t is not null && t != stopAt; t = t.parent)
-            if (t.ChangeStamp > newest) newest = t.ChangeStamp;
+        long newest = 0;
+        for (var t = this; t is not null && t != stopAt; t = t.parent) newest = Math.Max(newest, t.ChangeStamp);
         return newest;
     }
 

@@ -39,6 +39,6 @@ public abstract class Collider : Component
 
     protected void GeometryChanged() => geometryVersion++;
 
-    /// <summary>Adds the collider's shapes, placed in the frame of the body that will hold them.</summary>
+    /// <summary>Adds the collider's shapes, placed in the frame of the body that will hold them; bad geometry throws <see cref="ArgumentException"/>.</summary>
     internal abstract void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> shapes);
 }

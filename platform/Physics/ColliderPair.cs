@@ -1,6 +1,6 @@
 namespace Aerolune.Platform;
 
-/// <summary>Two colliders in a fixed order, so that a pair is the same whichever side found it.</summary>
+/// <summary>Two colliders ordered by id, so that a pair is the same whichever side found it.</summary>
 internal readonly record struct ColliderPair(Collider First, Collider Second)
 {
     public static ColliderPair Of(Collider a, Collider b) => a.Id < b.Id ? new(a, b) : new(b, a);

@@ -17,12 +17,12 @@ internal sealed class ColliderPresence(Collider collider)
     long seenStamp;
     int seenStructure = -1;
     long builtGeometry = -1;
+    long refusedGeometry = -1;
     Vector3 builtScale;
 
     public bool IsSimulated => host is not null;
     public Rigidbody? Owner { get; private set; }
     public JitterBody? Host => host;
-    public IReadOnlyList<RigidBodyShape> Shapes => shapes;
 
     /// <summary>Brings the shapes in line with the collider's state, hierarchy and transform, before a step.</summary>
     public void Sync(PhysicsWorld physics)
@@ -32,6 +32,7 @@ internal sealed class ColliderPresence(Collider collider)
             Leave(physics);
             return;
         }
+        if (host is null && refusedGeometry == collider.GeometryVersion) return;
         if (host is null || builtGeometry != collider.GeometryVersion || OwnerChanged(physics))
         {
             Build(physics);
@@ -40,7 +41,7 @@ internal sealed class ColliderPresence(Collider collider)
         var stamp = collider.Transform.ChangeStampUpTo(Owner?.Transform);
         if (stamp == seenStamp) return;
         // Static ground that was moved keeps its shapes; only its body moves.
-        if (Owner is null && collider.Transform.LossyScale == builtScale) MoveStaticHost(stamp);
+        if (Owner is null && collider.Transform.LossyScale == builtScale && FindOwner() is null) MoveStaticHost(stamp);
         else Build(physics);
     }
 
@@ -101,7 +102,18 @@ internal sealed class ColliderPresence(Collider collider)
         var frame = owner is null
             ? new ShapeFrame(Vector3.Zero, Quaternion.Identity, scale)
             : FrameIn(owner.Transform, transform, scale);
-        collider.CreateShapes(frame, shapes);
+        try
+        {
+            collider.CreateShapes(frame, shapes);
+        }
+        catch (ArgumentException e)
+        {
+            // Bad authored geometry (a mesh index past its vertices): the collider stays out until it is changed.
+            shapes.Clear();
+            refusedGeometry = collider.GeometryVersion;
+            Debug.LogError($"Collider '{collider.Name}' has no usable shape: {e.Message}");
+            return;
+        }
 
         host = owner is null ? physics.CreateStaticBody(collider, transform) : owner.Body;
         if (host is null)

@@ -17,9 +17,12 @@ public sealed class MeshCollider : Collider
     {
         if (mesh is null || mesh.TriangleCount == 0) return;
         var vertices = mesh.Vertices;
+        var indices = mesh.Triangles.AsSpan(0, mesh.TriangleCount * 3);
+        foreach (var index in indices)
+            if ((uint)index >= (uint)vertices.Length) throw new ArgumentException($"mesh '{mesh.Name}' has a triangle corner {index} past its {vertices.Length} vertices");
         var placed = new JVector[vertices.Length];
         for (var i = 0; i < vertices.Length; i++) placed[i] = frame.Place(vertices[i]);
-        var triangles = new TriangleMesh(placed, mesh.Triangles.AsSpan(0, mesh.TriangleCount * 3), true);
+        var triangles = new TriangleMesh(placed, indices, true);
         for (var i = 0; i < triangles.Indices.Length; i++) shapes.Add(new MeshTriangleShape(triangles, i, this));
     }
 }

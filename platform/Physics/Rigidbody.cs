@@ -34,28 +34,18 @@ public sealed class Rigidbody : Component
     Vector3 seenScale;
     float dampedStep = -1f;
 
+    /// <summary>A kinematic body goes where its transform is; it has no velocity of its own, and setting one does nothing.</summary>
     public Vector3 Velocity
     {
         get => body is null ? velocity : body.Velocity;
-        set
-        {
-            // A kinematic body goes where its transform is; it has no velocity of its own.
-            if (isKinematic) return;
-            if (body is null) velocity = value;
-            else body.Velocity = value;
-        }
+        set { if (isKinematic) return; velocity = value; body?.Velocity = value; }
     }
 
     /// <summary>In radians per second about the world axes.</summary>
     public Vector3 AngularVelocity
     {
         get => body is null ? angularVelocity : body.AngularVelocity;
-        set
-        {
-            if (isKinematic) return;
-            if (body is null) angularVelocity = value;
-            else body.AngularVelocity = value;
-        }
+        set { if (isKinematic) return; angularVelocity = value; body?.AngularVelocity = value; }
     }
 
     public float Mass

@@ -1,6 +1,7 @@
 using Aerolune.Platform.Desktop.Input;
 using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.Desktop.Ui;
+using Aerolune.Platform.Hosting;
 using Raylib_cs;
 
 namespace Aerolune.Platform.Desktop;
@@ -15,21 +16,31 @@ public static class DesktopHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    const string NoWindow = "Cannot open a window: there is no display (try xvfb-run -a, or --headless to run without one).";
+
     /// <summary>Opens the window and plays until it closes; 1 when no window can be opened.</summary>
     public static int Run(EngineOptions options, DesktopRun run)
     {
+        // Raylib carries on past a failed window and crashes, so the missing display is caught first.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+        {
+            Console.Error.WriteLine(NoWindow);
+            return 1;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, options.ProductName);
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("Cannot open a window (is there a display?); --headless runs without one.");
+            Console.Error.WriteLine(NoWindow);
             return 1;
         }
         // Escape belongs to the game, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        Engine.Start(options);
+        // A screenshot run steps time by whole 1/60 s frames, so frame N shows the same picture every time.
+        var steadyClock = run.ScreenshotPath is null ? null : new SimulatedClock();
+        Engine.Start(steadyClock is null ? options : options with { TimeSource = steadyClock });
         var window = new WindowEvents();
         var renderer = new SceneRenderer();
         var screenshotSaved = true;
@@ -51,6 +62,7 @@ public static class DesktopHost
                     Raylib.PollInputEvents();
                     continue;
                 }
+                steadyClock?.Advance(HeadlessHost.DefaultFrameTime, static () => Engine.World.PendingIo.Count > 0);
                 DesktopInput.Poll();
                 Raylib.BeginDrawing();
                 Engine.RunFrame(draw);
@@ -74,4 +86,7 @@ public static class DesktopHost
         }
         return screenshotSaved ? 0 : 1;
     }
+
+    internal static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }

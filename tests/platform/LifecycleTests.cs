@@ -185,6 +185,20 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_object_that_destroys_itself_in_Awake_is_neither_enabled_nor_started()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        var go = new GameObject("go");
+        go.SetActive(false);
+        go.AddComponent<SelfDestroyer>().Journal = journal;
+        go.SetActive(true);
+        host.RunFrame();
+        Assert.Equal(["Awake", "OnDestroy"], journal);
+        Assert.False(go.IsAlive());
+    }
+
+    [Fact]
     public void Components_of_a_run_time_type_are_added_like_any_other()
     {
         using var host = TestEngine.Start();
@@ -200,6 +214,21 @@ public class LifecycleTests
     sealed class Thrower : Behaviour
     {
         protected override void Update() => throw new InvalidOperationException("broken update");
+    }
+
+    sealed class SelfDestroyer : Behaviour
+    {
+        public List<string> Journal { get; set; } = [];
+
+        protected override void Awake()
+        {
+            Journal.Add(nameof(Awake));
+            EngineObject.Destroy(GameObject);
+        }
+
+        protected override void OnEnable() => Journal.Add(nameof(OnEnable));
+        protected override void Start() => Journal.Add(nameof(Start));
+        protected override void OnDestroy() => Journal.Add(nameof(OnDestroy));
     }
 
     sealed class AwakeProbe : Behaviour

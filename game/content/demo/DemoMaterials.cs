@@ -3,7 +3,7 @@ using Aerolune.Platform;
 namespace Aerolune.Content.Demo;
 
 /// <summary>The demo's palette, after the game's look: grass greens, grey rock, bright platforms.</summary>
-static class DemoMaterials
+public static class DemoMaterials
 {
     public static readonly Color TriggerIdle = new(0.3f, 0.75f, 1f, 0.35f);
     public static readonly Color TriggerOccupied = new(1f, 0.55f, 0.1f, 0.55f);

@@ -6,7 +6,7 @@ namespace Aerolune.Content.Demo;
 
 /// <summary>
 /// A small scene that shows the engine at work: a lit platform in a meadow, a body that falls onto
-/// it through a trigger volume, a label, a trail and a burst of sparks on landing.
+/// it through a trigger volume, a label, a trail, sparks on landing, and a canvas to play with.
 /// </summary>
 public static class DemoScene
 {
@@ -15,35 +15,74 @@ public static class DemoScene
     public static void Build()
     {
         var camera = new GameObject("Main Camera") { Tag = Tag.MainCamera };
-        camera.Transform.Position = new Vector3(0f, 9.5f, -16f);
-        camera.Transform.Rotation = Quaternion.Euler(27f, 0f, 0f);
+        camera.Transform.Position = new Vector3(0f, 8.5f, -17f);
+        camera.Transform.Rotation = Quaternion.Euler(22f, 0f, 0f);
         camera.AddComponent<Camera>().FieldOfView = 55f;
+
+        // A map view from above in the top-right corner, drawn after the main view.
+        var map = new GameObject("Map Camera");
+        map.Transform.Position = new Vector3(0f, 30f, 0f);
+        map.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
+        var mapCamera = map.AddComponent<Camera>();
+        mapCamera.Depth = 1f;
+        mapCamera.Rect = new Rect(0.68f, 0.8f, 0.3f, 0.168f);
+        mapCamera.FieldOfView = 40f;
+        mapCamera.ClearFlags = CameraClearFlags.SolidColor;
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, -35f, 0f);
         sun.AddComponent<Light>();
 
         DemoScenery.Build();
-        Block("Platform", new Vector3(8f, 0.5f, 8f), new Vector3(0f, -0.25f, 0f), DemoMaterials.Platform());
-        Block("Platform Edge", new Vector3(8.4f, 0.3f, 8.4f), new Vector3(0f, -0.55f, 0f), DemoMaterials.PlatformEdge());
-        Block("Trigger", new Vector3(3f, 2f, 3f), new Vector3(0f, 4f, 0f), DemoMaterials.Trigger());
-        Block("Body", Vector3.One, new Vector3(0.3f, 8f, 0.2f), DemoMaterials.Body());
+        Solid("Platform", new Vector3(8f, 0.5f, 8f), new Vector3(0f, -0.25f, 0f), DemoMaterials.Platform());
+        Solid("Platform Edge", new Vector3(8.4f, 0.3f, 8.4f), new Vector3(0f, -0.55f, 0f), DemoMaterials.PlatformEdge());
+        var trigger = Solid("Trigger", new Vector3(3f, 2f, 3f), new Vector3(0f, 4f, 0f), DemoMaterials.Trigger());
+        trigger.GetComponent<BoxCollider>()!.IsTrigger = true;
+        trigger.AddComponent<DemoTrigger>();
 
+        var body = Body();
         var label = new GameObject("Label");
-        label.Transform.Position = new Vector3(0f, 6.3f, 0f);
+        label.Transform.Position = new Vector3(0f, 6.6f, 0f);
         var text = label.AddComponent<TextMesh>();
         text.Text = "Aerolune";
         text.CharacterSize = 1.1f;
         text.Bold = true;
         text.FaceCamera = true;
+
+        DemoCanvas.Build(body, text);
     }
 
-    static GameObject Block(string name, Vector3 size, Vector3 position, Material material)
+    static DemoBody Body()
+    {
+        var body = Solid("Body", Vector3.One, DemoBody.DropPoint, DemoMaterials.Body());
+        body.Transform.Rotation = Quaternion.Euler(0f, 20f, 12f);
+        body.AddComponent<Rigidbody>();
+        var trail = body.AddComponent<TrailRenderer>();
+        trail.Time = 0.6f;
+        trail.Width = 0.5f;
+        trail.Color = new Color(1f, 1f, 1f, 0.8f);
+
+        var sparks = new GameObject("Sparks").AddComponent<ParticleSystem>();
+        sparks.Color = new Color(1f, 0.85f, 0.3f);
+        sparks.StartSize = 0.35f;
+        sparks.StartSpeed = 5f;
+        sparks.StartLifetime = 0.8f;
+        sparks.ConeAngle = 60f;
+        sparks.BurstCount = 30;
+
+        var demoBody = body.AddComponent<DemoBody>();
+        demoBody.Sparks = sparks;
+        return demoBody;
+    }
+
+    /// <summary>A box that is seen and felt: a mesh and a collider of the same size.</summary>
+    static GameObject Solid(string name, Vector3 size, Vector3 position, Material material)
     {
         var block = new GameObject(name);
         block.Transform.Position = position;
         block.AddComponent<MeshFilter>().Mesh = Primitives.Box(size);
         block.AddComponent<MeshRenderer>().Material = material;
+        block.AddComponent<BoxCollider>().Size = size;
         return block;
     }
 }

@@ -7,7 +7,7 @@ public class CommandLineTests
     [Fact]
     public void Options_are_read_in_any_order()
     {
-        var (options, error) = CommandLine.Parse(["--seed", "-7", "--headless", "--frames", "600", "--offline", "--data-dir", "rel/dir", "--realtime"]);
+        var (options, error) = CommandLine.Parse(["--seed", "-7", "--headless", "--frames", "600", "--offline", "--data-dir", "rel/dir", "--realtime", "--remote-config", "conf/remote.json"]);
         Assert.Null(error);
         Assert.Equal(new CommandLine
         {
@@ -17,8 +17,12 @@ public class CommandLineTests
             Offline = true,
             Realtime = true,
             DataDirectory = Path.GetFullPath("rel/dir"),
+            RemoteConfig = Path.GetFullPath("conf/remote.json"),
         }, options);
+        Assert.Equal("https://example.test/config.json", CommandLine.Parse(["--remote-config", "https://example.test/config.json"]).Options!.RemoteConfig);
 
+        Assert.Equal(new CommandLine { Demo = true, ScreenshotPath = Path.GetFullPath("shot.png"), ScreenshotAtFrame = 90 },
+            CommandLine.Parse(["--demo", "--at-frame", "90", "--screenshot", "shot.png"]).Options);
         Assert.Equal(new CommandLine(), CommandLine.Parse([]).Options);
         Assert.True(CommandLine.Parse(["--help"]).Options!.Help);
     }
@@ -30,7 +34,12 @@ public class CommandLineTests
     [InlineData("--seed 1.5", "--seed")]
     [InlineData("--seed", "--seed")]
     [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--remote-config", "--remote-config")]
     [InlineData("--fly", "'--fly'")]
+    [InlineData("--screenshot", "--screenshot")]
+    [InlineData("--screenshot a.png --at-frame 0", "--at-frame")]
+    [InlineData("--at-frame 5", "--at-frame goes with --screenshot")]
+    [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
     public void A_wrong_option_is_named_in_the_error(string line, string named)
     {
         var (options, error) = CommandLine.Parse(line.Split(' '));

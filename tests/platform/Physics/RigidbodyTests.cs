@@ -66,7 +66,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void A_kinematic_body_follows_its_transform_and_ignores_gravity_velocity_and_forces()
+    public void A_kinematic_body_follows_its_transform_and_ignores_gravity_velocity_and_forces_until_it_is_dynamic()
     {
         using var host = TestEngine.Start();
         var body = Scene.Body(Scene.Box("glider", new Vector3(0f, 5f, 0f), Vector3.One), kinematic: true);
@@ -82,6 +82,12 @@ public class RigidbodyTests
         Assert.Equal(new Vector3(2f, 6f, 1f), body.Position);
         Assert.Equal(90f, body.Rotation.EulerAngles.Y, 0.01f);
         Assert.Equal(Vector3.Zero, body.Velocity);
+
+        body.IsKinematic = false;
+        body.Velocity = new Vector3(1f, 0f, 0f);
+        host.RunSteps(50);
+        Assert.Equal(3f, body.Transform.Position.X, 0.01f);
+        Assert.True(body.Transform.Position.Y < 2f, "a dynamic body falls");
     }
 
     [Fact]

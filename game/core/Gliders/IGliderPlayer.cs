@@ -1,0 +1,10 @@
+namespace Aerolune.Controllers;
+
+/// <summary>The main-run player on a glider template, as the stage manager sees it when it swaps gliders.</summary>
+public interface IGliderPlayer
+{
+    /// <summary>Hands the lift platform's glove back before this player goes.</summary>
+    void ReturnGlove();
+
+    void PrepareStartGame(bool resetAnimations);
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Aerolune.Utility;
+
+/// <summary>
+/// Reads the remote balance texts: rows cut at every CR and LF, cells at every delimiter, empty rows
+/// and cells dropped. Numbers parse culture-invariantly in any style; a cell that is not a finite
+/// number reads as 0.
+/// </summary>
+public static class RemoteUtil
+{
+    static readonly char[] RowBreaks = ['\r', '\n'];
+    static readonly char[] DefaultDelimiters = [','];
+
+    /// <exception cref="FormatException">The text is missing.</exception>
+    public static List<string[]> ExtractStringValues(string? text, char[]? delimiters = null)
+    {
+        if (text is null) throw new FormatException("the text is missing");
+        var cells = delimiters ?? DefaultDelimiters;
+        return [.. text.Split(RowBreaks, StringSplitOptions.RemoveEmptyEntries)
+            .Select(row => row.Split(cells, StringSplitOptions.RemoveEmptyEntries))
+            .Where(row => row.Length > 0)];
+    }
+
+    public static List<float[]> ExtractFloatValues(string? text, char[]? delimiters = null) =>
+        ExtractStringValues(text, delimiters).ConvertAll(row => Array.ConvertAll(row, ParseFloat));
+
+    public static List<int[]> ExtractIntValues(string? text, char[]? delimiters = null) =>
+        ExtractStringValues(text, delimiters).ConvertAll(row => Array.ConvertAll(row, ParseInt));
+
+    static float ParseFloat(string cell) =>
+        float.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0f;
+
+    static int ParseInt(string cell) =>
+        int.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : 0;
+}

@@ -1,0 +1,9 @@
+namespace TolvaranGames.NuvolaPlatform;
+
+public enum LastFetchStatus
+{
+    NoFetchYet,
+    Pending,
+    Success,
+    Failure,
+}

@@ -1,0 +1,71 @@
+using System.Security.Cryptography;
+using Aerolune.Platform;
+
+namespace TolvaranGames.CofrelModule;
+
+/// <summary>
+/// The one pass phrase of every store. It is a setting, never part of the program: the environment
+/// variable <see cref="EnvironmentVariable"/> when set, otherwise a random phrase made once per data
+/// folder and kept in a file only the user can read. It is never logged.
+/// </summary>
+public static class StorePassPhrase
+{
+    public const string EnvironmentVariable = "AEROLUNE_STORE_PASSPHRASE";
+    public const string FileName = "store-passphrase";
+
+    const int MadeLength = 100;
+    const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    static string? current;
+
+    static StorePassPhrase() => Engine.RegisterReset(() => current = null);
+
+    internal static string Current => current ??= Resolve();
+
+    static string Resolve()
+    {
+        var fromEnvironment = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        if (!string.IsNullOrEmpty(fromEnvironment)) return fromEnvironment;
+
+        if (!Application.HasDataFolder)
+        {
+            Debug.Log("No data folder: the store pass phrase lasts for this run only");
+            return RandomNumberGenerator.GetString(Alphabet, MadeLength);
+        }
+        var path = Path.Combine(Application.PersistentDataPath, FileName);
+        try
+        {
+            if (File.Exists(path))
+            {
+                var kept = File.ReadAllText(path).Trim();
+                if (kept.Length > 0) return kept;
+                Debug.LogWarning($"The store pass phrase file {path} is empty; a new phrase is made, so stores written before cannot be read");
+            }
+            return Keep(path, RandomNumberGenerator.GetString(Alphabet, MadeLength));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Cannot read or keep the store pass phrase in {path} ({e.Message}); stores saved in this run will not be readable in the next");
+            return RandomNumberGenerator.GetString(Alphabet, MadeLength);
+        }
+    }
+
+    /// <summary>Writes the phrase beside its file and renames it in place, so a crash never leaves half a phrase.</summary>
+    static string Keep(string path, string phrase)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".tmp";
+        File.Delete(temporary);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(temporary, options))
+        using (var writer = new StreamWriter(file))
+        {
+            writer.Write(phrase);
+            writer.Flush();
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+        return phrase;
+    }
+}

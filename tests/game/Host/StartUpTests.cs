@@ -1,0 +1,99 @@
+using Aerolune.Content;
+using Aerolune.Host;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Platform.Tests;
+
+namespace Aerolune.Game.Tests.Host;
+
+/// <summary>The game's own start from a fresh data folder, as <c>--headless --frames 600 --data-dir D</c> runs it.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    static readonly string[] startUpLines =
+        ["currentState SplashScreen", "Nimbrel has been initialized successfully.", "Remote configurations are initialized."];
+
+    readonly string dataDirectory = Directory.CreateTempSubdirectory("aerolune-startup-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
+
+    string[] RunGame(string? remoteConfig = null, bool offline = false)
+    {
+        var options = new CommandLine { Headless = true, Frames = 600, Seed = 5, DataDirectory = dataDirectory, RemoteConfig = remoteConfig, Offline = offline };
+        Assert.Equal(0, GameHost.Run(options));
+        return File.ReadAllLines(Path.Combine(dataDirectory, "aerolune.log"));
+    }
+
+    static void AssertInOrder(IReadOnlyList<string> expected, IReadOnlyList<string> lines)
+    {
+        var at = -1;
+        foreach (var line in expected)
+        {
+            var next = lines.Skip(at + 1).ToList().IndexOf(line);
+            Assert.True(next >= 0, $"\"{line}\" is missing after line {at}:\n{string.Join('\n', lines)}");
+            at += next + 1;
+        }
+    }
+
+    /// <summary>Opens the data folder again through the engine, so the file is read as the next start reads it.</summary>
+    void WithSavedPreferences(Action check)
+    {
+        using var host = HeadlessHost.Start(new EngineOptions { DataDirectory = dataDirectory, Seed = 1 });
+        check();
+    }
+
+    [Fact]
+    public void A_fresh_install_starts_in_order_and_keeps_the_tuning_of_level_zero()
+    {
+        var lines = RunGame();
+
+        AssertInOrder(startUpLines, lines);
+        Assert.Single(lines, "Remote configurations are initialized.");
+        WithSavedPreferences(() =>
+        {
+            Assert.Equal(1.5f, PlayerPrefs.GetFloat("GravityRatio", -1));
+            Assert.Equal(0.37f, PlayerPrefs.GetFloat("GravityRatioWithMotors", -1));
+            Assert.Equal(17f, PlayerPrefs.GetFloat("MaxForwardSpeed", -1));
+            Assert.Equal(10f, PlayerPrefs.GetFloat("EffectiveForwardSpeed", -1));
+            Assert.Equal(2.5f, PlayerPrefs.GetFloat("SpeedDecelerationRate", -1));
+            Assert.Equal(4f, PlayerPrefs.GetFloat("MaxVolume", -1));
+            Assert.Equal(-10f, PlayerPrefs.GetFloat("GravityGlideAngleInDegree", -1));
+            Assert.Equal(1f, PlayerPrefs.GetFloat("IncomePerMeter", -1));
+            var login = DateTime.FromBinary(long.Parse(PlayerPrefs.GetString("LoginDateTime")));
+            Assert.InRange(DateTime.Now - login, TimeSpan.Zero, TimeSpan.FromMinutes(5));
+        });
+    }
+
+    [Fact]
+    public void The_settings_come_from_a_server_named_on_the_command_line()
+    {
+        using var server = new LocalHttpServer(body: File.ReadAllText(DefaultRemoteConfig.FilePath));
+
+        var lines = RunGame(remoteConfig: server.Url("/remote-config.json"));
+
+        AssertInOrder(startUpLines, lines);
+        Assert.True(server.Requests >= 1);
+    }
+
+    [Fact]
+    public void A_faulty_document_still_ends_the_start_up_with_the_built_in_settings()
+    {
+        var faulty = Path.Combine(dataDirectory, "faulty.json");
+        File.WriteAllText(faulty, "[1, 2, {\"nested\": true}]");
+
+        var lines = RunGame(remoteConfig: faulty);
+
+        AssertInOrder(startUpLines, lines);
+        WithSavedPreferences(() => Assert.Equal(17f, PlayerPrefs.GetFloat("MaxForwardSpeed", -1)));
+    }
+
+    [Fact]
+    public void Offline_the_settings_are_ready_at_once_and_the_tuning_is_still_derived()
+    {
+        var lines = RunGame(offline: true);
+
+        // Offline the hub answers while the start-up is still running, so the callback comes before the splash state.
+        AssertInOrder(startUpLines[1..], lines);
+        Assert.Contains(startUpLines[0], lines);
+        WithSavedPreferences(() => Assert.Equal(17f, PlayerPrefs.GetFloat("MaxForwardSpeed", -1)));
+    }
+}

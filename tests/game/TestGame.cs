@@ -1,0 +1,49 @@
+using Aerolune.Content;
+using Aerolune.Game.Tests.StateMachine;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Types;
+using TolvaranGames.NuvolaPlatform;
+
+namespace Aerolune.Game.Tests;
+
+/// <summary>
+/// The game as it starts: its content, the packages' load-time hooks and the main scene, headless and
+/// without a data folder. The two bonus worlds are empty scenes here.
+/// </summary>
+static class TestGame
+{
+    public const string StartUpDone = "Remote configurations are initialized.";
+
+    public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork) =>
+        HeadlessHost.Start(new EngineOptions
+        {
+            WithoutDataFolder = true,
+            Seed = 1,
+            Reachability = reachability,
+            Assemblies = [typeof(GameManager).Assembly],
+            RegisterContent = () =>
+            {
+                NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
+                GameContent.Register();
+                SceneManager.Register(SceneType.LevelDesigner1stPerson, () => _ = new GameObject("field world"));
+                SceneManager.Register(SceneType.CaveScene1stPerson, () => _ = new GameObject("cave world"));
+                content?.Invoke();
+            },
+            FirstScene = SceneType.GamePlayScene,
+        });
+
+    public static void PassAllTutorials()
+    {
+        foreach (var tutorial in new[] { UserConstants.IsLiftTutorialPassed, UserConstants.IsGamePlayTutorialPassed, UserConstants.IsBonusGamePlayTutorialPassed })
+            SaveManager.Instance.SetBool(tutorial, true);
+    }
+
+    /// <summary>The main scene with a terrain in it, for tests that follow the terrain across scene loads.</summary>
+    public static void MainSceneWithTerrain()
+    {
+        GamePlayScene.Build();
+        _ = new GameObject("terrain").AddComponent<TestTerrain>();
+    }
+}

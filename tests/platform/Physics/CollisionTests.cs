@@ -1,0 +1,102 @@
+using System.Numerics;
+
+namespace Aerolune.Platform.Tests.Physics;
+
+public class CollisionTests
+{
+    [Fact]
+    public void A_landing_body_hears_once_of_the_ground_and_its_tag_and_the_ground_hears_of_the_body()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        var ground = Scene.Ground();
+        ground.Tag = "LandingPlatform";
+        var groundEar = ground.Listen(journal);
+        var ball = Scene.Body(Scene.Box("ball", new Vector3(0f, 2.5f, 0f), Vector3.One));
+        var ballEar = ball.GameObject.Listen(journal);
+
+        host.RunSeconds(3);
+
+        Assert.Equal(["ball hit ground", "ground hit ball"], journal.Order());
+        var hit = ballEar.Collisions[0];
+        Assert.Same(ground, hit.GameObject);
+        Assert.True(hit.GameObject.CompareTag("LandingPlatform"));
+        Assert.Null(hit.Rigidbody);
+        Assert.True(hit.RelativeVelocity.Y < -5f, $"met at {hit.RelativeVelocity}");
+        Scene.Near(Vector3.UnitY, hit.Contact.Normal);
+        Assert.Equal(0f, hit.Contact.Point.Y, 0.05f);
+
+        var felt = groundEar.Collisions[0];
+        Assert.Same(ball, felt.Rigidbody);
+        Assert.Same(ball.GameObject, felt.GameObject);
+        Scene.Near(-Vector3.UnitY, felt.Contact.Normal);
+        Assert.True(felt.RelativeVelocity.Y > 5f);
+    }
+
+    [Fact]
+    public void A_compound_body_falls_as_one_and_its_child_contact_reaches_the_child_and_the_body_object()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        Scene.Ground();
+        var glider = new GameObject("glider");
+        glider.Transform.Position = new Vector3(0f, 3f, 0f);
+        Scene.Body(glider).Constraints = RigidbodyConstraints.FreezeRotation;
+        glider.Listen(journal);
+        var wing = Scene.Box("wing", new Vector3(-1f, 3f, 0f), new Vector3(1f, 0.2f, 1f), parent: glider.Transform);
+        wing.Listen(journal);
+        var tail = Scene.Box("tail", new Vector3(1f, 3.5f, 0f), new Vector3(0.5f, 0.5f, 0.5f), parent: glider.Transform);
+
+        host.RunSeconds(3);
+
+        Assert.Equal(0.1f, wing.Transform.Position.Y, 0.03f);
+        Assert.Equal(0.6f, tail.Transform.Position.Y, 0.03f);
+        Assert.Equal(-1f, wing.Transform.Position.X, 0.01f);
+        Assert.Equal(["wing hit ground", "glider hit ground"], journal);
+        Assert.Same(glider.GetComponent<Rigidbody>(), wing.GetComponent<BoxCollider>()!.AttachedRigidbody);
+    }
+
+    [Fact]
+    public void Colliders_join_a_rigid_body_put_above_them_or_moved_under_it_and_are_static_again_when_the_body_is_destroyed()
+    {
+        using var host = TestEngine.Start();
+        Scene.Ground();
+        var crate = new GameObject("crate");
+        crate.Transform.Position = new Vector3(0f, 5f, 0f);
+        var lid = Scene.Box("lid", new Vector3(0f, 5f, 0f), Vector3.One, parent: crate.Transform);
+        var handle = Scene.Box("handle", new Vector3(3f, 5f, 0f), Vector3.One);
+        host.RunSteps(10);
+        Assert.Equal(5f, lid.Transform.Position.Y);
+
+        var body = Scene.Body(crate);
+        body.Constraints = RigidbodyConstraints.FreezeRotation;
+        host.RunSteps(1);
+        handle.Transform.SetParent(crate.Transform);
+        host.RunSeconds(3);
+        Assert.Equal(0.5f, lid.Transform.Position.Y, 0.03f);
+        Assert.Equal(0.5f, handle.Transform.Position.Y, 0.03f);
+        Assert.Same(body, handle.GetComponent<BoxCollider>()!.AttachedRigidbody);
+
+        EngineObject.Destroy(body);
+        host.RunSteps(2);
+        crate.Transform.Position = new Vector3(0f, 3f, 0f);
+        host.RunSteps(10);
+        Assert.Null(lid.GetComponent<BoxCollider>()!.AttachedRigidbody);
+        Assert.Equal(3f, lid.Transform.Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_hitting_static_ground_reports_nothing()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        Scene.Ground().Listen(journal);
+        var glider = Scene.Body(Scene.Box("glider", new Vector3(0f, 2f, 0f), Vector3.One), kinematic: true);
+        glider.GameObject.Listen(journal);
+
+        glider.Transform.Position = Vector3.Zero;
+        host.RunSteps(10);
+
+        Assert.Empty(journal);
+    }
+}
