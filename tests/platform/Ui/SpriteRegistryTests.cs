@@ -5,6 +5,14 @@ namespace Aerolune.Platform.Tests.Ui;
 public class SpriteRegistryTests
 {
     [Fact]
+    public void Icons_registered_in_one_run_are_gone_in_the_next()
+    {
+        using (TestEngine.Start()) Sprites.Register(Sprite.Circle("Coin"));
+        using var fresh = TestEngine.Start();
+        Assert.Null(Sprites.Get("Coin"));
+    }
+
+    [Fact]
     public void The_basic_shapes_are_there_icons_can_be_added_and_an_unknown_name_is_reported_once()
     {
         using var host = TestEngine.Start();
@@ -21,13 +29,5 @@ public class SpriteRegistryTests
         Assert.Null(Sprites.Get("Trophy"));
         Assert.Null(Sprites.Get("Trophy"));
         Assert.Single(log.Lines, l => l.Contains("'Trophy'"));
-    }
-
-    [Fact]
-    public void Icons_registered_in_one_run_are_gone_in_the_next()
-    {
-        using (TestEngine.Start()) Sprites.Register(Sprite.Circle("Coin"));
-        using var fresh = TestEngine.Start();
-        Assert.Null(Sprites.Get("Coin"));
     }
 }
