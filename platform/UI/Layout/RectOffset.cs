@@ -1,0 +1,4 @@
+namespace Aerolune.Platform.UI;
+
+/// <summary>Insets from the four edges of a rectangle, in canvas units.</summary>
+public readonly record struct RectOffset(float Left, float Right, float Top, float Bottom);
