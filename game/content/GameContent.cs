@@ -1,3 +1,4 @@
+using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -9,6 +10,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        PackageConfigs.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }
