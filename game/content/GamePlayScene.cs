@@ -1,3 +1,4 @@
+using System.Numerics;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -5,14 +6,17 @@ using Aerolune.Types;
 namespace Aerolune.Content;
 
 /// <summary>
-/// The main scene: the camera, the audio manager with its sound slots, and the game manager, whose
-/// start-up runs as the scene wakes. The world comes with the game.
+/// The main scene: the camera under the midday sun, the audio manager with its sound slots, and the
+/// game manager, whose start-up runs as the scene wakes. The slope and the glider come with the world.
 /// </summary>
 public static class GamePlayScene
 {
     public static void Build()
     {
-        _ = new GameObject("Main Camera") { Tag = Tag.MainCamera };
+        new GameObject("Main Camera") { Tag = Tag.MainCamera }.AddComponent<Camera>();
+        var sun = new GameObject("Sun");
+        sun.Transform.Rotation = Quaternion.Euler(50f, -30f, 0f);
+        sun.AddComponent<Light>();
         AddAudioManager();
         _ = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
     }
