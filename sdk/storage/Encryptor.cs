@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Org.BouncyCastle.Crypto.Engines;
 using Org.BouncyCastle.Crypto.Modes;
 using Org.BouncyCastle.Crypto.Paddings;
 using Org.BouncyCastle.Crypto.Parameters;
@@ -54,7 +53,7 @@ public static class Encryptor
     static PaddedBufferedBlockCipher NewCipher(bool forEncryption, byte[] salt, byte[] iv)
     {
         var key = Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(StorePassPhrase.Current), salt, KeyIterations, HashAlgorithmName.SHA1, BlockBytes);
-        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new RijndaelEngine(BlockBytes * 8)), new Pkcs7Padding());
+        var cipher = new PaddedBufferedBlockCipher(new CbcBlockCipher(new Rijndael256Engine()), new Pkcs7Padding());
         cipher.Init(forEncryption, new ParametersWithIV(new KeyParameter(key), iv));
         return cipher;
     }
