@@ -47,7 +47,7 @@ public static class VibrationEffect
 
     static bool PlayEffect(string factory, params object[] arguments)
     {
-        if (!CommonClasses.SupportVibrationEffect || !CommonClasses.HasVibrator) return false;
+        if (!CommonClasses.SupportVibrationEffect) return false;
         return CallVibrator(factory, java => java.VibrateWithEffect(factory, arguments));
     }
 
