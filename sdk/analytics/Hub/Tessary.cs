@@ -51,7 +51,7 @@ public sealed class Tessary : AsyncSingleton<Tessary>
 
     void TryLateInitialize(NetworkReachability reachability)
     {
-        if (reachability is not (NetworkReachability.ReachableViaCarrierDataNetwork or NetworkReachability.ReachableViaLocalAreaNetwork)) return;
+        if (reachability == NetworkReachability.NotReachable) return;
         InternetConnectionManager.NetworkReachabilityChanged -= TryLateInitialize;
         InitializeServices();
     }
