@@ -23,8 +23,7 @@ public class AndroidVibrationEffectTests
         bool effects, bool predefined, bool composition, bool amplitudeControl)
     {
         using var host = TestEngine.Start();
-        var phone = new SimulatedAndroid(level, hasVibrator, amplitudeService);
-        HapticsPlatform.UseAndroid(phone);
+        var phone = Phone(level, hasVibrator, amplitudeService);
 
         Assert.Equal(level, CommonClasses.ApiLevel);
         Assert.Equal(effects, CommonClasses.SupportVibrationEffect);
