@@ -19,7 +19,7 @@ public static class CommonClasses
     public static bool SupportPredefinedEffect => ApiLevel > 28;
     public static bool SupportVibrationCompositionEffect => ApiLevel >= 30;
     public static bool HasVibrator => Java.HasVibrator();
-    public static bool HasAmplitudeControl => ApiLevel >= 26 && HasVibrator && Java.HasAmplitudeControl();
+    public static bool HasAmplitudeControl => SupportVibrationEffect && HasVibrator && Java.HasAmplitudeControl();
 
     internal static void Use(IAndroidJava? device)
     {
