@@ -22,7 +22,7 @@ internal sealed class GpuMeshes : IDisposable
             entry = new Entry();
             entries[mesh] = entry;
         }
-        if (entry.Version != mesh.Version || !entry.Uploaded)
+        if (entry.Version != mesh.Version)
         {
             entry.Release();
             entry.Upload(mesh);
