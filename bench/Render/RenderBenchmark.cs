@@ -88,13 +88,12 @@ static class RenderBenchmark
 
         using var renderer = new SceneRenderer();
         var frameNumber = 0;
-        Action draw = () => renderer.Draw(Width, Height);
         Action frame = () =>
         {
             if (moving) Move(cubes, positions, ++frameNumber);
             host.RunFrame();
             Raylib.BeginDrawing();
-            draw();
+            renderer.Draw(Width, Height);
             Raylib.EndDrawing();
         };
         for (var i = 0; i < 30; i++) frame();

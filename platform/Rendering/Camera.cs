@@ -10,12 +10,12 @@ public sealed class Camera : Behaviour
 {
     public const string MainCameraTag = "MainCamera";
 
+    float depth;
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
     public float NearClipPlane { get; set; } = 0.3f;
     public float FarClipPlane { get; set; } = 1000f;
-    float depth;
 
     public float Depth
     {
@@ -45,11 +45,11 @@ public sealed class Camera : Behaviour
     {
         var local = Vector3.Transform(world - Transform.Position, Quaternion.Inverse(Transform.Rotation));
         var halfHeight = MathF.Tan(FieldOfView * MathF.PI / 360f);
-        var depth = local.Z;
-        var divisor = MathF.Abs(depth) < 1e-6f ? 1e-6f : depth;
+        var ahead = local.Z;
+        var divisor = MathF.Abs(ahead) < 1e-6f ? 1e-6f : ahead;
         var x = local.X / (divisor * halfHeight * Aspect);
         var y = local.Y / (divisor * halfHeight);
-        return new Vector3((x + 1f) / 2f, (y + 1f) / 2f, depth);
+        return new Vector3((x + 1f) / 2f, (y + 1f) / 2f, ahead);
     }
 
     public Vector3 ViewportToWorldPoint(Vector3 viewport)

@@ -78,6 +78,12 @@ public sealed class Mesh
         Normals = result;
     }
 
+    /// <summary>Gives a mesh made without a normal per vertex smooth ones, so it can be lit.</summary>
+    internal void EnsureNormals()
+    {
+        if (normals.Length != vertices.Length) RecalculateNormals();
+    }
+
     void Edit<T>(ref T[] field, T[] value)
     {
         field = value;

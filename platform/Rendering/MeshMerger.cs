@@ -12,7 +12,7 @@ internal sealed class MeshMerger(string name)
 
     public void Add(Mesh mesh, Matrix4x4 matrix)
     {
-        if (mesh.Normals.Length != mesh.Vertices.Length) mesh.RecalculateNormals();
+        mesh.EnsureNormals();
         Matrix4x4.Invert(matrix, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var first = vertices.Count;

@@ -6,7 +6,7 @@ namespace Aerolune.Content.Demo;
 /// <summary>The still world around the platform: rolling grass, trees, rocks and a ramp, all in one static batch.</summary>
 static class DemoScenery
 {
-    public static GameObject Build()
+    public static void Build()
     {
         var root = new GameObject("Scenery");
         root.AddComponent<StaticBatchRoot>();
@@ -29,7 +29,6 @@ static class DemoScenery
             Part(root, "Rock", stone, rock, new Vector3(-x * 0.8f, ground + 0.2f, z + 2f), new Vector3(1f + i % 3 * 0.4f, 0.6f, 1f));
         }
         Part(root, "Ramp", Primitives.Wedge(new Vector3(3f, 1f, 3f)), rock, new Vector3(0f, 0.5f - 0.6f + 0.1f, 6.5f));
-        return root;
     }
 
     /// <summary>Gentle hills, flat around the platform.</summary>

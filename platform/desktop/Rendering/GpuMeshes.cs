@@ -22,7 +22,7 @@ internal sealed class GpuMeshes : IDisposable
             entry = new Entry();
             entries[mesh] = entry;
         }
-        if (entry.Version != mesh.Version || !entry.Uploaded)
+        if (entry.Version != mesh.Version)
         {
             entry.Release();
             entry.Upload(mesh);
@@ -64,7 +64,7 @@ internal sealed class GpuMeshes : IDisposable
         {
             Version = mesh.Version;
             if (mesh.Vertices.Length == 0 || mesh.Triangles.Length < 3) return;
-            if (mesh.Normals.Length != mesh.Vertices.Length) mesh.RecalculateNormals();
+            mesh.EnsureNormals();
             Version = mesh.Version;
             Gpu = MeshUpload.ToGpu(mesh);
             Uploaded = true;
