@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Aerolune.Managers;
+using Aerolune.Models;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 
@@ -30,7 +31,7 @@ static class TablesBenchmark
         _ = manager.UpgradePrices;
         _ = manager.GliderOrder;
         _ = manager.GliderProgressIncrease;
-        for (var terrain = 0; terrain < 6; terrain++) manager.ExtractZones(terrain, false);
+        for (var terrain = 0; terrain < FallbackTexts.TerrainPartCount; terrain++) manager.ExtractZones(terrain, false);
         manager.ExtractLeaderBoard(false, out _);
         return watch.Elapsed.TotalMilliseconds;
     }

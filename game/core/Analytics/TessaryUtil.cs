@@ -1,4 +1,5 @@
 using Aerolune.Types.GamePlay;
+using TolvaranGames.TessaryModule;
 
 namespace Aerolune.Utility;
 
@@ -34,5 +35,5 @@ public static class TessaryUtil
     public const string LevelNumber = EventConstants.LevelNumber;
     public const string LevelType = EventConstants.LevelType;
 
-    public static string GetEventNameForTrackwell(int levelNo, string eventType) => "level" + levelNo + "_" + eventType;
+    public static string GetEventNameForTrackwell(int levelNo, string eventType) => TessaryUtility.GetLevelEventName(levelNo, eventType);
 }

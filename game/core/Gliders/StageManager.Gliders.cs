@@ -34,7 +34,8 @@ public sealed partial class StageManager
 
     /// <summary>
     /// Makes <paramref name="newGlider"/> the flown glider, or the last active one again; only at the
-    /// start states. The player object is rebuilt only when the glider changes or is missing.
+    /// start states. The glider before the last one keeps a player that is there, or gets its first,
+    /// unprepared one; any other glider replaces the player with a prepared one.
     /// </summary>
     public void SetGlider(GliderType newGlider, bool useLastActiveGlider)
     {
@@ -47,17 +48,11 @@ public sealed partial class StageManager
             return;
         }
 
-        var current = Player;
-        bool isFirstInstantiation;
-        if (newGlider != BeforeActiveGlider)
+        var isFirstInstantiation = newGlider == BeforeActiveGlider;
+        if (Player is { } current)
         {
-            if (current is not null) RemovePlayer(current);
-            isFirstInstantiation = false;
-        }
-        else
-        {
-            if (current is not null) return;
-            isFirstInstantiation = true;
+            if (isFirstInstantiation) return;
+            RemovePlayer(current);
         }
 
         LastActiveGlider = newGlider;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Aerolune.Utility;
 using TolvaranGames.NimbrelModule;
 
 namespace Aerolune.Models;
@@ -42,9 +42,9 @@ public sealed class NuvolaRemoteSettings
     [RemoteSetting("FailMultiplierCap")]
     public float FailMultiplierCap = 0.25f;
 
-    public float PullVibrationPeriod => ParseFactor(pullVibrationPeriod);
+    public float PullVibrationPeriod => RemoteUtil.ParseFloat(pullVibrationPeriod, DefaultFactor);
 
-    public float LandingMultiplierCap => ParseFactor(landingMultiplierCap);
+    public float LandingMultiplierCap => RemoteUtil.ParseFloat(landingMultiplierCap, DefaultFactor);
 
     /// <summary>The zone text of terrain part 0 to 5; null for any other index.</summary>
     public string? ZoneSelection(int terrainIndex) => terrainIndex switch
@@ -57,7 +57,4 @@ public sealed class NuvolaRemoteSettings
         5 => zoneSelection5,
         _ => null,
     };
-
-    static float ParseFactor(string? text) =>
-        float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : DefaultFactor;
 }

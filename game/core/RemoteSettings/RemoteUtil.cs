@@ -23,13 +23,14 @@ public static class RemoteUtil
     }
 
     public static List<float[]> ExtractFloatValues(string? text, char[]? delimiters = null) =>
-        ExtractStringValues(text, delimiters).ConvertAll(row => Array.ConvertAll(row, ParseFloat));
+        ExtractStringValues(text, delimiters).ConvertAll(row => Array.ConvertAll(row, cell => ParseFloat(cell, 0f)));
 
     public static List<int[]> ExtractIntValues(string? text, char[]? delimiters = null) =>
         ExtractStringValues(text, delimiters).ConvertAll(row => Array.ConvertAll(row, ParseInt));
 
-    static float ParseFloat(string cell) =>
-        float.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0f;
+    /// <summary>The text as a number by the cell rule; <paramref name="fallback"/> when it is not a finite number.</summary>
+    public static float ParseFloat(string? text, float fallback) =>
+        float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
 
     static int ParseInt(string cell) =>
         int.TryParse(cell, NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : 0;

@@ -29,16 +29,16 @@ public sealed class BasicSaveLoadHelper : ISaveLoadHelper
         foreach (var key in profile.stringData.Keys.ToArray())
             profile.stringData[key] = PlayerPrefs.GetString(key, profile.stringData[key]);
         foreach (var key in profile.dateData.Keys.ToArray())
-            if (PackedDate.TryUnpack(PlayerPrefs.GetString(key), out var date)) profile.dateData[key] = date;
+            if (TryReadDate(key, out var date)) profile.dateData[key] = date;
         onLoad?.Invoke();
     }
 
     public void Save()
     {
-        foreach (var (key, value) in profile.boolData) PlayerPrefs.SetInt(key, value ? 1 : 0);
+        foreach (var (key, value) in profile.boolData) WriteBool(key, value);
         foreach (var (key, value) in profile.floatData) PlayerPrefs.SetFloat(key, value);
         foreach (var (key, value) in profile.stringData) PlayerPrefs.SetString(key, value);
-        foreach (var (key, value) in profile.dateData) PlayerPrefs.SetString(key, PackedDate.Pack(value));
+        foreach (var (key, value) in profile.dateData) WriteDate(key, value);
     }
 
     public void Reset()
@@ -59,13 +59,13 @@ public sealed class BasicSaveLoadHelper : ISaveLoadHelper
     public DateTime GetDateTime(string key, DateTime defaultVal)
     {
         if (profile.dateData.TryGetValue(key, out var value)) return value;
-        return PackedDate.TryUnpack(PlayerPrefs.GetString(key), out var date) ? date : defaultVal;
+        return TryReadDate(key, out var date) ? date : defaultVal;
     }
 
     public void SetBool(string key, bool val)
     {
         profile.boolData[key] = val;
-        PlayerPrefs.SetInt(key, val ? 1 : 0);
+        WriteBool(key, val);
     }
 
     public void SetFloat(string key, float val)
@@ -83,10 +83,16 @@ public sealed class BasicSaveLoadHelper : ISaveLoadHelper
     public void SetDateTime(string key, DateTime val)
     {
         profile.dateData[key] = val;
-        PlayerPrefs.SetString(key, PackedDate.Pack(val));
+        WriteDate(key, val);
     }
 
     static bool ReadBool(string key, bool defaultVal) => PlayerPrefs.GetInt(key, defaultVal ? 1 : 0) == 1;
+
+    static void WriteBool(string key, bool val) => PlayerPrefs.SetInt(key, val ? 1 : 0);
+
+    static bool TryReadDate(string key, out DateTime date) => PackedDate.TryUnpack(PlayerPrefs.GetString(key), out date);
+
+    static void WriteDate(string key, DateTime val) => PlayerPrefs.SetString(key, PackedDate.Pack(val));
 
     // The default name is drawn at random; kept from the first start on, so it does not change at every launch.
     void KeepDefaultPlayerName()
