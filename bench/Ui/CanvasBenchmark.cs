@@ -60,7 +60,7 @@ static class CanvasBenchmark
                 host.RunFrame();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
-                CanvasPainter.Draw(Screen.Width, Screen.Height);
+                CanvasPainter.Draw(Screen.Height);
                 Raylib.EndDrawing();
             });
         }
