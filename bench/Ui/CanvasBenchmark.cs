@@ -1,5 +1,6 @@
 using System.Numerics;
 using Aerolune.Platform;
+using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Desktop.Ui;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
@@ -23,7 +24,7 @@ static class CanvasBenchmark
     public static IEnumerable<Figure> Run()
     {
         foreach (var figure in PointerFigures()) yield return figure;
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (!DesktopHost.HasDisplay())
         {
             Console.WriteLine("ui.paint_*: skipped, no display (run under xvfb-run -a)");
             yield break;
@@ -59,7 +60,7 @@ static class CanvasBenchmark
                 host.RunFrame();
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
-                CanvasPainter.Draw(Screen.Width, Screen.Height);
+                CanvasPainter.Draw(Screen.Height);
                 Raylib.EndDrawing();
             });
         }

@@ -41,7 +41,6 @@ public sealed class EventSystem
     void Press()
     {
         var over = PointerOver()?.GameObject;
-        pointer.PressPosition = pointer.Position;
         if (FindHandler<ISelectHandler>(over) != CurrentSelectedGameObject) SetSelectedGameObject(null);
 
         clickTarget = FindHandler<IPointerClickHandler>(over);

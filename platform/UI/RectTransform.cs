@@ -11,8 +11,6 @@ public sealed class RectTransform : Transform
 {
     static readonly Vector2 Half = new(0.5f);
 
-    Vector2 anchoredPosition;
-
     internal RectTransform()
     {
     }
@@ -22,22 +20,18 @@ public sealed class RectTransform : Transform
     public Vector2 Pivot { get; set; } = Half;
     public Vector2 SizeDelta { get; set; } = new(100f, 100f);
 
-    public Vector2 AnchoredPosition
-    {
-        get => anchoredPosition;
-        set => anchoredPosition = value;
-    }
+    public Vector2 AnchoredPosition { get; set; }
 
     public override Vector3 LocalPosition
     {
         get
         {
             var reference = AnchorReference();
-            return new Vector3(reference + anchoredPosition, base.LocalPosition.Z);
+            return new Vector3(reference + AnchoredPosition, base.LocalPosition.Z);
         }
         set
         {
-            anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
+            AnchoredPosition = new Vector2(value.X, value.Y) - AnchorReference();
             base.LocalPosition = value;
         }
     }
@@ -45,24 +39,24 @@ public sealed class RectTransform : Transform
     /// <summary>The lower-left corner relative to the anchors' lower-left corner.</summary>
     public Vector2 OffsetMin
     {
-        get => anchoredPosition - SizeDelta * Pivot;
+        get => AnchoredPosition - SizeDelta * Pivot;
         set
         {
             var change = value - OffsetMin;
             SizeDelta -= change;
-            anchoredPosition += change * (Vector2.One - Pivot);
+            AnchoredPosition += change * (Vector2.One - Pivot);
         }
     }
 
     /// <summary>The upper-right corner relative to the anchors' upper-right corner.</summary>
     public Vector2 OffsetMax
     {
-        get => anchoredPosition + SizeDelta * (Vector2.One - Pivot);
+        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
         set
         {
             var change = value - OffsetMax;
             SizeDelta += change;
-            anchoredPosition += change * Pivot;
+            AnchoredPosition += change * Pivot;
         }
     }
 
@@ -87,7 +81,7 @@ public sealed class RectTransform : Transform
         AnchorMin = Vector2.Zero;
         AnchorMax = Vector2.One;
         SizeDelta = Vector2.Zero;
-        anchoredPosition = Vector2.Zero;
+        AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>The corners in screen pixels, counter-clockwise from the lower left.</summary>

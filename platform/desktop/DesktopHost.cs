@@ -48,7 +48,7 @@ public static class DesktopHost
         {
             var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             renderer.Draw(width, height);
-            CanvasPainter.Draw(width, height);
+            CanvasPainter.Draw(height);
         };
         try
         {

@@ -6,5 +6,4 @@ namespace Aerolune.Platform.UI;
 public sealed class PointerEventData
 {
     public Vector2 Position { get; internal set; }
-    public Vector2 PressPosition { get; internal set; }
 }

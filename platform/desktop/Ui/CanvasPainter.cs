@@ -6,7 +6,7 @@ namespace Aerolune.Platform.Desktop.Ui;
 /// <summary>Draws every active canvas over the 3D picture: canvases by sorting order, each in hierarchy order.</summary>
 internal static class CanvasPainter
 {
-    public static void Draw(int screenWidth, int screenHeight)
+    public static void Draw(int screenHeight)
     {
         var canvases = Engine.World.Canvases.InDrawingOrder();
         for (var i = 0; i < canvases.Count; i++)

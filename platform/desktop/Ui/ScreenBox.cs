@@ -42,8 +42,6 @@ internal readonly struct ScreenBox
         return new Rectangle(topLeft.X + area.X * Size.X, topLeft.Y + (1f - area.Y - area.Height) * Size.Y, area.Width * Size.X, area.Height * Size.Y);
     }
 
-    public Vector2 Point(Vector2 fraction) => TopLeft + new Vector2(fraction.X * Size.X, (1f - fraction.Y) * Size.Y);
-
     public void Begin()
     {
         if (!IsTurned) return;
