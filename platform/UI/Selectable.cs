@@ -27,7 +27,8 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
         get => targetGraphic.IsAlive() ? targetGraphic : GetComponent<Graphic>();
         set
         {
-            if (targetGraphic.IsAlive()) targetGraphic.Tint = Color.White;
+            // The graphic that stops being the target, the object's own one included, loses its tint.
+            if (TargetGraphic is { } previous) previous.Tint = Color.White;
             targetGraphic = value;
             ApplyTint();
         }

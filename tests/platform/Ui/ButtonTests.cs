@@ -90,6 +90,22 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_new_target_graphic_takes_the_tint_and_the_old_one_loses_it()
+    {
+        using var host = TestEngine.Start();
+        var canvas = UiFixture.Canvas();
+        var button = UiFixture.Button("buy", canvas, 0, 0);
+        var own = (Image)button.TargetGraphic!;
+        button.Interactable = false;
+
+        var icon = UiFixture.Box("icon", button, 0, 0, 80, 80);
+        button.TargetGraphic = icon;
+
+        Assert.Equal(Color.White, own.DrawnColor);
+        Assert.Equal(ColorBlock.Default.DisabledColor, icon.DrawnColor);
+    }
+
+    [Fact]
     public void Listeners_are_added_and_removed_and_one_that_throws_does_not_silence_the_rest()
     {
         using var host = TestEngine.Start();
