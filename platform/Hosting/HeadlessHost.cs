@@ -31,7 +31,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void RunFrame()
     {
-        Clock.Advance(FrameTime, static () => Engine.World.PendingIo.Count > 0);
+        Clock.Advance(FrameTime);
         Pointer.FeedScript(Time.FrameCount + 1);
         Engine.RunFrame();
     }

@@ -18,17 +18,19 @@ public sealed class SimulatedClock(bool realtime = false) : ITimeSource
     public bool Realtime { get; } = realtime;
 
     /// <summary>Moves time on by <paramref name="seconds"/>, first waiting for the wall clock when it must.</summary>
-    public void Advance(double seconds, Func<bool> waitingOnOutsideWorld)
+    public void Advance(double seconds)
     {
         var target = now + seconds;
-        if (Realtime || waitingOnOutsideWorld())
+        if (Realtime || WaitingOnOutsideWorld())
         {
             anchor ??= (now, wall.Elapsed.TotalSeconds);
             var (simulated, wallAtAnchor) = anchor.Value;
-            while ((Realtime || waitingOnOutsideWorld()) && wall.Elapsed.TotalSeconds - wallAtAnchor < target - simulated)
+            while ((Realtime || WaitingOnOutsideWorld()) && wall.Elapsed.TotalSeconds - wallAtAnchor < target - simulated)
                 Thread.Sleep(1);
         }
-        if (!Realtime && !waitingOnOutsideWorld()) anchor = null;
+        if (!Realtime && !WaitingOnOutsideWorld()) anchor = null;
         Volatile.Write(ref now, target);
     }
+
+    static bool WaitingOnOutsideWorld() => Engine.World.PendingIo.Count > 0;
 }

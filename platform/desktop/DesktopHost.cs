@@ -62,7 +62,7 @@ public static class DesktopHost
                     Raylib.PollInputEvents();
                     continue;
                 }
-                steadyClock?.Advance(HeadlessHost.DefaultFrameTime, static () => Engine.World.PendingIo.Count > 0);
+                steadyClock?.Advance(HeadlessHost.DefaultFrameTime);
                 DesktopInput.Poll();
                 Raylib.BeginDrawing();
                 Engine.RunFrame(draw);
