@@ -2,6 +2,7 @@ using Aerolune.Platform;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
 using TolvaranGames.TessaryModule;
+using TolvaranGames.Toolwyn.Utilities;
 using TolvaranGames.Vibrator;
 
 namespace Aerolune.Content.Config;
@@ -20,5 +21,5 @@ public static class PackageConfigs
         Register(new VibratorConfig());
     }
 
-    static void Register<T>(T asset) where T : class => ResourceStore.Register("Config/" + typeof(T).Name, asset);
+    static void Register<T>(T asset) where T : class => ResourceStore.Register(TLUtility.ConfigPath<T>(), asset);
 }
