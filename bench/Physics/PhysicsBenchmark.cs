@@ -20,13 +20,7 @@ static class PhysicsBenchmark
         using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, frameTime: 0.02);
         BuildField();
         for (var i = 0; i < 20; i++) AddMover(i, kinematic: i % 5 == 4);
-
-        Action step = host.RunFrame;
-        for (var i = 0; i < 500; i++) step();
-        var milliseconds = Measure.MedianMillisecondsPerFrame(step, runs: 21, frames: 500);
-        var bytes = Measure.AllocatedBytesPerFrame(step, frames: 2000);
-        yield return new Figure("physics.step_ms", milliseconds, "ms");
-        yield return new Figure("physics.step_alloc_bytes", bytes, "bytes");
+        return Measure.FrameFigures("physics", host.RunFrame);
     }
 
     static void BuildField()

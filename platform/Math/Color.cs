@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Aerolune.Platform;
 
 /// <summary>A colour with red, green, blue and alpha from 0 to 1.</summary>
@@ -14,9 +12,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Yellow => new(1f, 0.92f, 0.016f);
     public static Color Gray => new(0.5f, 0.5f, 0.5f);
 
-    /// <summary>A colour from 0-255 channels, the way designers write them.</summary>
-    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
-
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public static Color Lerp(Color from, Color to, float t)
@@ -30,6 +25,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     }
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
-    public Vector4 ToVector4() => new(R, G, B, A);
 }

@@ -8,12 +8,11 @@ namespace Aerolune.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
-    bool enabled = true;
     int geometryVersion;
 
     protected Collider() => Presence = new ColliderPresence(this);
 
-    public bool Enabled { get => enabled; set => enabled = value; }
+    public bool Enabled { get; set; } = true;
 
     /// <summary>A trigger reports overlaps and is passed through.</summary>
     public bool IsTrigger { get; set; }
@@ -27,7 +26,7 @@ public abstract class Collider : Component
     internal ColliderPresence Presence { get; }
     internal int Id { get; set; }
 
-    internal bool ShouldSimulate => enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+    internal bool ShouldSimulate => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
 
     /// <summary>In the simulation and neither disabled, deactivated nor destroyed since: only such colliders report.</summary>
     internal bool Reports => Presence.IsSimulated && ShouldSimulate;

@@ -115,7 +115,7 @@ internal sealed class ColliderPresence(Collider collider)
             return;
         }
 
-        host = owner is null ? physics.CreateStaticBody(collider, transform) : owner.Body;
+        host = owner is null ? physics.CreateStaticBody(collider) : owner.Body;
         if (host is null)
         {
             // The owner is not in the simulation yet; try again at the next step.

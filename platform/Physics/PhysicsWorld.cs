@@ -69,13 +69,13 @@ internal sealed class PhysicsWorld : IDisposable
         return body;
     }
 
-    public JitterBody CreateStaticBody(Collider owner, Transform transform)
+    public JitterBody CreateStaticBody(Collider owner)
     {
         var body = world!.CreateRigidBody();
         body.Tag = owner;
         body.MotionType = MotionType.Static;
-        body.Position = transform.Position;
-        body.Orientation = transform.Rotation;
+        body.Position = owner.Transform.Position;
+        body.Orientation = owner.Transform.Rotation;
         return body;
     }
 

@@ -1,12 +1,10 @@
 using System.Numerics;
+using static Aerolune.Platform.Tests.VectorAssert;
 
 namespace Aerolune.Platform.Tests;
 
 public class CameraTests
 {
-    static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
     static Camera NewCamera(string name, float depth = 0f, string tag = "Untagged")
     {
         var gameObject = new GameObject(name) { Tag = tag };

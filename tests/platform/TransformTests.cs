@@ -1,12 +1,10 @@
 using System.Numerics;
+using static Aerolune.Platform.Tests.VectorAssert;
 
 namespace Aerolune.Platform.Tests;
 
 public class TransformTests
 {
-    static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
-
     [Theory]
     [InlineData(-10, 0, 0, 350, 0, 0)]
     [InlineData(30, 45, 60, 30, 45, 60)]

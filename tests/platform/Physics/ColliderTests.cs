@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Aerolune.Platform.Tests.VectorAssert;
 
 namespace Aerolune.Platform.Tests.Physics;
 
@@ -41,8 +42,8 @@ public class ColliderTests
 
         host.RunSteps(1);
 
-        Scene.Near(new Vector3(0f, 5f * scale.Y, 0f), collider.Bounds.Center, 0.01f);
-        Scene.Near(size, collider.Bounds.Size, 0.05f);
+        Near(new Vector3(0f, 5f * scale.Y, 0f), collider.Bounds.Center, 0.01f);
+        Near(size, collider.Bounds.Size, 0.05f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Aerolune.Platform.Tests.VectorAssert;
 
 namespace Aerolune.Platform.Tests.Physics;
 
@@ -23,13 +24,13 @@ public class CollisionTests
         Assert.True(hit.GameObject.CompareTag("LandingPlatform"));
         Assert.Null(hit.Rigidbody);
         Assert.True(hit.RelativeVelocity.Y < -5f, $"met at {hit.RelativeVelocity}");
-        Scene.Near(Vector3.UnitY, hit.Contact.Normal);
+        Near(Vector3.UnitY, hit.Contact.Normal);
         Assert.Equal(0f, hit.Contact.Point.Y, 0.05f);
 
         var felt = groundEar.Collisions[0];
         Assert.Same(ball, felt.Rigidbody);
         Assert.Same(ball.GameObject, felt.GameObject);
-        Scene.Near(-Vector3.UnitY, felt.Contact.Normal);
+        Near(-Vector3.UnitY, felt.Contact.Normal);
         Assert.True(felt.RelativeVelocity.Y > 5f);
     }
 

@@ -38,9 +38,6 @@ static class Scene
         Assert.True(host.RunUntil(() => Steps >= target, steps * 2 + 2));
     }
 
-    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
     public static ContactJournal Listen(this GameObject gameObject, List<string> journal)
     {
         var listener = gameObject.AddComponent<ContactJournal>();

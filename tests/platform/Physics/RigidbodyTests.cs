@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Aerolune.Platform.Tests.VectorAssert;
 
 namespace Aerolune.Platform.Tests.Physics;
 
@@ -129,8 +130,8 @@ public class RigidbodyTests
 
         host.RunSteps(50);
 
-        Scene.Near(expectedVelocity, body.Velocity);
-        Scene.Near(expectedVelocity, body.Transform.Position);
+        Near(expectedVelocity, body.Velocity);
+        Near(expectedVelocity, body.Transform.Position);
     }
 
     public static TheoryData<RigidbodyConstraints, Vector3> FrozenTurns => new()
@@ -154,7 +155,7 @@ public class RigidbodyTests
 
         host.RunSteps(1);
 
-        Scene.Near(expectedSpin, body.AngularVelocity, 0.01f);
+        Near(expectedSpin, body.AngularVelocity, 0.01f);
     }
 
     [Fact]
