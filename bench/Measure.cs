@@ -4,14 +4,17 @@ namespace Aerolune.Bench;
 
 static class Measure
 {
-    /// <summary>After a warm-up, "<paramref name="prefix"/>.frame_ms" (median) and "<paramref name="prefix"/>.frame_alloc_bytes".</summary>
-    public static Figure[] FrameFigures(string prefix, Action frame)
+    /// <summary>
+    /// After a warm-up, "<paramref name="prefix"/>.frame_ms" (median) and "<paramref name="prefix"/>.frame_alloc_bytes";
+    /// <paramref name="unit"/> names what one call is when it is not a frame ("step").
+    /// </summary>
+    public static Figure[] FrameFigures(string prefix, Action frame, string unit = "frame")
     {
         for (var i = 0; i < 600; i++) frame();
         return
         [
-            new Figure($"{prefix}.frame_ms", MedianMillisecondsPerFrame(frame, runs: 21, frames: 500), "ms"),
-            new Figure($"{prefix}.frame_alloc_bytes", AllocatedBytesPerFrame(frame, frames: 2000), "bytes"),
+            new Figure($"{prefix}.{unit}_ms", MedianMillisecondsPerFrame(frame, runs: 21, frames: 500), "ms"),
+            new Figure($"{prefix}.{unit}_alloc_bytes", AllocatedBytesPerFrame(frame, frames: 2000), "bytes"),
         ];
     }
 

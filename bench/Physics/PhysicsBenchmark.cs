@@ -20,7 +20,7 @@ static class PhysicsBenchmark
         using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, frameTime: 0.02);
         BuildField();
         for (var i = 0; i < 20; i++) AddMover(i, kinematic: i % 5 == 4);
-        return Measure.FrameFigures("physics", host.RunFrame);
+        return Measure.FrameFigures("physics", host.RunFrame, unit: "step");
     }
 
     static void BuildField()
