@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform;
 using TolvaranGames.CofrelModule;
@@ -29,15 +28,7 @@ static class StoreBenchmark
             }
 
             for (var i = 0; i < 5; i++) SaveAndLoad();
-            var timings = new double[Runs];
-            for (var run = 0; run < Runs; run++)
-            {
-                var watch = Stopwatch.StartNew();
-                SaveAndLoad();
-                timings[run] = watch.Elapsed.TotalMilliseconds;
-            }
-            Array.Sort(timings);
-            yield return new Figure("store.save_load_1000_ms", timings[Runs / 2], "ms");
+            yield return new Figure("store.save_load_1000_ms", Measure.MedianMillisecondsPerFrame(SaveAndLoad, Runs, frames: 1), "ms");
         }
         finally
         {

@@ -30,7 +30,7 @@ public static class StorePassPhrase
         if (!Application.HasDataFolder)
         {
             Debug.Log("No data folder: the store pass phrase lasts for this run only");
-            return RandomNumberGenerator.GetString(Alphabet, MadeLength);
+            return NewPhrase();
         }
         var path = Path.Combine(Application.PersistentDataPath, FileName);
         try
@@ -41,14 +41,16 @@ public static class StorePassPhrase
                 if (kept.Length > 0) return kept;
                 Debug.LogWarning($"The store pass phrase file {path} is empty; a new phrase is made, so stores written before cannot be read");
             }
-            return Keep(path, RandomNumberGenerator.GetString(Alphabet, MadeLength));
+            return Keep(path, NewPhrase());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"Cannot read or keep the store pass phrase in {path} ({e.Message}); stores saved in this run will not be readable in the next");
-            return RandomNumberGenerator.GetString(Alphabet, MadeLength);
+            return NewPhrase();
         }
     }
+
+    static string NewPhrase() => RandomNumberGenerator.GetString(Alphabet, MadeLength);
 
     /// <summary>Writes the phrase beside its file and renames it in place, so a crash never leaves half a phrase.</summary>
     static string Keep(string path, string phrase)

@@ -89,31 +89,22 @@ public class TLNuvolaRemoteConfigService : IRemoteSettingsService
 
     void Fetch()
     {
-        var remoteConfig = NuvolaRemoteConfig.DefaultInstance;
-        var cacheExpiration = TimeSpan.FromMilliseconds(serviceConfig.FetchCacheDuration);
-        if (initializedInOfflineMode)
-        {
-            // Values fetched after an offline start wait for a later activation.
-            remoteConfig.Fetch(cacheExpiration, status =>
-            {
-                if (status != LastFetchStatus.Success) FetchFailed(remoteConfig.LastFetchError);
-                else EndFetch();
-            });
-            return;
-        }
-        if (abortActivation)
+        // Values fetched after an offline start wait for a later activation.
+        var activates = !initializedInOfflineMode;
+        if (activates && abortActivation)
         {
             EndFetch();
             return;
         }
-        remoteConfig.Fetch(cacheExpiration, status =>
+        var remoteConfig = NuvolaRemoteConfig.DefaultInstance;
+        remoteConfig.Fetch(TimeSpan.FromMilliseconds(serviceConfig.FetchCacheDuration), status =>
         {
             if (status != LastFetchStatus.Success)
             {
                 FetchFailed(remoteConfig.LastFetchError);
                 return;
             }
-            if (!abortActivation) remoteConfig.Activate();
+            if (activates && !abortActivation) remoteConfig.Activate();
             EndFetch();
         });
     }

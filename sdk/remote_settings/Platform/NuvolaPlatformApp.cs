@@ -1,4 +1,3 @@
-using System.Collections;
 using Aerolune.Platform;
 
 namespace TolvaranGames.NuvolaPlatform;
@@ -17,11 +16,5 @@ public sealed class NuvolaPlatformApp
     public static NuvolaPlatformApp DefaultInstance => defaultInstance ??= new NuvolaPlatformApp();
 
     /// <summary>Answers on the next frame, on the main thread.</summary>
-    public static void CheckAndFixDependencies(Action<DependencyStatus> completed) => Routines.Run(AnswerNextFrame(completed));
-
-    static IEnumerator AnswerNextFrame(Action<DependencyStatus> completed)
-    {
-        yield return null;
-        completed(DependencyStatus.Available);
-    }
+    public static void CheckAndFixDependencies(Action<DependencyStatus> completed) => NextFrame.Run(() => completed(DependencyStatus.Available));
 }

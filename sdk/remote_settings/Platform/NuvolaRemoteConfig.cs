@@ -1,4 +1,3 @@
-using System.Collections;
 using Aerolune.Platform;
 
 namespace TolvaranGames.NuvolaPlatform;
@@ -47,17 +46,17 @@ public sealed class NuvolaRemoteConfig
         var freshFor = Math.Max(cacheExpiration.TotalSeconds, Settings.MinimumFetchIntervalInMilliseconds / 1000.0);
         if (fetched is not null && lastSuccessAt is { } at && Time.RealtimeSinceStartup - at < freshFor)
         {
-            Routines.Run(NextFrame(() => Finish(LastFetchStatus.Success, "", completed)));
+            NextFrame.Run(() => Finish(LastFetchStatus.Success, "", completed));
             return;
         }
         LastFetchStatus = LastFetchStatus.Pending;
         var source = Source;
         if (string.IsNullOrWhiteSpace(source))
-            Routines.Run(NextFrame(() => Finish(LastFetchStatus.Failure, "no remote-config source is set", completed)));
+            NextFrame.Run(() => Finish(LastFetchStatus.Failure, "no remote-config source is set", completed));
         else if (IsWebAddress(source))
             FetchFromWeb(source, completed);
         else
-            Routines.Run(NextFrame(() => Received(ReadFile(source), completed)));
+            NextFrame.Run(() => Received(ReadFile(source), completed));
     }
 
     /// <summary>Makes the fetched document the active one; false when there is nothing new to activate.</summary>
@@ -117,10 +116,4 @@ public sealed class NuvolaRemoteConfig
 
     static bool IsWebAddress(string source) =>
         source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
-
-    static IEnumerator NextFrame(Action then)
-    {
-        yield return null;
-        then();
-    }
 }

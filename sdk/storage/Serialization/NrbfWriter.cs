@@ -88,8 +88,7 @@ internal sealed class NrbfWriter
     void WriteArray(Array array, int id)
     {
         var element = array.GetType().GetElementType()!;
-        var kind = StoredTypes.ShapeOf(element);
-        if (kind == StoredShape.Primitive && StoredTypes.TryGetPrimitive(element, out var primitive))
+        if (StoredTypes.TryGetPrimitive(element, out var primitive))
         {
             output.Write((byte)SerializationRecordType.ArraySinglePrimitive);
             WriteArrayInfo(id, array.Length);
@@ -97,6 +96,7 @@ internal sealed class NrbfWriter
             foreach (var item in array) WritePrimitive(item, primitive);
             return;
         }
+        var kind = StoredTypes.ShapeOf(element);
         if (kind is StoredShape.Text or StoredShape.AnyValue)
         {
             output.Write((byte)(kind == StoredShape.Text ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySingleObject));

@@ -12,7 +12,7 @@ public class NimbrelTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>A run with the foundation managers, the two tuning assets bound and every named setting served by <typeparamref name="TProvider"/>.</summary>
+    /// <summary>A run with the foundation managers, the two tuning assets bound and, with the config, every named setting served by <see cref="ScriptedProvider"/>.</summary>
     HeadlessHost Start(GameTuning game, AdTuning ads, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, bool withConfig = true) =>
         TestEngine.Start(managers: true, reachability: reachability, dataDirectory: folder.Path, content: () =>
         {
