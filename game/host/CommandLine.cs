@@ -1,4 +1,5 @@
 using System.Globalization;
+using Aerolune.Platform;
 
 namespace Aerolune.Host;
 
@@ -70,7 +71,7 @@ public sealed record CommandLine
                     break;
                 case "--remote-config":
                     if (Value() is not { Length: > 0 } source) return (null, "--remote-config takes an http(s) address or a file");
-                    options = options with { RemoteConfig = IsWebAddress(source) ? source : Path.GetFullPath(source) };
+                    options = options with { RemoteConfig = WebRequest.IsWebAddress(source) ? source : Path.GetFullPath(source) };
                     break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } folder) return (null, "--data-dir takes a folder");
@@ -85,8 +86,6 @@ public sealed record CommandLine
         return (options, null);
     }
 
-    static bool IsWebAddress(string source) =>
-        source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
     static int? Count(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;

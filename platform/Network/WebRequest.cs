@@ -27,18 +27,22 @@ public sealed class WebRequest : AsyncOperation
     public string Text { get; private set; } = "";
     public string Error { get; private set; } = "";
 
+    /// <summary>Whether <paramref name="address"/> is an absolute http or https address, the only kind this client fetches.</summary>
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
     /// <summary>Starts a GET of an http or https address; it fails with <see cref="WebRequestResult.TimedOut"/> after <paramref name="timeoutSeconds"/>.</summary>
     public static WebRequest Get(string url, float timeoutSeconds)
     {
         var request = new WebRequest(url);
         var world = Engine.World;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!IsWebAddress(url))
         {
             world.MainThread.Post(() => request.Finish(WebRequestResult.ConnectionError, 0, "", $"'{url}' is not an http or https address"));
             return request;
         }
         world.PendingIo.Begin();
-        _ = request.RunAsync(uri, timeoutSeconds, world);
+        _ = request.RunAsync(new Uri(url), timeoutSeconds, world);
         return request;
     }
 

@@ -53,7 +53,7 @@ public sealed class NuvolaRemoteConfig
         var source = Source;
         if (string.IsNullOrWhiteSpace(source))
             NextFrame.Run(() => Finish(LastFetchStatus.Failure, "no remote-config source is set", completed));
-        else if (IsWebAddress(source))
+        else if (WebRequest.IsWebAddress(source))
             FetchFromWeb(source, completed);
         else
             NextFrame.Run(() => Received(ReadFile(source), completed));
@@ -114,6 +114,4 @@ public sealed class NuvolaRemoteConfig
         }
     }
 
-    static bool IsWebAddress(string source) =>
-        source.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || source.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 }
