@@ -4,7 +4,7 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// The preference file: <c>{"entries":{"name":{"int":1},"other":{"float":0.5},"third":{"text":"x"}}}</c>.
-/// Writes go to a temporary file first and replace the old one in a single rename.
+/// Writes replace the file atomically (<see cref="AtomicFile"/>).
 /// </summary>
 internal static class PreferenceFile
 {
@@ -58,32 +58,24 @@ internal static class PreferenceFile
         throw new InvalidDataException($"entry \"{entry.Name}\" is not an int, float or text value");
     }
 
-    public static void Write(string path, IReadOnlyDictionary<string, PreferenceValue> values)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+    public static void Write(string path, IReadOnlyDictionary<string, PreferenceValue> values) =>
+        AtomicFile.Write(path, stream =>
         {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+            writer.WriteStartObject();
+            writer.WriteStartObject(Entries);
+            foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
-                writer.WriteStartObject();
-                writer.WriteStartObject(Entries);
-                foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+                writer.WriteStartObject(key);
+                switch (value.Kind)
                 {
-                    writer.WriteStartObject(key);
-                    switch (value.Kind)
-                    {
-                        case PreferenceKind.Int: writer.WriteNumber(IntKind, value.Int); break;
-                        case PreferenceKind.Float: writer.WriteNumber(FloatKind, value.Float); break;
-                        default: writer.WriteString(TextKind, value.Text); break;
-                    }
-                    writer.WriteEndObject();
+                    case PreferenceKind.Int: writer.WriteNumber(IntKind, value.Int); break;
+                    case PreferenceKind.Float: writer.WriteNumber(FloatKind, value.Float); break;
+                    default: writer.WriteString(TextKind, value.Text); break;
                 }
                 writer.WriteEndObject();
-                writer.WriteEndObject();
             }
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
-    }
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        });
 }

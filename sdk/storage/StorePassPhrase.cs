@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Aerolune.Platform;
 
 namespace TolvaranGames.CofrelModule;
@@ -52,22 +53,10 @@ public static class StorePassPhrase
 
     static string NewPhrase() => RandomNumberGenerator.GetString(Alphabet, MadeLength);
 
-    /// <summary>Writes the phrase beside its file and renames it in place, so a crash never leaves half a phrase.</summary>
+    /// <summary>Kept atomically, so a crash never leaves half a phrase, and readable by the user only.</summary>
     static string Keep(string path, string phrase)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new FileStream(temporary, options))
-        using (var writer = new StreamWriter(file))
-        {
-            writer.Write(phrase);
-            writer.Flush();
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
+        AtomicFile.Write(path, stream => stream.Write(Encoding.UTF8.GetBytes(phrase)), ownerOnly: true);
         return phrase;
     }
 }
