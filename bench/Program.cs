@@ -1,6 +1,7 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Flight;
 using Aerolune.Bench.Physics;
 using Aerolune.Bench.Render;
 using Aerolune.Bench.Storage;
@@ -18,6 +19,8 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("store.", StoreBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
+    ("flight.", FlightBenchmark.Run),
+    ("render.flight_", FlightRenderBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -1,0 +1,73 @@
+using Aerolune.Controllers;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Types;
+
+namespace Aerolune.Host.Flight;
+
+/// <summary>
+/// Flies one run of the development mode with the headless finger: a full pull straight back, a
+/// straight release, then the finger down in bursts until the run is over. The bursts hold the speed;
+/// the motor itself runs only on the motor bar's fuel, and without that screen it stays off.
+/// </summary>
+public static class FlightAutopilot
+{
+    const double WaitForPlatformSeconds = 15;
+    const double LongestRunSeconds = 120;
+    const double BurstSeconds = 1;
+    // Past the full pull's time, so the pull surely reaches its end.
+    const double PullMarginSeconds = 0.3;
+
+    public static FlightResult Fly(HeadlessHost host)
+    {
+        var game = GameManager.Instance;
+        if (!host.RunUntil(() => game.CurrentState == GameState.GamePlayStart && TerrainController.Instance is { LoadLock: false },
+                Frames(host, WaitForPlatformSeconds)))
+            return Result(game);
+
+        Pull(host);
+        var bursts = Frames(host, BurstSeconds);
+        var frames = Frames(host, LongestRunSeconds);
+        for (var frame = 0; frame < frames && !IsOver(game.CurrentState); frame++)
+        {
+            if (game.CurrentState == GameState.GamePlay && frame % bursts == 0)
+            {
+                if (frame / bursts % 2 == 0) host.Pointer.Press(Centre.X, Low);
+                else host.Pointer.Release();
+            }
+            host.RunFrame();
+        }
+        host.Pointer.Release();
+        return Result(game);
+    }
+
+    /// <summary>Down low on the screen, straight down past the input range and held for a full pull, then let go.</summary>
+    static void Pull(HeadlessHost host)
+    {
+        var seconds = Configuration.MaxLiftVerticalPull / Configuration.PlanePullSpeed + PullMarginSeconds;
+        var hold = Frames(host, seconds);
+        var start = Time.FrameCount + 1;
+        host.Pointer.Play(new PointerScript()
+            .PressAt(start, Centre.X, Low)
+            .MoveAt(start + 1, Centre.X, Low / 2f)
+            .ReleaseAt(start + hold));
+        host.RunFrames(hold + 1);
+    }
+
+    static (float X, float Y) Centre => (Screen.Width / 2f, Screen.Height / 2f);
+
+    /// <summary>A quarter of the way up the screen: inside the lower half where a finger may start.</summary>
+    static float Low => Screen.Height / 4f;
+
+    static bool IsOver(GameState state) => FlightMode.IsRunOver(state) || state == GameState.GamePlayPlatformFail;
+
+    static int Frames(HeadlessHost host, double seconds) => (int)Math.Ceiling(seconds / host.FrameTime);
+
+    static FlightResult Result(GameManager game)
+    {
+        var state = game.CurrentState == GameState.HighScore ? game.NextGameState : game.CurrentState;
+        return new FlightResult(state, IsOver(game.CurrentState), TerrainController.Instance?.DistanceTraveled ?? 0f,
+            StageManager.Instance.CurrentStage.landedMultiplier);
+    }
+}
