@@ -17,16 +17,32 @@ public static class FlightAutopilot
     const double LongestRunSeconds = 120;
     const double BurstSeconds = 1;
     // Past the full pull's time, so the pull surely reaches its end.
-    const double PullMarginSeconds = 0.3;
+    const float PullMarginSeconds = 0.3f;
 
     public static FlightResult Fly(HeadlessHost host)
     {
-        var game = GameManager.Instance;
-        if (!host.RunUntil(() => game.CurrentState == GameState.GamePlayStart && TerrainController.Instance is { LoadLock: false },
-                Frames(host, WaitForPlatformSeconds)))
-            return Result(game);
+        if (WaitOnPlatform(host) && Launch(host)) FlyInBursts(host);
+        host.Pointer.Release();
+        return Result(GameManager.Instance);
+    }
 
+    /// <summary>Runs until the glider waits on the platform with the slope laid out; false when it never does.</summary>
+    public static bool WaitOnPlatform(HeadlessHost host) =>
+        host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart && TerrainController.Instance is { LoadLock: false },
+            Frames(host, WaitForPlatformSeconds));
+
+    /// <summary>A full pull and a straight release; true once the glider flies free of the platform.</summary>
+    public static bool Launch(HeadlessHost host)
+    {
         Pull(host);
+        var game = GameManager.Instance;
+        return host.RunUntil(() => game.CurrentState == GameState.GamePlay || IsOver(game.CurrentState), Frames(host, LongestRunSeconds))
+            && game.CurrentState == GameState.GamePlay;
+    }
+
+    static void FlyInBursts(HeadlessHost host)
+    {
+        var game = GameManager.Instance;
         var bursts = Frames(host, BurstSeconds);
         var frames = Frames(host, LongestRunSeconds);
         for (var frame = 0; frame < frames && !IsOver(game.CurrentState); frame++)
@@ -38,15 +54,12 @@ public static class FlightAutopilot
             }
             host.RunFrame();
         }
-        host.Pointer.Release();
-        return Result(game);
     }
 
     /// <summary>Down low on the screen, straight down past the input range and held for a full pull, then let go.</summary>
     static void Pull(HeadlessHost host)
     {
-        var seconds = Configuration.MaxLiftVerticalPull / Configuration.PlanePullSpeed + PullMarginSeconds;
-        var hold = Frames(host, seconds);
+        var hold = Frames(host, FullPullSeconds);
         var start = Time.FrameCount + 1;
         host.Pointer.Play(new PointerScript()
             .PressAt(start, Centre.X, Low)
@@ -54,6 +67,9 @@ public static class FlightAutopilot
             .ReleaseAt(start + hold));
         host.RunFrames(hold + 1);
     }
+
+    /// <summary>How long a finger pulling straight back at full offset takes to reach the full pull, and a little more.</summary>
+    public static float FullPullSeconds => Configuration.MaxLiftVerticalPull / Configuration.PlanePullSpeed + PullMarginSeconds;
 
     static (float X, float Y) Centre => (Screen.Width / 2f, Screen.Height / 2f);
 
