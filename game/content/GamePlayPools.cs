@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Animals;
 using Aerolune.Managers;
 using Aerolune.Models;
 using Aerolune.Platform;
@@ -16,10 +17,10 @@ public static class GamePlayPools
     public static readonly (string Key, string Path, int Size)[] Table =
     [
         (PoolKey.LandingPlatform, ContentPaths.LandingPlatform, 60),
-        (PoolKey.Sheep, ContentPaths.Sheep, 40),
-        (PoolKey.Cow, ContentPaths.Cow, 25),
-        (PoolKey.Chicken, ContentPaths.Chicken, 20),
-        (PoolKey.Pig, ContentPaths.Pig, 20),
+        (PoolKey.Sheep, FarmAnimals.Sheep, 40),
+        (PoolKey.Cow, FarmAnimals.Cow, 25),
+        (PoolKey.Chicken, FarmAnimals.Chicken, 20),
+        (PoolKey.Pig, FarmAnimals.Pig, 20),
     ];
 
     public static void Build()

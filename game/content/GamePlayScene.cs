@@ -8,9 +8,7 @@ using Aerolune.Types;
 namespace Aerolune.Content;
 
 /// <summary>
-/// The main scene: the camera rig under the midday sun, the main canvas and the touch input, the
-/// audio manager with its sound slots, the pools, the streamed slope with the lift platform at its top,
-/// and the game manager, whose start-up runs as the scene wakes (after everything it finds).
+/// The main scene: the world of the main run, then the scene's managers.
 /// </summary>
 public static class GamePlayScene
 {
@@ -19,14 +17,29 @@ public static class GamePlayScene
 
     public static void Build()
     {
+        BuildWorld();
+        BuildManagers();
+    }
+
+    /// <summary>
+    /// The camera rig under the midday sun, the main canvas and the touch input, the pools, and the
+    /// streamed slope with the lift platform at its top.
+    /// </summary>
+    public static void BuildWorld()
+    {
         var camera = AddCameraRig();
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, -30f, 0f);
         sun.AddComponent<Light>();
         AddInput(camera, AddMainCanvas());
-        AddAudioManager();
         GamePlayPools.Build();
         AddTerrain();
+    }
+
+    /// <summary>The audio manager with its sound slots, and the game manager, whose start-up runs as the scene wakes and finds the world built before it.</summary>
+    public static void BuildManagers()
+    {
+        AddAudioManager();
         _ = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
     }
 
@@ -41,9 +54,8 @@ public static class GamePlayScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 60f;
 
-        var controller = pivot.AddComponent<CameraController>();
-        controller.defaultParent = rig.Transform;
-        controller.cameraPivot = pivot.Transform;
+        // On the pivot, so its parent, the rig's root, is where a detached rig goes back.
+        pivot.AddComponent<CameraController>().cameraPivot = pivot.Transform;
         return camera;
     }
 

@@ -8,8 +8,9 @@ namespace Aerolune.Host.Flight;
 
 /// <summary>
 /// Flies one run of the development mode with the headless finger: a full pull straight back, a
-/// straight release, then the finger down in bursts until the run is over. The bursts hold the speed;
-/// the motor itself runs only on the motor bar's fuel, and without that screen it stays off.
+/// straight release, then the finger down in bursts while the motor bar lasts, until the run is over.
+/// The motor runs only on the bar's fuel: without that screen it stays off, and the bursts only slow
+/// the glider's loss of speed.
 /// </summary>
 public static class FlightAutopilot
 {
@@ -49,7 +50,7 @@ public static class FlightAutopilot
         {
             if (game.CurrentState == GameState.GamePlay && frame % bursts == 0)
             {
-                if (frame / bursts % 2 == 0) host.Pointer.Press(Centre.X, Low);
+                if (frame / bursts % 2 == 0 && MotorBarLasts) host.Pointer.Press(Centre.X, Low);
                 else host.Pointer.Release();
             }
             host.RunFrame();
@@ -75,6 +76,8 @@ public static class FlightAutopilot
 
     /// <summary>A quarter of the way up the screen: inside the lower half where a finger may start.</summary>
     static float Low => Screen.Height / 4f;
+
+    static bool MotorBarLasts => PlayerController.Instance?.MotorBar is not { IsConsumptionAllowed: false };
 
     static bool IsOver(GameState state) => FlightMode.IsRunOver(state) || state == GameState.GamePlayPlatformFail;
 
