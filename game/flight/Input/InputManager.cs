@@ -142,16 +142,17 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
     }
 
     /// <summary>
-    /// The joystick's normalised offset: the finger's offset from where it went down, held within the
-    /// joystick's radius, with the directions that do not count dropped.
+    /// The joystick's normalised offset: the finger's offset from where it went down, with the directions
+    /// that do not count dropped, then held within the joystick's radius. A finger above the centre is
+    /// the joystick's down direction, one below it its up direction.
     /// </summary>
     Vector2 JoystickOffset(Vector2 point)
     {
-        var range = Configuration.InputRange;
         var offset = point - fingerDownPoint;
-        if (offset.Length() > range) offset = Vector2.Normalize(offset) * range;
         if (!HorizontalInputEnabled) offset.X = 0f;
-        if (offset.Y > 0f && !UpInputEnabled || offset.Y < 0f && !DownInputEnabled) offset.Y = 0f;
+        if (offset.Y > 0f && !DownInputEnabled || offset.Y < 0f && !UpInputEnabled) offset.Y = 0f;
+        var range = Configuration.InputRange;
+        if (offset.Length() > range) offset = Vector2.Normalize(offset) * range;
         return offset / range;
     }
 }
