@@ -1,5 +1,6 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
+using Aerolune.Content.World.Lift;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -13,5 +14,6 @@ public static class GameContent
         PackageConfigs.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        LiftPlatformContent.Register();
     }
 }
