@@ -1,6 +1,7 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.World.Animals;
+using Aerolune.Content.World.Lift;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -15,5 +16,6 @@ public static class GameContent
         FarmAnimals.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        LiftPlatformContent.Register();
     }
 }
