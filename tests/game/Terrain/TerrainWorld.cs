@@ -7,6 +7,7 @@ using Aerolune.Models;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.NimbrelModule;
 
 namespace Aerolune.Game.Tests.Terrain;
 
@@ -46,7 +47,7 @@ sealed class TerrainWorld : IDisposable
             SceneManager.Register(SceneType.GamePlayScene, BuildScene);
         });
         TestGame.PassAllTutorials();
-        Assert.True(Host.RunUntil(() => LiveParts.Count == Math.Min(setup.PreloadedTerrainCount, 6) && !Terrain.LoadLock, 600));
+        Assert.True(Host.RunUntil(() => Nimbrel.Instance.IsReady && LiveParts.Count == Math.Min(setup.PreloadedTerrainCount, 6) && !Terrain.LoadLock, 600));
     }
 
     public HeadlessHost Host { get; }
