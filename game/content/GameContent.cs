@@ -1,6 +1,7 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.World.Animals;
+using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Lift;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -14,8 +15,9 @@ public static class GameContent
     {
         PackageConfigs.Register();
         FarmAnimals.Register();
+        LandingContent.Register();
+        LiftPlatformContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
-        LiftPlatformContent.Register();
     }
 }
