@@ -1,4 +1,6 @@
 using System.Numerics;
+using Aerolune.Content.World.Landing;
+using Aerolune.Content.World.Lift;
 using Aerolune.Controllers;
 using Aerolune.Managers;
 using Aerolune.Platform;
@@ -83,14 +85,14 @@ public static class GamePlayScene
         var lift = new GameObject("LiftingPlatform");
         lift.Transform.SetParent(terrain.Transform);
         terrain.liftingPlatformInstance = lift;
-        var platform = Copy(ContentPaths.LiftPlatform, lift.Transform)?.GetComponentInChildren<PlatformController>();
+        var platform = Copy(LiftPlatformContent.Path, lift.Transform)?.GetComponentInChildren<PlatformController>();
 
         var start = new GameObject("PlayerStartPosition");
         start.Transform.SetParent(terrain.Transform);
         start.Transform.Position = platform is { nodes: [.., var release] } ? release.Position : fallbackStartPosition;
         terrain.playerStartPosition = start.Transform;
 
-        terrain.bestScoreMarker = Copy(ContentPaths.BestScoreMarker, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
+        terrain.bestScoreMarker = Copy(LandingContent.BestScoreMarkerPath, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
         terrain.preloadedTerrainCount = 3;
     }
 
