@@ -3,6 +3,7 @@ using Aerolune.Content.Demo;
 using Aerolune.Content.World.Animals;
 using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Lift;
+using Aerolune.Content.World.Terrain;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -17,6 +18,7 @@ public static class GameContent
         FarmAnimals.Register();
         LandingContent.Register();
         LiftPlatformContent.Register();
+        TerrainContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }
