@@ -1,3 +1,5 @@
+using Aerolune.Content.World.Animals;
+using Aerolune.Content.World.Landing;
 using Aerolune.Managers;
 using Aerolune.Models;
 using Aerolune.Platform;
@@ -15,11 +17,11 @@ public static class GamePlayPools
     /// <summary>Pool key, template and size, covering the most a part of the slope ever asks for.</summary>
     public static readonly (string Key, string Path, int Size)[] Table =
     [
-        (PoolKey.LandingPlatform, ContentPaths.LandingPlatform, 60),
-        (PoolKey.Sheep, ContentPaths.Sheep, 40),
-        (PoolKey.Cow, ContentPaths.Cow, 25),
-        (PoolKey.Chicken, ContentPaths.Chicken, 20),
-        (PoolKey.Pig, ContentPaths.Pig, 20),
+        (PoolKey.LandingPlatform, LandingContent.LandingPlatformPath, 60),
+        (PoolKey.Sheep, FarmAnimals.Sheep, 40),
+        (PoolKey.Cow, FarmAnimals.Cow, 25),
+        (PoolKey.Chicken, FarmAnimals.Chicken, 20),
+        (PoolKey.Pig, FarmAnimals.Pig, 20),
     ];
 
     public static void Build()

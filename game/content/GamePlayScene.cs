@@ -1,4 +1,6 @@
 using System.Numerics;
+using Aerolune.Content.World.Landing;
+using Aerolune.Content.World.Lift;
 using Aerolune.Controllers;
 using Aerolune.Managers;
 using Aerolune.Platform;
@@ -8,9 +10,7 @@ using Aerolune.Types;
 namespace Aerolune.Content;
 
 /// <summary>
-/// The main scene: the camera rig under the midday sun, the main canvas and the touch input, the
-/// audio manager with its sound slots, the pools, the streamed slope with the lift platform at its top,
-/// and the game manager, whose start-up runs as the scene wakes (after everything it finds).
+/// The main scene: the world of the main run, then the scene's managers.
 /// </summary>
 public static class GamePlayScene
 {
@@ -19,14 +19,29 @@ public static class GamePlayScene
 
     public static void Build()
     {
+        BuildWorld();
+        BuildManagers();
+    }
+
+    /// <summary>
+    /// The camera rig under the midday sun, the main canvas and the touch input, the pools, and the
+    /// streamed slope with the lift platform at its top.
+    /// </summary>
+    public static void BuildWorld()
+    {
         var camera = AddCameraRig();
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, -30f, 0f);
         sun.AddComponent<Light>();
         AddInput(camera, AddMainCanvas());
-        AddAudioManager();
         GamePlayPools.Build();
         AddTerrain();
+    }
+
+    /// <summary>The audio manager with its sound slots, and the game manager, whose start-up runs as the scene wakes and finds the world built before it.</summary>
+    public static void BuildManagers()
+    {
+        AddAudioManager();
         _ = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
     }
 
@@ -41,9 +56,8 @@ public static class GamePlayScene
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 60f;
 
-        var controller = pivot.AddComponent<CameraController>();
-        controller.defaultParent = rig.Transform;
-        controller.cameraPivot = pivot.Transform;
+        // On the pivot, so its parent, the rig's root, is where a detached rig goes back.
+        pivot.AddComponent<CameraController>().cameraPivot = pivot.Transform;
         return camera;
     }
 
@@ -71,14 +85,14 @@ public static class GamePlayScene
         var lift = new GameObject("LiftingPlatform");
         lift.Transform.SetParent(terrain.Transform);
         terrain.liftingPlatformInstance = lift;
-        var platform = Copy(ContentPaths.LiftPlatform, lift.Transform)?.GetComponentInChildren<PlatformController>();
+        var platform = Copy(LiftPlatformContent.Path, lift.Transform)?.GetComponentInChildren<PlatformController>();
 
         var start = new GameObject("PlayerStartPosition");
         start.Transform.SetParent(terrain.Transform);
         start.Transform.Position = platform is { nodes: [.., var release] } ? release.Position : fallbackStartPosition;
         terrain.playerStartPosition = start.Transform;
 
-        terrain.bestScoreMarker = Copy(ContentPaths.BestScoreMarker, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
+        terrain.bestScoreMarker = Copy(LandingContent.BestScoreMarkerPath, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
         terrain.preloadedTerrainCount = 3;
     }
 

@@ -58,7 +58,7 @@ public static class GameHost
         {
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
-            if (options.Flight) FlightMode.Register();
+            if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
         },
         FirstScene = options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };

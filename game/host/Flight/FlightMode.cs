@@ -18,11 +18,13 @@ public sealed class FlightMode : Behaviour
     bool isReady;
     float returnAt = float.PositiveInfinity;
 
-    /// <summary>The main scene with the mode in it, in place of the plain one.</summary>
-    public static void Register() => SceneManager.Register(SceneType.GamePlayScene, () =>
+    /// <summary>The main scene with the mode in it, in place of the plain one; <paramref name="launches"/> adds a pilot that launches once.</summary>
+    public static void Register(bool launches) => SceneManager.Register(SceneType.GamePlayScene, () =>
     {
         GamePlayScene.Build();
-        _ = new GameObject(nameof(FlightMode)).AddComponent<FlightMode>();
+        var mode = new GameObject(nameof(FlightMode));
+        mode.AddComponent<FlightMode>();
+        if (launches) mode.AddComponent<LaunchPilot>();
     });
 
     /// <summary>The states a run ends in; the platform failure goes back to the main screen by itself.</summary>
