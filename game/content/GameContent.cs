@@ -1,5 +1,6 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
+using Aerolune.Content.Gliders;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -11,6 +12,7 @@ public static class GameContent
     public static void Register()
     {
         PackageConfigs.Register();
+        GliderContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }
