@@ -114,10 +114,10 @@ static class GliderAssembly
         var wind = Shapes.Node(root, "Wind effect", new Vector3(0f, 0.3f, 2.5f), new Vector3(-90f, 0f, 0f)).AddComponent<ParticleSystem>();
         wind.Loop = true;
         wind.BurstCount = 0;
-        wind.RateOverTime = 40f;
+        wind.RateOverTime = 60f;
         wind.StartSpeed = 9f;
         wind.StartLifetime = 0.35f;
-        wind.StartSize = 0.05f;
+        wind.StartSize = 0.09f;
         wind.ConeAngle = 25f;
         wind.GravityModifier = 0f;
         wind.Color = WindColor;

@@ -10,11 +10,11 @@ static class GliderViewpoints
 {
     static readonly (PlayerCameraState State, Vector3 Position, float Pitch)[] Table =
     [
-        (PlayerCameraState.Initial, new Vector3(0f, 2.2f, -7f), 12f),
-        (PlayerCameraState.ThirdPersonFront, new Vector3(0f, 1.9f, -6.2f), 10f),
-        (PlayerCameraState.ThirdPersonBack, new Vector3(0f, 2.6f, -8f), 12f),
-        (PlayerCameraState.GameStartLift, new Vector3(0f, 3.4f, -10f), 14f),
-        (PlayerCameraState.ThirdPersonFullPull, new Vector3(0f, 4.6f, -13.5f), 16f),
+        (PlayerCameraState.Initial, new Vector3(0f, 2.6f, -9f), 12f),
+        (PlayerCameraState.ThirdPersonFront, new Vector3(0f, 2.3f, -8f), 10f),
+        (PlayerCameraState.ThirdPersonBack, new Vector3(0f, 3.1f, -10.5f), 12f),
+        (PlayerCameraState.GameStartLift, new Vector3(0f, 4.1f, -13f), 14f),
+        (PlayerCameraState.ThirdPersonFullPull, new Vector3(0f, 5.4f, -16.5f), 16f),
     ];
 
     public static CameraPovInfo Build(Transform player, float scale)

@@ -41,7 +41,7 @@ static class Sailplane
         Shapes.Solid(frame, "Fin", Primitives.Box(new Vector3(0.07f, 0.85f, 0.6f)), red, new Vector3(0f, 0.5f, -1.85f));
         Shapes.Solid(frame, "Tailplane", Primitives.Box(new Vector3(1.5f, 0.05f, 0.38f)), red, new Vector3(0f, 0.93f, -1.95f));
         Shapes.Solid(frame, "Main wheel", Primitives.Cylinder(0.15f, 0.1f, 12), new Material(Tyre, "Sailplane tyre"), new Vector3(0f, -0.3f, 0.15f), new Vector3(0f, 0f, 90f));
-        Shapes.Solid(frame, "Nose stripe", Primitives.Box(new Vector3(0.5f, 0.1f, 0.5f)), red, new Vector3(0f, -0.12f, 1.9f));
+        Shapes.Ellipsoid(frame, "Nose cap", new Vector3(0.36f, 0.36f, 0.5f), red, new Vector3(0f, 0f, 2.05f));
     }
 
     static void Motor(Transform motor)

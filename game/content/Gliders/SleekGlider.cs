@@ -49,7 +49,6 @@ static class SleekGlider
             Shapes.Solid(frame, "Tail panel", Primitives.Box(new Vector3(0.95f, 0.05f, 0.38f)), white,
                 new Vector3(side * 0.35f, 0.32f, -2.1f), new Vector3(0f, 0f, side * 35f));
         }
-        Shapes.Solid(frame, "Stripe", Primitives.Box(new Vector3(0.6f, 0.06f, 2.6f)), white, new Vector3(0f, -0.05f, -0.6f));
     }
 
     static void Motor(Transform motor)
