@@ -64,7 +64,6 @@ public sealed class HerdAgent : Behaviour
         var wasDead = state == AgentState.Dead;
         velocity = Vector3.Zero;
         heading = GameRandom.Range(0f, 360f);
-        link = default;
         Graze(GameRandom.Range(0f, MaxGrazeTime));
         if (controller is null) return;
         place = controller.ClampInside(controller.ToLocal(Transform.Position));
@@ -213,11 +212,10 @@ public sealed class HerdAgent : Behaviour
     void Pose(HerdController herd)
     {
         var nod = state == AgentState.Grazing ? NodAngle * 0.5f * (1f - MathF.Cos(stateTime * (2f * MathF.PI / NodPeriod))) : 0f;
-        var parent = Transform.Parent;
-        link.Refresh(herd, parent);
+        link.Refresh(herd, Transform.Parent);
         Transform.SetLocalPositionAndRotation(
             Vector3.Transform(place, link.HerdToParent),
-            link.Rotation * herd.Rotation * Quaternion.Euler(nod, heading, 0f));
+            link.HerdToParentRotation * Quaternion.Euler(nod, heading, 0f));
     }
 
     Vector3 Facing => Heading(heading);
@@ -240,39 +238,41 @@ public sealed class HerdAgent : Behaviour
     static float TurnTowards(float current, float goal, float maxStep)
     {
         var delta = ((goal - current) % 360f + 540f) % 360f - 180f;
-        return current + Math.Clamp(delta, -maxStep, maxStep);
+        return (current + Math.Clamp(delta, -maxStep, maxStep) + 360f) % 360f;
     }
 
     /// <summary>
-    /// How the herd's space maps into the animal's parent's space, worked out again only when either
-    /// of them, or anything above them, has moved.
+    /// How the herd's space maps into the animal's parent's space, worked out again only when the
+    /// herd or the parent is another one, or either of them or anything above them has moved.
     /// </summary>
     struct ParentLink
     {
+        HerdController? herd;
+        Transform? parent;
         long herdStamp;
         long parentStamp;
-        bool known;
 
         public Matrix4x4 HerdToParent;
-        public Quaternion Rotation;
+        public Quaternion HerdToParentRotation;
 
-        public void Refresh(HerdController herd, Transform? parent)
+        public void Refresh(HerdController herdNow, Transform? parentNow)
         {
-            var herdNow = herd.PoseStamp;
-            var parentNow = parent?.ChangeStampUpTo(null) ?? 0;
-            if (known && herdNow == herdStamp && parentNow == parentStamp) return;
-            known = true;
-            herdStamp = herdNow;
-            parentStamp = parentNow;
-            if (parent is null)
+            var herdStampNow = herdNow.PoseStamp;
+            var parentStampNow = parentNow?.ChangeStampUpTo(null) ?? 0;
+            if (herd == herdNow && parent == parentNow && herdStamp == herdStampNow && parentStamp == parentStampNow) return;
+            herd = herdNow;
+            parent = parentNow;
+            herdStamp = herdStampNow;
+            parentStamp = parentStampNow;
+            if (parentNow is null)
             {
-                HerdToParent = herd.LocalToWorld;
-                Rotation = Quaternion.Identity;
+                HerdToParent = herdNow.LocalToWorld;
+                HerdToParentRotation = herdNow.Rotation;
                 return;
             }
-            Matrix4x4.Invert(parent.LocalToWorldMatrix, out var worldToParent);
-            HerdToParent = herd.LocalToWorld * worldToParent;
-            Rotation = Quaternion.Inverse(parent.Rotation);
+            Matrix4x4.Invert(parentNow.LocalToWorldMatrix, out var worldToParent);
+            HerdToParent = herdNow.LocalToWorld * worldToParent;
+            HerdToParentRotation = Quaternion.Inverse(parentNow.Rotation) * herdNow.Rotation;
         }
     }
 }
