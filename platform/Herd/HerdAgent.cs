@@ -4,8 +4,7 @@ namespace Aerolune.Platform.Herd;
 
 /// <summary>
 /// One animal of a herd: grazes, walks to spots near the herd's centre, keeps its distance from the
-/// others, runs from threats passing low and stays inside its controller's roaming area, on the
-/// controller's ground plane at the height it was placed.
+/// others, runs from threats passing low and stays inside its controller's roaming area, on its ground.
 /// </summary>
 public sealed class HerdAgent : Behaviour
 {
@@ -28,6 +27,7 @@ public sealed class HerdAgent : Behaviour
     HerdController? controller;
     AgentState state = AgentState.Grazing;
     Vector3 place;
+    float placedHeight;
     Vector3 velocity;
     Vector3 target;
     Vector3 fleeFrom;
@@ -66,7 +66,9 @@ public sealed class HerdAgent : Behaviour
         heading = GameRandom.Range(0f, 360f);
         Graze(GameRandom.Range(0f, MaxGrazeTime));
         if (controller is null) return;
-        place = controller.ClampInside(controller.ToLocal(Transform.Position));
+        var standing = controller.ToLocal(Transform.Position);
+        placedHeight = standing.Y;
+        place = controller.OnGroundInside(standing, placedHeight);
         if (wasDead && IsActiveAndEnabled) controller.Join(this);
         Pose(controller);
     }
@@ -108,8 +110,8 @@ public sealed class HerdAgent : Behaviour
         }
         velocity = MoveTowards(velocity, Facing * speed, runSpeed * 3f * deltaTime);
 
-        var moved = herd.ClampInside(place + velocity * deltaTime) with { Y = place.Y };
-        velocity = (moved - place) / deltaTime;
+        var moved = herd.OnGroundInside(place + velocity * deltaTime, placedHeight);
+        velocity = Flat(moved - place) / deltaTime;
         place = moved;
         Pose(herd);
     }
@@ -202,7 +204,7 @@ public sealed class HerdAgent : Behaviour
         var reach = herd.herdRadius * MathF.Sqrt(GameRandom.Value);
         var inner = Vector3.Max(Vector3.Zero, herd.roamingArea - new Vector3(EdgeMargin, 0f, EdgeMargin));
         var spot = herd.Centre + new Vector3(MathF.Cos(angle) * reach, 0f, MathF.Sin(angle) * reach);
-        target = Vector3.Clamp(spot, -inner, inner) with { Y = place.Y };
+        target = Vector3.Clamp(spot, -inner, inner);
         state = AgentState.Walking;
         stateTime = 0f;
         // A spot behind a neighbour may never be reached; the walk gives up after twice the time it needs.
