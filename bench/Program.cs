@@ -2,6 +2,7 @@ using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Herd;
+using Aerolune.Bench.Flight;
 using Aerolune.Bench.Physics;
 using Aerolune.Bench.Render;
 using Aerolune.Bench.Storage;
@@ -20,6 +21,8 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
     ("herd.", HerdBenchmark.Run),
+    ("flight.", FlightBenchmark.Run),
+    ("render.flight_", FlightRenderBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

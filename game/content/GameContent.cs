@@ -1,6 +1,9 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.World.Animals;
+using Aerolune.Content.World.Landing;
+using Aerolune.Content.World.Lift;
+using Aerolune.Content.World.Terrain;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -13,6 +16,9 @@ public static class GameContent
     {
         PackageConfigs.Register();
         FarmAnimals.Register();
+        LandingContent.Register();
+        LiftPlatformContent.Register();
+        TerrainContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }

@@ -16,22 +16,121 @@ public class GliderController : Behaviour, IOpenAnimationHooks, ICloseAnimationH
     public ParticleSystem? windEffect;
     public List<GliderPartChecker> gliderParts = [];
 
+    public bool isGlidingActive;
+    public bool isOnAir;
+    public PlayerController? playerController;
+
+    readonly WeightedMultiplier weightedMultiplier = new();
+
     public int PartCountOnLanding { get; set; }
     public bool IsGladingAnimationActive { get; set; }
 
-    public void SetPlayer(PlayerController player) => throw new NotImplementedException();
-    public void StartDeparture() => throw new NotImplementedException();
-    public void StartFlying() => throw new NotImplementedException();
-    public void OnStartedFlying() => throw new NotImplementedException();
-    public virtual void SetMotorActive(bool isActive) => throw new NotImplementedException();
-    public void OnLandingStart() => throw new NotImplementedException();
-    public void OnLandingAborted() => throw new NotImplementedException();
-    public void DeactivateAll(bool resetAnimations) => throw new NotImplementedException();
-    public void OnPartTouchedLanding(bool isLanding, Collider other) => throw new NotImplementedException();
-    public int GetFinalWeightedMultiplier() => throw new NotImplementedException();
+    protected override void Awake()
+    {
+        foreach (var part in gliderParts) part.parentGlider = this;
+    }
 
-    public void OnOpenStateStart() => throw new NotImplementedException();
-    public void OnOpenStateEnd() => throw new NotImplementedException();
-    public void OnCloseStateStart() => throw new NotImplementedException();
-    public void OnCloseStateEnd() => throw new NotImplementedException();
+    public void SetPlayer(PlayerController player)
+    {
+        playerController = player;
+        isOnAir = false;
+    }
+
+    public void StartDeparture() => SetFlag(DEPARTURE_BEGIN_FLAG, true);
+
+    public void StartFlying() => SetFlag(DEPARTURE_FINAL_FLAG, true);
+
+    public void OnStartedFlying()
+    {
+        isOnAir = true;
+        RefreshEffects();
+    }
+
+    public virtual void SetMotorActive(bool isActive)
+    {
+        if (isActive == isGlidingActive) return;
+        isGlidingActive = isActive;
+        animator?.SetBool(IS_MOTOR_ACTIVE_FLAG, isActive);
+        RefreshEffects();
+    }
+
+    public void OnLandingStart()
+    {
+        SetMotorActive(false);
+        isOnAir = false;
+        RefreshEffects();
+    }
+
+    public void OnLandingAborted()
+    {
+    }
+
+    public void DeactivateAll(bool resetAnimations)
+    {
+        foreach (var part in gliderParts) part.ResetAll();
+        PartCountOnLanding = 0;
+        if (!resetAnimations) return;
+
+        isOnAir = false;
+        RefreshEffects();
+        SetMotorActive(false);
+        SetFlag(DEPARTURE_BEGIN_FLAG, false);
+        SetFlag(DEPARTURE_FINAL_FLAG, false);
+        motorTrail?.SetActive(false);
+        if (START_STATE.Length > 0) animator?.Play(START_STATE, -1, 0f);
+    }
+
+    /// <summary>Counts the parts on landing places; the player hears only of the first touching and the last leaving.</summary>
+    public void OnPartTouchedLanding(bool isLanding, Collider other)
+    {
+        if (isLanding)
+        {
+            if (PartCountOnLanding == 0) TellPlayerOfLanding(true, other);
+            PartCountOnLanding++;
+        }
+        else
+        {
+            if (PartCountOnLanding == 1) TellPlayerOfLanding(false, other);
+            PartCountOnLanding--;
+        }
+    }
+
+    /// <summary>The multiplier held by the most contacts beyond each one's first; 0 when none has a second.</summary>
+    public int GetFinalWeightedMultiplier()
+    {
+        weightedMultiplier.Clear();
+        foreach (var part in gliderParts)
+            foreach (var multiplier in part.CollectedPoints) weightedMultiplier.Count(multiplier);
+        return weightedMultiplier.Pick();
+    }
+
+    public void OnOpenStateStart() => motorTrail?.SetActive(true);
+
+    public void OnOpenStateEnd() => IsGladingAnimationActive = true;
+
+    public void OnCloseStateStart() => motorTrail?.SetActive(false);
+
+    public void OnCloseStateEnd() => IsGladingAnimationActive = false;
+
+    void RefreshEffects()
+    {
+        var windShown = isOnAir && isGlidingActive;
+        if (windEffect is not null && windEffect.GameObject.ActiveSelf != windShown)
+        {
+            windEffect.GameObject.SetActive(windShown);
+            if (windShown) windEffect.Play();
+        }
+        var trailsShown = isOnAir && !isGlidingActive;
+        foreach (var trail in wingTrails) trail.GameObject.SetActive(trailsShown);
+    }
+
+    void SetFlag(string name, bool value)
+    {
+        if (name.Length > 0) animator?.SetBool(name, value);
+    }
+
+    void TellPlayerOfLanding(bool isLanding, Collider other)
+    {
+        if (playerController is ThirdPlayerController player) player.OnGliderLanding(isLanding, other);
+    }
 }

@@ -16,9 +16,6 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
     const float loadBeforeDistance = -100f;
     const float discardAfterDistance = 200f;
     const float firstPartBackwardBound = -15f;
-    const string terrainFolder = "Terrains/";
-    const string thirdPersonTerrainName = "ThirdPerson_Terrain";
-    const string demoTerrainName = "DemoTerrain";
     static readonly Vector3 adjacentTerrainDistance = new(0f, 0f, 100f);
     static readonly Vector3 wholeTerrainDistance = new(0f, -60f, 600f);
 
@@ -146,11 +143,7 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
         loadLock = false;
     }
 
-    void LoadPartAsync(int index)
-    {
-        var name = IsDemoTerrain ? demoTerrainName : thirdPersonTerrainName;
-        ResourcesManager.LoadLocalAsync(terrainFolder + name + index, onNextPartLoaded);
-    }
+    void LoadPartAsync(int index) => ResourcesManager.LoadLocalAsync(ResourceTypes.GetTerrainPart(index, IsDemoTerrain), onNextPartLoaded);
 
     void OnNextPartLoaded(Template? template)
     {
