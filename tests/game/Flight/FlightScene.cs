@@ -44,9 +44,9 @@ sealed class FlightScene : IDisposable
     {
         var host = TestGame.Start(() =>
         {
-            ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
+            RegisterGlider();
             content?.Invoke();
-        });
+        }, withWorld: true);
         using (var log = new LogCapture())
             if (!host.RunUntil(() => log.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
@@ -70,6 +70,9 @@ sealed class FlightScene : IDisposable
 
     /// <summary>Pixels of a point on the lower half of the 540 × 960 screen, where input may start.</summary>
     public static Vector2 LowerHalf(float dx = 0f, float dy = 0f) => new(270f + dx, 240f + dy);
+
+    /// <summary>Makes the test glider the first glider, in place of the content's.</summary>
+    public static void RegisterGlider() => ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
 
     static Template GliderTemplate() => new("Test glider", () =>
     {

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Types;
+
+namespace Aerolune.Game.Tests.Flight;
+
+public class FullRunTests
+{
+    // Drawn back at full input the pull grows by about 1/120 a frame, so the first frame at 0.19 is still short of 0.2.
+    [Theory]
+    [InlineData(0.19f, false)]
+    [InlineData(0.2f, true)]
+    public void Lifting_the_finger_with_a_pull_of_at_least_a_fifth_launches_and_short_of_it_puts_the_glove_back(float pull, bool launches)
+    {
+        using var run = MainRun.Start();
+
+        run.PullTo(pull);
+
+        var platform = run.Platform;
+        Assert.Equal(launches, platform.CurrentPull >= 0.2f);
+        Assert.Equal(launches ? GameState.GamePlayLift : GameState.GamePlayStart, MainRun.State);
+        var glove = platform.glovePart!;
+        var springLength = glove.springPart!.LocalScale.Z / glove.initialSpringScale.Z;
+        Assert.Equal(launches ? 1f - 0.8f * platform.CurrentPull : 1f, springLength, 3);
+    }
+
+    [Fact]
+    public void A_full_pull_launches_along_the_nodes_and_an_unpowered_glide_ends_against_the_slope()
+    {
+        using var run = MainRun.Start();
+        var release = run.Platform.nodes[^1].Position;
+
+        run.Drag(0f, -1f, 130);
+        Assert.Equal(1f, run.Platform.CurrentPull);
+        Assert.True(run.RunUntil(5f, GameState.GamePlay));
+        Assert.InRange(Vector3.Distance(release, run.Player.Transform.Position), 0f, 2f);
+        Assert.Equal(17f, run.Player.TotalSpeed, 1);
+
+        Assert.True(run.RunUntil(10f, GameState.GamePlayCrash, GameState.GamePlayLand, GameState.GamePlayOutSideZoneFail));
+        Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlay, GameState.GamePlayCrash], run.States);
+        Assert.InRange(TerrainController.Instance!.DistanceTraveled, 5f, 60f);
+        Assert.False(CameraController.Instance!.IsAttached);
+    }
+
+    [Fact]
+    public void An_aim_into_a_side_volume_fails_the_launch_and_the_glider_is_back_on_the_platform_a_second_later()
+    {
+        // The side volumes look for the tag on the collider that enters them: the test glider's solid box carries it.
+        using var run = MainRun.Start(FlightScene.RegisterGlider);
+
+        run.Drag(1f, -1f, 180);
+        Assert.InRange(run.Platform.LiftDirectionInAngle, -30f, -29.99f);
+        Assert.True(run.RunUntil(5f, GameState.GamePlayPlatformFail));
+        Assert.False(CameraController.Instance!.IsAttached);
+
+        run.Host.RunSeconds(0.9);
+        Assert.Equal(GameState.GamePlayPlatformFail, MainRun.State);
+        run.Host.RunSeconds(0.15);
+
+        Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlayPlatformFail, GameState.MainScreen], run.States);
+        Assert.True(CameraController.Instance.IsAttached);
+        Assert.Equal(run.Platform.CurrentNodePosition, run.Player.Transform.Position);
+    }
+}
