@@ -63,4 +63,65 @@ public class FullRunTests
         Assert.True(CameraController.Instance.IsAttached);
         Assert.Equal(run.Platform.CurrentNodePosition, run.Player.Transform.Position);
     }
+
+    [Theory]
+    [InlineData(0.5f, 75f)]
+    [InlineData(-0.5f, -75f)]
+    public void A_motor_flight_turned_toward_a_side_ends_outside_the_zone_at_its_limit(float steer, float limit)
+    {
+        using var run = MainRun.Start();
+        MotorBar.Add(fuel: true);
+        run.PullTo(1f);
+        Assert.True(run.RunUntil(5f, GameState.GamePlay));
+
+        run.HoldFinger(steer, frames: 180);
+
+        Assert.True(run.RunUntil(30f, MainRun.EndStates));
+        Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlay, GameState.GamePlayOutSideZoneFail], run.States);
+        Assert.InRange(run.Player.Transform.Position.X * MathF.Sign(limit), MathF.Abs(limit), MathF.Abs(limit) + 1f);
+        Assert.True(run.Player.rBodyComponent!.UseGravity);
+    }
+
+    // A short burst of the motor stretches the glide onto the platform straight ahead of the lift.
+    [Theory]
+    [InlineData(12, GameState.GamePlayLand)]
+    [InlineData(18, GameState.GamePlayCrash)]
+    public void A_glide_that_stops_on_a_platform_lands_with_the_place_its_contact_parts_rest_on(int motorFrames, GameState end)
+    {
+        using var run = MainRun.Start();
+        MotorBar.Add(fuel: true);
+        run.PullTo(1f);
+        Assert.True(run.RunUntil(5f, GameState.GamePlay));
+
+        run.HoldFinger();
+        run.Host.RunFrames(motorFrames);
+        run.Host.Pointer.Release();
+
+        Assert.True(run.RunUntil(20f, MainRun.EndStates));
+        Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlay, GameState.GamePlayLanding, end], run.States);
+        var restingOn = run.Player.gliderController!.gliderParts.ConvertAll(PlaceUnder);
+        var landed = StageManager.Instance.CurrentStage.landedMultiplier;
+        if (end == GameState.GamePlayLand)
+        {
+            Assert.All(restingOn, place => Assert.Equal(landed, place));
+            Assert.True(landed > 1);
+        }
+        else
+        {
+            Assert.True(restingOn.Distinct().Count() > 1);
+            Assert.Equal(0, landed);
+        }
+    }
+
+    /// <summary>The multiplier of the landing place the part stands over, 0 when it is over none.</summary>
+    static int PlaceUnder(GliderPartChecker part)
+    {
+        var at = part.Transform.Position;
+        foreach (var place in TerrainController.Instance!.GetComponentsInChildren<LandingPlaceChecker>())
+        {
+            var bounds = place.GetComponent<Collider>()!.Bounds;
+            if (at.X >= bounds.Min.X && at.X <= bounds.Max.X && at.Z >= bounds.Min.Z && at.Z <= bounds.Max.Z) return place.Multiplier;
+        }
+        return 0;
+    }
 }

@@ -31,6 +31,9 @@ sealed class MainRun : IDisposable
 
     public static GameState State => GameManager.Instance.CurrentState;
 
+    public static readonly GameState[] EndStates =
+        [GameState.GamePlayCrash, GameState.GamePlayOutSideZoneFail, GameState.GamePlayLand, GameState.GamePlayBonusLanding, GameState.UnlockedNewGlider, GameState.HighScore];
+
     /// <summary>The states entered since the run was put on the platform, in order, repeats included.</summary>
     public List<GameState> States
     {
@@ -84,6 +87,21 @@ sealed class MainRun : IDisposable
         Host.RunUntil(() => Platform.CurrentPull >= pull, 600);
         Host.Pointer.Release();
         Host.RunFrame();
+    }
+
+    /// <summary>
+    /// Puts the finger down in flight, where it runs the motor while the motor bar lasts, steers it at
+    /// <paramref name="steer"/> for <paramref name="frames"/> frames, then holds it still.
+    /// </summary>
+    public Vector2 HoldFinger(float steer = 0f, int frames = 0)
+    {
+        var start = FlightScene.LowerHalf();
+        Host.Pointer.Press(start.X, start.Y);
+        Host.RunFrame();
+        Host.Pointer.MoveTo(start.X + steer * JoystickRadiusPixels, start.Y);
+        Host.RunFrames(frames);
+        Host.Pointer.MoveTo(start.X, start.Y);
+        return start;
     }
 
     /// <summary>Runs until the game is in a state of <paramref name="states"/>; false when it is not after <paramref name="seconds"/>.</summary>
