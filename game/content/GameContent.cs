@@ -1,6 +1,10 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Gliders;
+using Aerolune.Content.World.Animals;
+using Aerolune.Content.World.Landing;
+using Aerolune.Content.World.Lift;
+using Aerolune.Content.World.Terrain;
 using Aerolune.Platform;
 using Aerolune.Types;
 
@@ -12,6 +16,10 @@ public static class GameContent
     public static void Register()
     {
         PackageConfigs.Register();
+        FarmAnimals.Register();
+        LandingContent.Register();
+        LiftPlatformContent.Register();
+        TerrainContent.Register();
         GliderContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);

@@ -1,24 +1,107 @@
 using System.Numerics;
+using Aerolune.Content.World.Landing;
+using Aerolune.Content.World.Lift;
+using Aerolune.Controllers;
 using Aerolune.Managers;
 using Aerolune.Platform;
+using Aerolune.Platform.UI;
 using Aerolune.Types;
 
 namespace Aerolune.Content;
 
 /// <summary>
-/// The main scene: the camera under the midday sun, the audio manager with its sound slots, and the
-/// game manager, whose start-up runs as the scene wakes. The slope and the glider come with the world.
+/// The main scene: the world of the main run, then the scene's managers.
 /// </summary>
 public static class GamePlayScene
 {
+    /// <summary>Where the release point stands when the lift platform is missing: a few metres above the slope's top.</summary>
+    static readonly Vector3 fallbackStartPosition = new(0f, 4f, -2f);
+
     public static void Build()
     {
-        new GameObject("Main Camera") { Tag = Tag.MainCamera }.AddComponent<Camera>();
+        BuildWorld();
+        BuildManagers();
+    }
+
+    /// <summary>
+    /// The camera rig under the midday sun, the main canvas and the touch input, the pools, and the
+    /// streamed slope with the lift platform at its top.
+    /// </summary>
+    public static void BuildWorld()
+    {
+        var camera = AddCameraRig();
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, -30f, 0f);
         sun.AddComponent<Light>();
+        AddInput(camera, AddMainCanvas());
+        GamePlayPools.Build();
+        AddTerrain();
+    }
+
+    /// <summary>The audio manager with its sound slots, and the game manager, whose start-up runs as the scene wakes and finds the world built before it.</summary>
+    public static void BuildManagers()
+    {
         AddAudioManager();
         _ = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
+    }
+
+    /// <summary>CameraRig (where the rig returns when detached) → pivot (moved between viewpoints) → the main camera.</summary>
+    static Camera AddCameraRig()
+    {
+        var rig = new GameObject("CameraRig");
+        var pivot = new GameObject("CameraPivot");
+        pivot.Transform.SetParent(rig.Transform);
+        var cameraObject = new GameObject("Main Camera") { Tag = Tag.MainCamera };
+        cameraObject.Transform.SetParent(pivot.Transform);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 60f;
+
+        // On the pivot, so its parent, the rig's root, is where a detached rig goes back.
+        pivot.AddComponent<CameraController>().cameraPivot = pivot.Transform;
+        return camera;
+    }
+
+    static Canvas AddMainCanvas()
+    {
+        var canvas = new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
+        canvas.ReferenceResolution = Canvas.DefaultReferenceResolution;
+        return canvas;
+    }
+
+    static void AddInput(Camera camera, Canvas canvas)
+    {
+        var input = new GameObject(nameof(InputManager)).AddComponent<InputManager>();
+        input.mainCamera = camera;
+        input.mainCanvas = canvas;
+    }
+
+    static void AddTerrain()
+    {
+        var terrain = new GameObject("Terrain").AddComponent<TerrainController>();
+        var origin = new GameObject("TerrainOrigin");
+        origin.Transform.SetParent(terrain.Transform);
+        terrain.initialTerrains.Add(origin.Transform);
+
+        var lift = new GameObject("LiftingPlatform");
+        lift.Transform.SetParent(terrain.Transform);
+        terrain.liftingPlatformInstance = lift;
+        var platform = Copy(LiftPlatformContent.Path, lift.Transform)?.GetComponentInChildren<PlatformController>();
+
+        var start = new GameObject("PlayerStartPosition");
+        start.Transform.SetParent(terrain.Transform);
+        start.Transform.Position = platform is { nodes: [.., var release] } ? release.Position : fallbackStartPosition;
+        terrain.playerStartPosition = start.Transform;
+
+        terrain.bestScoreMarker = Copy(LandingContent.BestScoreMarkerPath, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
+        terrain.preloadedTerrainCount = 3;
+    }
+
+    /// <summary>A copy of the content template at <paramref name="path"/>; a missing one is logged and the scene goes on.</summary>
+    internal static GameObject? Copy(string path, Transform parent)
+    {
+        if (ResourceStore.Load<Template>(path) is { } template) return EngineObject.Instantiate(template, parent);
+        Debug.LogWarning($"The main scene has no {path}; it goes on without it.");
+        return null;
     }
 
     static void AddAudioManager()

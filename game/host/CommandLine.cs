@@ -12,6 +12,10 @@ public sealed record CommandLine
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
           --demo              play the engine demonstration scene instead of the game
+          --flight            development mode: the glider waits on the lift platform, and is back there
+                              two seconds after each run; with --headless an autopilot flies one run
+                              and prints how it ended as one JSON line. The profile stays in memory
+                              unless --data-dir names one (its tutorials are then marked passed)
           --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
@@ -28,6 +32,7 @@ public sealed record CommandLine
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public bool Demo { get; init; }
+    public bool Flight { get; init; }
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotAtFrame { get; init; }
     public int? Seed { get; init; }
@@ -52,6 +57,7 @@ public sealed record CommandLine
                 case "--realtime": options = options with { Realtime = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
+                case "--flight": options = options with { Flight = true }; break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) return (null, "--screenshot takes a file name");
                     options = options with { ScreenshotPath = Path.GetFullPath(file) };
@@ -83,6 +89,8 @@ public sealed record CommandLine
         }
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
+        if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
+        if (options.Flight && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --flight: the autopilot flies one run");
         return (options, null);
     }
 

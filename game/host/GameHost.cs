@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Content.Demo;
+using Aerolune.Host.Flight;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
@@ -28,6 +29,12 @@ public static class GameHost
     static int RunHeadless(CommandLine options)
     {
         using var host = HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime);
+        if (options.Flight)
+        {
+            var result = FlightAutopilot.Fly(host);
+            Console.Out.WriteLine(result.ToJson());
+            return result.IsOver ? 0 : 1;
+        }
         if (options.Frames is { } frames) host.RunFrames(frames);
         else while (!Application.QuitRequested) host.RunFrame();
         return 0;
@@ -39,9 +46,11 @@ public static class GameHost
         Application.Quit();
     }
 
+    /// <summary>The development mode keeps its profile in memory unless a data folder is named, so it leaves the player's own alone.</summary>
     public static EngineOptions EngineOptionsFor(CommandLine options) => new()
     {
         DataDirectory = options.DataDirectory,
+        WithoutDataFolder = options.Flight && options.DataDirectory is null,
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
         Assemblies = EngineOptions.ApplicationAssemblies(),
@@ -49,6 +58,7 @@ public static class GameHost
         {
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
+            if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
         },
         FirstScene = options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };

@@ -10,13 +10,16 @@ namespace Aerolune.Game.Tests;
 
 /// <summary>
 /// The game as it starts: its content, the packages' load-time hooks and the main scene, headless and
-/// without a data folder. The two bonus worlds are empty scenes here.
+/// without a data folder. The main scene holds its managers only, so that tests of the game core can
+/// put stand-ins where the world of the main run would be; <c>withWorld</c> builds the whole scene.
+/// The two bonus worlds are empty scenes here.
 /// </summary>
 static class TestGame
 {
     public const string StartUpDone = "Remote configurations are initialized.";
 
-    public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork) =>
+    public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
+        bool withWorld = false) =>
         HeadlessHost.Start(new EngineOptions
         {
             WithoutDataFolder = true,
@@ -27,6 +30,7 @@ static class TestGame
             {
                 NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
                 GameContent.Register();
+                if (!withWorld) SceneManager.Register(SceneType.GamePlayScene, CoreScene);
                 SceneManager.Register(SceneType.LevelDesigner1stPerson, () => _ = new GameObject("field world"));
                 SceneManager.Register(SceneType.CaveScene1stPerson, () => _ = new GameObject("cave world"));
                 content?.Invoke();
@@ -40,10 +44,13 @@ static class TestGame
             SaveManager.Instance.SetBool(tutorial, true);
     }
 
-    /// <summary>The main scene with a terrain in it, for tests that follow the terrain across scene loads.</summary>
+    /// <summary>The main scene's managers without its world, for tests whose stand-ins take the world's place.</summary>
+    public static void CoreScene() => GamePlayScene.BuildManagers();
+
+    /// <summary>The main scene's managers with a stand-in terrain, for tests that follow the terrain across scene loads.</summary>
     public static void MainSceneWithTerrain()
     {
-        GamePlayScene.Build();
+        GamePlayScene.BuildManagers();
         _ = new GameObject("terrain").AddComponent<TestTerrain>();
     }
 }

@@ -3,6 +3,7 @@ using Aerolune.Controllers;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.Types;
+using Aerolune.Utility;
 using TolvaranGames.Toolwyn.Runtime;
 
 namespace Aerolune.Managers;
@@ -15,14 +16,143 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
     public float minInputHeightRatio = -0.5f;
     public float maxInputHeightRatio;
 
-    public InputState CurrentInputState => throw new NotImplementedException();
-    public bool HorizontalInputEnabled => throw new NotImplementedException();
-    public bool UpInputEnabled => throw new NotImplementedException();
-    public bool DownInputEnabled => throw new NotImplementedException();
-    public bool IsJoystickDisplayed => throw new NotImplementedException();
+    InputState currentInputState;
+    Vector2 fingerDownPoint;
 
-    public void SetInputStatus(GameState state) => throw new NotImplementedException();
-    public void SetInputEnabled(bool isEnabled) => throw new NotImplementedException();
-    public void ResetAll() => throw new NotImplementedException();
-    public Vector2 GetScreenPoint() => throw new NotImplementedException();
+    public InputState CurrentInputState
+    {
+        get => currentInputState;
+        private set
+        {
+            if (currentInputState == value) return;
+            currentInputState = value;
+            Debug.Log("currentInputState " + value);
+        }
+    }
+
+    public bool HorizontalInputEnabled { get; private set; } = true;
+    public bool UpInputEnabled { get; private set; } = true;
+    public bool DownInputEnabled { get; private set; }
+    public bool IsJoystickDisplayed { get; private set; }
+
+    public Canvas? MainCanvas => mainCanvas.IsAlive() ? mainCanvas : mainCanvas = GameObject.FindWithTag(Tag.MainSceneCanvas)?.GetComponent<Canvas>();
+
+    public Camera? MainCamera => mainCamera.IsAlive() ? mainCamera : mainCamera = GameObject.FindWithTag(Tag.MainCamera)?.GetComponent<Camera>();
+
+    public void SetInputStatus(GameState state)
+    {
+        var mode = StageManager.Instance.CurrentStage.gameMode;
+        switch (state)
+        {
+            case GameState.GamePlayStart or GameState.TutorialLift:
+                if (mode == GameMode.FirstPerson) CurrentInputState = InputState.None;
+                else AwaitInput();
+                SetDirections(horizontal: true, up: true, down: true, joystickDisplayed: false);
+                break;
+            case GameState.GamePlay or GameState.TutorialGamePlay:
+                AwaitInput();
+                if (mode == GameMode.ThirdPerson) SetDirections(horizontal: true, up: false, down: false, joystickDisplayed: true);
+                else SetDirections(horizontal: true, up: true, down: true, joystickDisplayed: false);
+                break;
+            case GameState.GamePlaySkyFix:
+                AwaitInput();
+                if (mode == GameMode.FirstPerson) SetDirections(horizontal: true, up: false, down: false, joystickDisplayed: true);
+                break;
+            default:
+                CurrentInputState = InputState.None;
+                break;
+        }
+    }
+
+    public void SetInputEnabled(bool isEnabled)
+    {
+        if (isEnabled) AwaitInput();
+        else CurrentInputState = InputState.None;
+    }
+
+    public void EnableInput() => SetInputEnabled(true);
+
+    public void DisableInput() => CurrentInputState = InputState.None;
+
+    public void ResetAll() => Input.MultiTouchEnabled = false;
+
+    /// <summary>The pointer in canvas units; without a main canvas, in units of the reference resolution.</summary>
+    public Vector2 GetScreenPoint() => PointerOnCanvas(MainCanvas, MainCamera);
+
+    static Vector2 PointerOnCanvas(Canvas? canvas, Camera? camera) => canvas.IsAlive()
+        ? canvas.InputToCanvasPosition(camera)
+        : CanvasExtensions.GetViewportPoint(camera) * Canvas.DefaultReferenceResolution;
+
+    protected override void Update()
+    {
+        switch (currentInputState)
+        {
+            case InputState.Active when Input.GetMouseButtonUp(0):
+                FingerUp();
+                break;
+            case InputState.Active:
+                FingerDrag();
+                break;
+            case InputState.WaitingInput when Input.GetMouseButtonDown(0):
+                if (EventSystem.Current.IsPointerOverGameObject() && EventSystem.Current.CurrentSelectedGameObject is not null)
+                    Debug.Log("UI Element got clicked.");
+                else
+                    FingerDown();
+                break;
+        }
+    }
+
+    void AwaitInput()
+    {
+        if (currentInputState == InputState.None) CurrentInputState = InputState.WaitingInput;
+    }
+
+    void SetDirections(bool horizontal, bool up, bool down, bool joystickDisplayed)
+    {
+        HorizontalInputEnabled = horizontal;
+        UpInputEnabled = up;
+        DownInputEnabled = down;
+        IsJoystickDisplayed = joystickDisplayed;
+    }
+
+    void FingerDown()
+    {
+        var height = CanvasExtensions.GetViewportPoint(MainCamera).Y;
+        if (height > maxInputHeightRatio || height < minInputHeightRatio) return;
+
+        fingerDownPoint = GetScreenPoint();
+        CurrentInputState = InputState.Active;
+        PlayerController.Instance?.OnInputStart();
+    }
+
+    void FingerDrag()
+    {
+        var player = PlayerController.Instance;
+        // The press looked the canvas and the camera up; a drag frame does not search the scene again.
+        player?.OnInput(JoystickOffset(PointerOnCanvas(mainCanvas, mainCamera)));
+        player?.MotorBar?.OnInputDrag();
+    }
+
+    void FingerUp()
+    {
+        CurrentInputState = InputState.WaitingInput;
+        var player = PlayerController.Instance;
+        player?.OnInputEnd();
+        if (player?.MotorBar is { IsActive: true, IsConsuming: true } motorBar) motorBar.IsConsuming = false;
+    }
+
+    /// <summary>
+    /// The joystick's normalised offset: the finger's offset from where it went down, with the directions
+    /// that do not count dropped, then held within the joystick's radius. A finger above the centre is
+    /// the joystick's down direction, one below it its up direction.
+    /// </summary>
+    Vector2 JoystickOffset(Vector2 point)
+    {
+        var offset = point - fingerDownPoint;
+        if (!HorizontalInputEnabled) offset.X = 0f;
+        if (offset.Y > 0f && !DownInputEnabled || offset.Y < 0f && !UpInputEnabled) offset.Y = 0f;
+        var range = Configuration.InputRange;
+        if (offset.Length() > range) offset = Vector2.Normalize(offset) * range;
+        return offset / range;
+    }
 }

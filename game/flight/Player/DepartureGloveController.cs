@@ -3,9 +3,12 @@ using Aerolune.Platform;
 
 namespace Aerolune.Controllers;
 
-/// <summary>The glove on the lift platform that shows the pull.</summary>
+/// <summary>The glove on the lift platform that shows the pull: a spring that shortens and an arrow that grows.</summary>
 public sealed class DepartureGloveController : Behaviour
 {
+    const float SpringShortening = 0.8f;
+    const float ArrowLengthPerPull = 2f;
+
     public Transform? arrowPart;
     public Transform? springPart;
     public GameObject? rotatingPlate;
@@ -14,6 +17,26 @@ public sealed class DepartureGloveController : Behaviour
     public Vector3 initalArrowScale = new(1f, 1f, 0f);
     public Vector3 initialSpringScale = Vector3.One;
 
-    public void Pull(float pullAmount) => throw new NotImplementedException();
-    public void ResetAll(bool rotatingPlateEnabled) => throw new NotImplementedException();
+    protected override void Awake()
+    {
+        if (arrowPart is not null) initalArrowScale = arrowPart.LocalScale;
+        Pull(0f);
+    }
+
+    /// <summary>Shows a pull from 0 (none) to 1 (full): the spring at 20 % of its length at full pull, the arrow hidden at none.</summary>
+    public void Pull(float pullAmount)
+    {
+        if (springPart is not null)
+            springPart.LocalScale = initialSpringScale with { Z = (1f - SpringShortening * pullAmount) * initialSpringScale.Z };
+        if (arrowPart is null) return;
+        arrowPart.LocalScale = pullAmount != 0f
+            ? initalArrowScale with { Y = ArrowLengthPerPull * pullAmount }
+            : new Vector3(initalArrowScale.X, 0f, 0f);
+    }
+
+    public void ResetAll(bool rotatingPlateEnabled)
+    {
+        Pull(0f);
+        rotatingPlate?.SetActive(rotatingPlateEnabled);
+    }
 }

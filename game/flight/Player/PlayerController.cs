@@ -1,14 +1,23 @@
+using System.Collections;
 using System.Numerics;
+using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
+using Aerolune.Utility;
 using Aerolune.Utility.Singleton;
 
 namespace Aerolune.Controllers;
 
 /// <summary>The steering shared by the main-run and bonus-run players.</summary>
-public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
+public abstract class PlayerController : InjSingletonBehaviour<PlayerController>, IStatePlayer
 {
+    const float PitchSensitivity = 0.4f;
+    const float MaxBankAngle = 20f;
+    const float BankSpeed = 5f;
+
     public static bool IsReady { get; set; }
+
+    static PlayerController() => Engine.RegisterReset(() => IsReady = false);
 
     public CameraPovInfo? povInfo;
     public GliderType gliderType;
@@ -18,12 +27,78 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     public Vector3 mainPlaneAngle;
     public Vector3 currentPlaneAngle;
 
+    protected IMotorBar? motorBar;
+    Routine? bankEasing;
+
     public float TotalSpeed { get; set; }
 
-    public virtual void OnInputEnd() => throw new NotImplementedException();
-    public virtual void SteerRight(float steerAmount) => throw new NotImplementedException();
-    public virtual void SteerUp(float steerAmount) => throw new NotImplementedException();
-    public virtual void AttachGlove() => throw new NotImplementedException();
+    public bool AcceptsGameStates => IsReady;
+
+    /// <summary>The motor bar found when the finger last went down; null while there is none.</summary>
+    public IMotorBar? MotorBar => motorBar;
+
+    /// <summary>Degrees of yaw per unit of input and per call.</summary>
+    protected virtual float YawSensitivity => 1.7f;
+
+    protected static GameState CurrentState => GameManager.Instance.CurrentState;
+
+    protected override void Awake()
+    {
+        Inject(this);
+        IsReady = true;
+        gliderController?.SetPlayer(this);
+    }
+
+    public void OnInputStart()
+    {
+        if (motorBar is not EngineObject found || !found.IsAlive()) motorBar = EngineObject.FindFirstObjectByType<IMotorBar>();
+        if (CurrentState == GameState.GamePlay) SetMotorsActive(true);
+    }
+
+    public virtual void OnInputEnd()
+    {
+        if (CurrentState != GameState.GamePlay) return;
+        SetMotorsActive(false);
+        EndSteering();
+    }
+
+    public void EndSteering()
+    {
+        CameraController.Instance?.SetCameraRotationToNormal();
+        bankEasing?.Stop();
+        bankEasing = CoTimer.RunCoroutine(this, BankEasing());
+    }
+
+    /// <summary>Turns the motor on or off, but never on while the motor bar has nothing to burn.</summary>
+    public void SetMotorsActive(bool isActive)
+    {
+        if (motorBar is { } bar)
+        {
+            if (bar.IsActive && bar.IsConsumptionAllowed) bar.IsConsuming = true;
+            if (isActive && !bar.IsConsuming) return;
+        }
+        gliderController?.SetMotorActive(isActive);
+    }
+
+    public void GoForward(float forwardSpeed) => Transform.Position += Transform.Forward * (forwardSpeed * Time.DeltaTime);
+
+    /// <summary>A local yaw per call (so the turn rate follows the frame rate) and a bank that eases toward ±20°.</summary>
+    public virtual void SteerRight(float steerAmount)
+    {
+        if (steerAmount == 0f) return;
+        mainPlaneAngle = TurnLocally(Vector3.UnitY, YawSensitivity * steerAmount);
+        currentPlaneAngle.Z = -Util.TurnWithSteer(-currentPlaneAngle.Z, MaxBankAngle, steerAmount * BankSpeed);
+    }
+
+    /// <summary>A local pitch per call; positive input lowers the nose.</summary>
+    public virtual void SteerUp(float steerAmount)
+    {
+        if (steerAmount == 0f) return;
+        mainPlaneAngle = TurnLocally(Vector3.UnitX, PitchSensitivity * steerAmount);
+        currentPlaneAngle.X = -Util.TurnWithSteer(-currentPlaneAngle.X, MaxBankAngle, steerAmount * BankSpeed);
+    }
+
+    public virtual void AttachGlove() { }
 
     public abstract void PrepareStartGame(bool resetAnimations);
     public abstract void StartGame();
@@ -32,8 +107,19 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     public abstract void SetPlayerState(GameState previousState, GameState state);
     public abstract void OnPlaneCrash();
 
-    public void OnInputStart() => throw new NotImplementedException();
-    public void SetMotorsActive(bool isActive) => throw new NotImplementedException();
-    public void GoForward(float forwardSpeed) => throw new NotImplementedException();
-    public void EndSteering() => throw new NotImplementedException();
+    protected void ShowPlaneAngle() => Transform.Rotation = Quaternion.Euler(mainPlaneAngle + currentPlaneAngle);
+
+    Vector3 TurnLocally(Vector3 localAxis, float degrees) =>
+        (Quaternion.Euler(mainPlaneAngle) * Quaternion.CreateFromAxisAngle(localAxis, degrees * MathF.PI / 180f)).EulerAngles;
+
+    IEnumerator BankEasing()
+    {
+        while (!(currentPlaneAngle.Z == 0f && currentPlaneAngle.X == 0f) && InputManager.Instance?.CurrentInputState != InputState.Active)
+        {
+            currentPlaneAngle.Z = Easing.TowardZero(currentPlaneAngle.Z, BankSpeed * Time.DeltaTime);
+            currentPlaneAngle.X = Easing.TowardZero(currentPlaneAngle.X, BankSpeed * Time.DeltaTime);
+            ShowPlaneAngle();
+            yield return CoTimer.WaitTimingFrame();
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Aerolune.Platform;
+using Aerolune.Types;
 
 namespace Aerolune.Controllers;
 
@@ -7,5 +8,10 @@ public sealed class PlatformLimitChecker : Behaviour
 {
     public Action? onPlayerEnter;
 
-    public void Initialize(Action onPlayerEnterAction) => throw new NotImplementedException();
+    public void Initialize(Action onPlayerEnterAction) => onPlayerEnter = onPlayerEnterAction;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.CompareTag(Tag.Player)) onPlayerEnter?.Invoke();
+    }
 }

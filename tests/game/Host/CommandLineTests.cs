@@ -23,6 +23,7 @@ public class CommandLineTests
 
         Assert.Equal(new CommandLine { Demo = true, ScreenshotPath = Path.GetFullPath("shot.png"), ScreenshotAtFrame = 90 },
             CommandLine.Parse(["--demo", "--at-frame", "90", "--screenshot", "shot.png"]).Options);
+        Assert.Equal(new CommandLine { Flight = true, Headless = true, Seed = 4 }, CommandLine.Parse(["--flight", "--headless", "--seed", "4"]).Options);
         Assert.Equal(new CommandLine(), CommandLine.Parse([]).Options);
         Assert.True(CommandLine.Parse(["--help"]).Options!.Help);
     }
@@ -40,6 +41,8 @@ public class CommandLineTests
     [InlineData("--screenshot a.png --at-frame 0", "--at-frame")]
     [InlineData("--at-frame 5", "--at-frame goes with --screenshot")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
+    [InlineData("--flight --demo", "leave out --demo")]
+    [InlineData("--headless --flight --frames 60", "the autopilot flies one run")]
     public void A_wrong_option_is_named_in_the_error(string line, string named)
     {
         var (options, error) = CommandLine.Parse(line.Split(' '));

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Platform;
+using Aerolune.Types;
+using static Aerolune.Content.World.Lift.LiftPlatformLayout;
+
+namespace Aerolune.Content.World.Lift;
+
+/// <summary>
+/// The lift platform template: the static frame, the controller with its node path and fail volumes,
+/// and the glove. The glove is the root's child, so the controller hands it back to the root.
+/// </summary>
+public static class LiftPlatformContent
+{
+    public const string Path = "World/LiftPlatform";
+
+    public static void Register() => ResourceStore.Register(Path, new Template("LiftPlatform", Build));
+
+    static GameObject Build()
+    {
+        var root = new GameObject("LiftPlatform") { Tag = Tag.LiftingPlatform };
+        LiftPlatformFrame.Build(root.Transform);
+
+        var platform = new GameObject("Platform");
+        platform.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var controller = platform.AddComponent<PlatformController>();
+        for (var i = 0; i < Nodes.Length; i++)
+        {
+            var node = new GameObject("Node " + i);
+            node.Transform.SetParent(platform.Transform, worldPositionStays: false);
+            node.Transform.SetLocalPositionAndRotation(Nodes[i].Position, Quaternion.Euler(Nodes[i].Pitch, 0f, 0f));
+            controller.nodes.Add(node.Transform);
+        }
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) controller.checkers.Add(LimitVolume(platform.Transform, side));
+        controller.glovePart = DepartureGloveModel.Build(root.Transform, Nodes[0].Position);
+        return root;
+    }
+
+    static PlatformLimitChecker LimitVolume(Transform platform, float side)
+    {
+        var volume = new GameObject(side < 0f ? "Left limit" : "Right limit");
+        volume.Transform.SetParent(platform, worldPositionStays: false);
+        volume.Transform.LocalPosition = new Vector3(side * (LimitInnerX + LimitSize.X / 2f), LimitCentreY, LimitCentreZ);
+        var trigger = volume.AddComponent<BoxCollider>();
+        trigger.Size = LimitSize;
+        trigger.IsTrigger = true;
+        return volume.AddComponent<PlatformLimitChecker>();
+    }
+}

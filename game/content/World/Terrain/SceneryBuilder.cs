@@ -1,0 +1,87 @@
+using System.Numerics;
+using Aerolune.Platform;
+using static Aerolune.Content.World.Terrain.SceneryShapes;
+using static Aerolune.Content.World.Terrain.TerrainDimensions;
+
+namespace Aerolune.Content.World.Terrain;
+
+/// <summary>
+/// Round trees and grey rocks scattered over a part, clear of its platforms, herds and the launch;
+/// the larger ones carry colliders. The flight line down the middle keeps only a few small stones.
+/// </summary>
+sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, TerrainLook look, TerrainMaterials materials)
+{
+    const int TriesPerItem = 30;
+    const int TreeProperty = 0;
+    const int RockProperty = 8;
+
+    readonly List<Vector2> placed = [];
+    readonly Mesh trunk = Primitives.Cylinder(TrunkRadius, TrunkHeight, TrunkSegments);
+    readonly Mesh crown = Primitives.Sphere(1f, CrownSegments, CrownRings);
+    readonly Mesh rock = Primitives.Sphere(1f, RockSegments, RockRings);
+
+    public void Build()
+    {
+        Scatter(look.TreeCount, TreeProperty, Tree);
+        Scatter(look.RockCount, RockProperty, Rock);
+    }
+
+    void Scatter(int count, int property, Action<Vector2, float, float> place)
+    {
+        var made = 0;
+        for (var attempt = 0; made < count && attempt < count * TriesPerItem; attempt++)
+        {
+            var x = SceneryNoise.Range(part, attempt, property, -PartWidth / 2f + Spacing, PartWidth / 2f - Spacing);
+            var z = SceneryNoise.Range(part, attempt, property + 1, Spacing / 2f, PartLength - Spacing / 2f);
+            var spot = new Vector2(x, z);
+            var inFlightLine = MathF.Abs(x) < FlightLineWidth;
+            if (inFlightLine && (property == TreeProperty || SceneryNoise.Value(part, attempt, property + 4) > FlightLineShare)) continue;
+            if (!IsFree(spot)) continue;
+            placed.Add(spot);
+            // A stone in the flight line stays too small to be solid.
+            var size = SceneryNoise.Value(part, attempt, property + 2) * (inFlightLine ? FlightLineSizeShare : 1f);
+            place(spot, size, SceneryNoise.Range(part, attempt, property + 3, 0f, 360f));
+            made++;
+        }
+    }
+
+    bool IsFree(Vector2 spot)
+    {
+        if (surface.Clearance(part, spot.X, spot.Y) < FlatSpotMargin) return false;
+        foreach (var other in placed)
+            if (Vector2.DistanceSquared(other, spot) < Spacing * Spacing) return false;
+        return true;
+    }
+
+    void Tree(Vector2 spot, float sizeShare, float turn)
+    {
+        var size = float.Lerp(MinTreeSize, MaxTreeSize, sizeShare);
+        var tree = Standing("Tree", spot, turn, size, 0f);
+        PartObjects.Visual(tree.Transform, "Trunk", trunk, materials.Bark, new Vector3(0f, TrunkHeight / 2f - TrunkSink, 0f), Vector3.One);
+        PartObjects.Visual(tree.Transform, "Crown", crown, materials.Foliage, new Vector3(0f, CrownCentre, 0f), CrownScale);
+        if (size < look.SolidSize) return;
+        var solid = tree.AddComponent<CapsuleCollider>();
+        solid.Radius = SolidTreeRadius;
+        solid.Height = SolidTreeHeight;
+        solid.Center = new Vector3(0f, SolidTreeHeight / 2f, 0f);
+    }
+
+    void Rock(Vector2 spot, float sizeShare, float turn)
+    {
+        var size = float.Lerp(MinRockSize, MaxRockSize, sizeShare);
+        var stone = Standing("Rock", spot, turn, size, -RockSink);
+        PartObjects.Visual(stone.Transform, "Stone", rock, materials.Rock, Vector3.Zero, RockScale);
+        if (size < look.SolidSize) return;
+        stone.AddComponent<BoxCollider>().Size = 2f * RockScale;
+    }
+
+    /// <summary>An object on the ground at the spot, turned about the vertical and scaled to its size.</summary>
+    GameObject Standing(string name, Vector2 spot, float turn, float size, float rise)
+    {
+        var ground = surface.Height(part, spot.X, spot.Y);
+        var item = PartObjects.Child(scenery, $"{name} {placed.Count}", new Vector3(spot.X, ground + rise * size, spot.Y));
+        item.Transform.LocalRotation = Quaternion.Euler(0f, turn, 0f);
+        item.Transform.LocalScale = new Vector3(size);
+        return item;
+    }
+}

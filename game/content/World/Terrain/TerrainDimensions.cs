@@ -1,0 +1,40 @@
+using System.Numerics;
+
+namespace Aerolune.Content.World.Terrain;
+
+/// <summary>The sizes every terrain part shares.</summary>
+public static class TerrainDimensions
+{
+    public const int PartCount = 6;
+    public const float PartLength = 100f;
+    public const float RepetitionLength = PartCount * PartLength;
+    public const float PartWidth = 200f;
+
+    /// <summary>Ground grid: vertices across and along a part; the edges sit at the same x on every part, so seams meet vertex to vertex.</summary>
+    public const int GroundColumns = 37;
+    public const int GroundRows = 26;
+
+    /// <summary>How far the ground's skirt hangs below its upper edge.</summary>
+    public const float SkirtDepth = 20f;
+
+    /// <summary>Ground kept flat, and scenery kept away, this far around a landing-zone point of scale 1; a scale-k point clears 2k − 1 times as far, as its platform widens so.</summary>
+    public const float PlatformClearance = 7f;
+
+    /// <summary>
+    /// Flat ground reaches this much past what stands on it: one ground cell's diagonal, so the
+    /// triangles under a platform's edge lie flat too.
+    /// </summary>
+    public static readonly float FlatMargin = MathF.Sqrt(MathF.Pow(PartWidth / (GroundColumns - 1), 2) + MathF.Pow(PartLength / (GroundRows - 1), 2));
+
+    /// <summary>Over this distance outside a flat spot the hills come back.</summary>
+    public const float FlatBlend = 6f;
+
+    /// <summary>Hills rise from their centre height to their side height between these distances from the flight line.</summary>
+    public const float HillsRiseFrom = 20f;
+    public const float HillsRiseTo = 70f;
+
+    public static readonly Vector3 HerdRoamingArea = new(12f, 2f, 12f);
+
+    /// <summary>How far around its point a platform of that point's scale reaches.</summary>
+    public static float PlatformReach(float scale) => PlatformClearance * (2f * scale - 1f);
+}

@@ -1,0 +1,310 @@
+using System.Numerics;
+using Aerolune.Content.World.Terrain;
+using Aerolune.Controllers;
+using Aerolune.Models;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Platform.Herd;
+using Aerolune.Types;
+using Aerolune.Utility;
+
+namespace Aerolune.Game.Tests.Content;
+
+public class TerrainContentTests
+{
+    const int PartCount = 6;
+    const float OnGround = 0.05f;
+
+    /// <summary>How far around its point a platform reaches at scale 1; a point of scale k widens it to 2k − 1.</summary>
+    const float PlatformReach = 7f;
+
+    public static TheoryData<int, bool> EveryPart()
+    {
+        var parts = new TheoryData<int, bool>();
+        foreach (var demo in (bool[])[false, true])
+            for (var part = 0; part < PartCount; part++) parts.Add(part, demo);
+        return parts;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPart))]
+    public void A_part_carries_its_own_index_and_one_landing_zone_point_per_row_of_its_built_in_table(int part, bool demo)
+    {
+        using var host = Start();
+        var controller = Part(part, demo);
+
+        Assert.Equal(part, controller.terrainIndex);
+        Assert.Equal(ResourceTypes.GetTerrainPart(part, demo)[ResourceTypes.TerrainFolderPath.Length..], controller.Name);
+        var rows = ZoneSelectionText.Parse(FallbackTexts.ZoneSelection(part)).Count;
+        Assert.Equal(rows, controller.landingZones0.Count + controller.landingZones1.Count + controller.repeatedLandingZones.Count);
+        foreach (var list in Lists(controller))
+            Assert.InRange(list.Count, rows / 3 - 1, rows / 3 + 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPart))]
+    public void Landing_zone_points_stand_flush_on_the_ground_facing_down_the_slope_within_the_flying_zone(int part, bool demo)
+    {
+        using var host = Start();
+        var controller = Part(part, demo);
+        var ground = new GroundProbe(controller.GameObject);
+        var downTheSlope = Vector3.Normalize(new Vector3(0f, -Configuration.TanSlope, 1f));
+
+        foreach (var point in Lists(controller).SelectMany(list => list))
+        {
+            var at = point.LocalPosition;
+            Assert.InRange(at.X, -50f, 50f);
+            Assert.InRange(at.Z, 10f, 95f);
+            Assert.True(point.LocalScale == Vector3.One || point.LocalScale == new Vector3(1.5f), $"{point.Name} has scale {point.LocalScale}");
+            Assert.True(Vector3.Dot(point.Forward, downTheSlope) > 0.9999f, $"{point.Name} faces {point.Forward}");
+
+            // The whole platform lies on the ground, not only its centre.
+            for (var turn = 0f; turn < 2f * MathF.PI; turn += MathF.PI / 4f)
+                foreach (var distance in (ReadOnlySpan<float>)[0f, Reach(point) / 2f, Reach(point)])
+                {
+                    var under = point.Position + distance * (MathF.Cos(turn) * point.Right + MathF.Sin(turn) * point.Forward);
+                    Assert.True(MathF.Abs(ground.HeightAt(under.X, under.Z) - under.Y) < OnGround, $"{point.Name} floats or sinks at {under}");
+                }
+        }
+    }
+
+    [Fact]
+    public void The_first_part_has_platforms_where_a_short_unpowered_glide_comes_down_and_nothing_solid_before_them()
+    {
+        using var host = Start();
+        var part = Part(0, demo: false);
+        var rows = ZoneSelectionText.Parse(FallbackTexts.ZoneSelection(0));
+
+        var nearStart = part.landingZones0.Where((point, i) => rows[i].zoneType != StageType.None && point.Position.Z is >= 15f and <= 60f && MathF.Abs(point.Position.X) < 15f);
+        Assert.True(nearStart.Count() >= 3, $"platforms near the start: {string.Join(", ", nearStart.Select(point => point.Position))}");
+        var inTheWay = Solids(part).Where(solid => solid.Transform.Position.Z < 60f && MathF.Abs(solid.Transform.Position.X) < 20f);
+        Assert.Empty(inTheWay);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ground_of_neighbouring_parts_meets_at_every_seam_and_the_last_part_meets_the_next_repetition(bool demo)
+    {
+        using var host = Start();
+        // Laid out as the terrain controller lays them: part i at (0, 0, 100 i), the next repetition (0, −60, 600) on.
+        var grounds = new List<GroundProbe>();
+        for (var i = 0; i <= PartCount; i++)
+        {
+            var part = Part(i % PartCount, demo);
+            part.Transform.Position = i < PartCount ? new Vector3(0f, 0f, 100f * i) : new Vector3(0f, -60f, 600f);
+            grounds.Add(new GroundProbe(part.GameObject));
+        }
+
+        for (var i = 0; i < PartCount; i++)
+        {
+            var seam = 100f * (i + 1);
+            for (var x = -99f; x <= 99f; x += 3.7f)
+            {
+                var before = grounds[i].HeightAt(x, seam - 0.001f);
+                var after = grounds[i + 1].HeightAt(x, seam + 0.001f);
+                Assert.True(MathF.Abs(before - after) < 0.01f, $"seam at z {seam}, x {x}: {before} against {after}");
+                Assert.True(MathF.Abs(before + Configuration.TanSlope * seam) < 5f, $"seam at z {seam}, x {x} is {before}, far off the slope");
+            }
+            // Shared edge vertices are lit alike, so the seam does not show.
+            var edgeBefore = grounds[i].EdgeNormals(seam);
+            var edgeAfter = grounds[i + 1].EdgeNormals(seam);
+            Assert.Equal(edgeBefore.Keys.Order(), edgeAfter.Keys.Order());
+            foreach (var (x, normal) in edgeBefore)
+                Assert.True(Vector3.Distance(normal, edgeAfter[x]) < 1e-3f, $"normals differ at the seam z {seam}, x {x}");
+        }
+    }
+
+    [Fact]
+    public void Parts_rise_into_hills_of_a_few_metres_and_look_the_same_every_time_they_are_made()
+    {
+        using var host = Start();
+        for (var part = 0; part < PartCount; part++)
+        {
+            var ground = new GroundProbe(Part(part, demo: false).GameObject);
+            var again = new GroundProbe(Part(part, demo: false).GameObject);
+            var deviations = new List<float>();
+            for (var x = -95f; x <= 95f; x += 5f)
+                for (var z = 2f; z <= 98f; z += 4f)
+                {
+                    var height = ground.HeightAt(x, z);
+                    Assert.Equal(height, again.HeightAt(x, z));
+                    deviations.Add(height + Configuration.TanSlope * (100f * part + z));
+                }
+            Assert.InRange(deviations.Max() - deviations.Min(), 2f, 12f);
+            Assert.InRange(deviations.Max(), 1f, 6f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPart))]
+    public void All_still_scenery_is_batched_in_a_handful_of_draws_within_the_triangle_budget(int part, bool demo)
+    {
+        using var host = Start();
+        var controller = Part(part, demo);
+        var roots = controller.GetComponentsInChildren<StaticBatchRoot>();
+
+        var root = Assert.Single(roots);
+        Assert.All(controller.GetComponentsInChildren<MeshRenderer>(), renderer => Assert.Same(root, renderer.GetComponentInParent<StaticBatchRoot>()));
+        var batches = root.GetBatches();
+        Assert.InRange(batches.Count, 3, 5);
+        Assert.InRange(batches.Sum(batch => batch.Mesh.TriangleCount), 1000, 5000);
+        Assert.Single(controller.GetComponentsInChildren<MeshCollider>());
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPart))]
+    public void Herds_graze_on_the_ground_inside_their_roaming_area_clear_of_every_platform(int part, bool demo)
+    {
+        using var host = Start();
+        var controller = Part(part, demo);
+        var ground = new GroundProbe(controller.GameObject);
+
+        Assert.InRange(controller.simSpawners.Count, 1, 3);
+        Assert.Equal(controller.GetComponentsInChildren<SimAnimalSpawner>(), controller.simSpawners);
+        foreach (var spawner in controller.simSpawners)
+        {
+            var herd = spawner.GetComponent<HerdController>();
+            Assert.NotNull(herd);
+            var area = herd.roamingArea;
+            Assert.NotEmpty(spawner.sheepSpawnPoints);
+            Assert.NotEmpty(spawner.cowSpawnPoints);
+            var centre = spawner.Transform.Position;
+            foreach (var point in spawner.sheepSpawnPoints.Concat(spawner.cowSpawnPoints).Concat(spawner.chickenSpawnPoints).Concat(spawner.pigSpawnPoints))
+            {
+                var offset = point.Position - centre;
+                Assert.True(MathF.Abs(offset.X) < area.X && MathF.Abs(offset.Z) < area.Z, $"{point.Name} lies outside its herd's area");
+                Assert.True(MathF.Abs(ground.HeightAt(point.Position.X, point.Position.Z) - point.Position.Y) < OnGround, $"{point.Name} is off the ground");
+            }
+            foreach (var zone in Lists(controller).SelectMany(list => list))
+            {
+                var gapX = MathF.Max(0f, MathF.Abs(zone.Position.X - centre.X) - area.X);
+                var gapZ = MathF.Max(0f, MathF.Abs(zone.Position.Z - centre.Z) - area.Z);
+                Assert.True(MathF.Sqrt(gapX * gapX + gapZ * gapZ) > Reach(zone), $"{spawner.Name} roams over the platform at {zone.Name}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryPart))]
+    public void Solid_trees_and_rocks_stand_clear_of_every_platform(int part, bool demo)
+    {
+        using var host = Start();
+        var controller = Part(part, demo);
+        var solids = Solids(controller);
+
+        Assert.NotEmpty(solids);
+        Assert.All(solids, solid => Assert.False(solid.IsTrigger));
+        foreach (var zone in Lists(controller).SelectMany(list => list))
+            foreach (var solid in solids)
+            {
+                var gap = Vector2.Distance(new(zone.Position.X, zone.Position.Z), new(solid.Transform.Position.X, solid.Transform.Position.Z));
+                Assert.True(gap > Reach(zone) + 2f, $"{solid.Name} stands {gap:0.0} m from the platform at {zone.Name}");
+            }
+    }
+
+    [Fact]
+    public void Platforms_laid_out_together_never_overlap_also_across_seams_and_repetitions()
+    {
+        using var host = Start();
+        var parts = Enumerable.Range(0, PartCount).Select(part => Part(part, demo: false)).ToList();
+        // Each repetition lays every part with the point list of that repetition; three cover them all.
+        var laid = new List<(Vector3 At, float Reach, string Name)>();
+        for (var repetition = 1; repetition <= 4; repetition++)
+            foreach (var part in parts)
+            {
+                var offset = new Vector3(0f, -60f * (repetition - 1), 600f * (repetition - 1) + 100f * part.terrainIndex);
+                var points = repetition switch { 1 => part.landingZones0, 2 => part.landingZones1, _ => part.repeatedLandingZones };
+                laid.AddRange(points.Select(point => (point.Position + offset, Reach(point), $"{part.Name} {point.Name} rep {repetition}")));
+            }
+
+        for (var i = 0; i < laid.Count; i++)
+            for (var j = i + 1; j < laid.Count; j++)
+            {
+                var gap = Vector2.Distance(new(laid[i].At.X, laid[i].At.Z), new(laid[j].At.X, laid[j].At.Z));
+                Assert.True(gap > laid[i].Reach + laid[j].Reach, $"{laid[i].Name} and {laid[j].Name} overlap ({gap:0.0} m apart)");
+            }
+    }
+
+    [Theory]
+    [InlineData(0, 3f, 40f)]
+    [InlineData(3, -30f, 70f)]
+    public void A_falling_body_lands_on_the_ground_collider(int part, float x, float z)
+    {
+        using var host = Start();
+        var controller = Part(part, demo: false);
+        var ground = new GroundProbe(controller.GameObject);
+        var body = new GameObject("Body");
+        body.Transform.Position = new Vector3(x, ground.HeightAt(x, z) + 6f, z);
+        body.AddComponent<SphereCollider>().Radius = 0.5f;
+        body.AddComponent<Rigidbody>();
+        var contacts = body.AddComponent<ContactLog>();
+
+        host.RunSeconds(3);
+
+        // It may roll a little down the slope, but it rests on the ground where it is.
+        Assert.Equal("Ground", Assert.Single(contacts.Hits.Distinct()));
+        var at = body.Transform.Position;
+        Assert.Equal(ground.HeightAt(at.X, at.Z) + 0.5f, at.Y, 0.05f);
+    }
+
+    static HeadlessHost Start() => TestEngine.Start(content: TerrainContent.Register);
+
+    static TerrainPartController Part(int part, bool demo) =>
+        ResourceStore.Load<Template>(ResourceTypes.GetTerrainPart(part, demo))!.Instantiate().GetComponent<TerrainPartController>()!;
+
+    static List<Transform>[] Lists(TerrainPartController part) => [part.landingZones0, part.landingZones1, part.repeatedLandingZones];
+
+    static List<Collider> Solids(TerrainPartController part) =>
+        [.. part.GetComponentsInChildren<Collider>().Where(collider => collider is not MeshCollider)];
+
+    static float Reach(Transform point) => PlatformReach * (2f * point.LocalScale.Z - 1f);
+
+    sealed class ContactLog : Behaviour
+    {
+        public List<string> Hits { get; } = [];
+
+        protected override void OnCollisionEnter(Collision collision) => Hits.Add(collision.GameObject.Name);
+    }
+
+    /// <summary>Reads a part's ground where the glider meets it: the triangles of its one mesh collider, in world space.</summary>
+    sealed class GroundProbe
+    {
+        readonly Vector3[] corners;
+        readonly Vector3[] normals;
+        readonly int[] triangles;
+
+        public GroundProbe(GameObject part)
+        {
+            var collider = part.GetComponentsInChildren<MeshCollider>().Single();
+            var mesh = collider.Mesh!;
+            var matrix = collider.Transform.LocalToWorldMatrix;
+            corners = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex, matrix))];
+            normals = mesh.Normals;
+            triangles = mesh.Triangles;
+        }
+
+        public float HeightAt(float x, float z)
+        {
+            for (var i = 0; i < triangles.Length; i += 3)
+            {
+                Vector3 a = corners[triangles[i]], b = corners[triangles[i + 1]], c = corners[triangles[i + 2]];
+                Vector2 toB = Flat(b - a), toC = Flat(c - a), toPoint = new Vector2(x, z) - Flat(a);
+                var area = Cross(toB, toC);
+                var u = Cross(toPoint, toC) / area;
+                var v = Cross(toB, toPoint) / area;
+                if (u >= -1e-5f && v >= -1e-5f && u + v <= 1f + 1e-5f) return a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y);
+            }
+            throw new InvalidOperationException($"no ground under ({x}, {z})");
+        }
+
+        /// <summary>Normals of the ground's vertices on the line z = <paramref name="z"/>, by their x.</summary>
+        public Dictionary<float, Vector3> EdgeNormals(float z) =>
+            Enumerable.Range(0, corners.Length).Where(i => MathF.Abs(corners[i].Z - z) < 1e-3f)
+                .ToDictionary(i => MathF.Round(corners[i].X, 2), i => normals[i]);
+
+        static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
+
+        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
+    }
+}
