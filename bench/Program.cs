@@ -1,6 +1,7 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
+using Aerolune.Bench.Herd;
 using Aerolune.Bench.Flight;
 using Aerolune.Bench.Physics;
 using Aerolune.Bench.Render;
@@ -19,6 +20,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("store.", StoreBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
+    ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
 };

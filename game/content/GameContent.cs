@@ -1,5 +1,6 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
+using Aerolune.Content.Gliders;
 using Aerolune.Content.World.Animals;
 using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Lift;
@@ -19,6 +20,7 @@ public static class GameContent
         LandingContent.Register();
         LiftPlatformContent.Register();
         TerrainContent.Register();
+        GliderContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
     }

@@ -4,8 +4,7 @@ namespace Aerolune.Platform.Herd;
 
 /// <summary>
 /// One animal of a herd: grazes, walks to spots near the herd's centre, keeps its distance from the
-/// others, runs from threats passing low and stays inside its controller's roaming area, on the
-/// controller's ground plane at the height it was placed.
+/// others, runs from threats passing low and stays inside its controller's roaming area, on its ground.
 /// </summary>
 public sealed class HerdAgent : Behaviour
 {
@@ -28,6 +27,7 @@ public sealed class HerdAgent : Behaviour
     HerdController? controller;
     AgentState state = AgentState.Grazing;
     Vector3 place;
+    float placedHeight;
     Vector3 velocity;
     Vector3 target;
     Vector3 fleeFrom;
@@ -64,10 +64,11 @@ public sealed class HerdAgent : Behaviour
         var wasDead = state == AgentState.Dead;
         velocity = Vector3.Zero;
         heading = GameRandom.Range(0f, 360f);
-        link = default;
         Graze(GameRandom.Range(0f, MaxGrazeTime));
         if (controller is null) return;
-        place = controller.ClampInside(controller.ToLocal(Transform.Position));
+        var standing = controller.ToLocal(Transform.Position);
+        placedHeight = standing.Y;
+        place = controller.OnGroundInside(standing, placedHeight);
         if (wasDead && IsActiveAndEnabled) controller.Join(this);
         Pose(controller);
     }
@@ -109,8 +110,8 @@ public sealed class HerdAgent : Behaviour
         }
         velocity = MoveTowards(velocity, Facing * speed, runSpeed * 3f * deltaTime);
 
-        var moved = herd.ClampInside(place + velocity * deltaTime) with { Y = place.Y };
-        velocity = (moved - place) / deltaTime;
+        var moved = herd.OnGroundInside(place + velocity * deltaTime, placedHeight);
+        velocity = Flat(moved - place) / deltaTime;
         place = moved;
         Pose(herd);
     }
@@ -203,7 +204,7 @@ public sealed class HerdAgent : Behaviour
         var reach = herd.herdRadius * MathF.Sqrt(GameRandom.Value);
         var inner = Vector3.Max(Vector3.Zero, herd.roamingArea - new Vector3(EdgeMargin, 0f, EdgeMargin));
         var spot = herd.Centre + new Vector3(MathF.Cos(angle) * reach, 0f, MathF.Sin(angle) * reach);
-        target = Vector3.Clamp(spot, -inner, inner) with { Y = place.Y };
+        target = Vector3.Clamp(spot, -inner, inner);
         state = AgentState.Walking;
         stateTime = 0f;
         // A spot behind a neighbour may never be reached; the walk gives up after twice the time it needs.
@@ -213,11 +214,10 @@ public sealed class HerdAgent : Behaviour
     void Pose(HerdController herd)
     {
         var nod = state == AgentState.Grazing ? NodAngle * 0.5f * (1f - MathF.Cos(stateTime * (2f * MathF.PI / NodPeriod))) : 0f;
-        var parent = Transform.Parent;
-        link.Refresh(herd, parent);
+        link.Refresh(herd, Transform.Parent);
         Transform.SetLocalPositionAndRotation(
             Vector3.Transform(place, link.HerdToParent),
-            link.Rotation * herd.Rotation * Quaternion.Euler(nod, heading, 0f));
+            link.HerdToParentRotation * Quaternion.Euler(nod, heading, 0f));
     }
 
     Vector3 Facing => Heading(heading);
@@ -240,39 +240,41 @@ public sealed class HerdAgent : Behaviour
     static float TurnTowards(float current, float goal, float maxStep)
     {
         var delta = ((goal - current) % 360f + 540f) % 360f - 180f;
-        return current + Math.Clamp(delta, -maxStep, maxStep);
+        return (current + Math.Clamp(delta, -maxStep, maxStep) + 360f) % 360f;
     }
 
     /// <summary>
-    /// How the herd's space maps into the animal's parent's space, worked out again only when either
-    /// of them, or anything above them, has moved.
+    /// How the herd's space maps into the animal's parent's space, worked out again only when the
+    /// herd or the parent is another one, or either of them or anything above them has moved.
     /// </summary>
     struct ParentLink
     {
+        HerdController? herd;
+        Transform? parent;
         long herdStamp;
         long parentStamp;
-        bool known;
 
         public Matrix4x4 HerdToParent;
-        public Quaternion Rotation;
+        public Quaternion HerdToParentRotation;
 
-        public void Refresh(HerdController herd, Transform? parent)
+        public void Refresh(HerdController herdNow, Transform? parentNow)
         {
-            var herdNow = herd.PoseStamp;
-            var parentNow = parent?.ChangeStampUpTo(null) ?? 0;
-            if (known && herdNow == herdStamp && parentNow == parentStamp) return;
-            known = true;
-            herdStamp = herdNow;
-            parentStamp = parentNow;
-            if (parent is null)
+            var herdStampNow = herdNow.PoseStamp;
+            var parentStampNow = parentNow?.ChangeStampUpTo(null) ?? 0;
+            if (herd == herdNow && parent == parentNow && herdStamp == herdStampNow && parentStamp == parentStampNow) return;
+            herd = herdNow;
+            parent = parentNow;
+            herdStamp = herdStampNow;
+            parentStamp = parentStampNow;
+            if (parentNow is null)
             {
-                HerdToParent = herd.LocalToWorld;
-                Rotation = Quaternion.Identity;
+                HerdToParent = herdNow.LocalToWorld;
+                HerdToParentRotation = herdNow.Rotation;
                 return;
             }
-            Matrix4x4.Invert(parent.LocalToWorldMatrix, out var worldToParent);
-            HerdToParent = herd.LocalToWorld * worldToParent;
-            Rotation = Quaternion.Inverse(parent.Rotation);
+            Matrix4x4.Invert(parentNow.LocalToWorldMatrix, out var worldToParent);
+            HerdToParent = herdNow.LocalToWorld * worldToParent;
+            HerdToParentRotation = Quaternion.Inverse(parentNow.Rotation) * herdNow.Rotation;
         }
     }
 }

@@ -4,17 +4,22 @@ namespace Aerolune.Platform.Herd;
 
 /// <summary>
 /// A herd's roaming area (a half-extent around this object, in its space) and the effects its animals
-/// play. The animals walk on this object's x-z plane at the height they were placed, so a controller
-/// tilted with the slope keeps its herd on the slope.
+/// play. The animals stand on <see cref="groundHeight"/> where one is given; without it they walk on
+/// this object's x-z plane at the height they were placed, so a controller tilted with a plain slope
+/// keeps its herd on it.
 /// </summary>
 public sealed class HerdController : Behaviour
 {
+    /// <summary>Half-extent of the area across the ground (x, z); the animals keep to the ground whatever its y.</summary>
     public Vector3 roamingArea = new(10f, 2f, 10f);
     public ParticleSystem? runEffect;
     public ParticleSystem? deathEffect;
 
     /// <summary>Walks end within this distance of the herd's centre, which keeps the herd together.</summary>
     public float herdRadius = 4f;
+
+    /// <summary>The ground's height under (x, z), all in this object's space.</summary>
+    public Func<float, float, float>? groundHeight;
 
     readonly List<HerdAgent> agents = [];
     long poseStamp = -1;
@@ -70,7 +75,13 @@ public sealed class HerdController : Behaviour
         return Vector3.Transform(world, worldToLocal);
     }
 
-    internal Vector3 ClampInside(Vector3 place) => Vector3.Clamp(place, -roamingArea, roamingArea);
+    /// <summary>The place pulled inside the area across the ground and put on the ground; <paramref name="placedHeight"/> where no ground is given.</summary>
+    internal Vector3 OnGroundInside(Vector3 place, float placedHeight)
+    {
+        var x = Math.Clamp(place.X, -roamingArea.X, roamingArea.X);
+        var z = Math.Clamp(place.Z, -roamingArea.Z, roamingArea.Z);
+        return new Vector3(x, groundHeight?.Invoke(x, z) ?? placedHeight, z);
+    }
 
     internal void Join(HerdAgent agent)
     {

@@ -20,7 +20,7 @@ public sealed class LandingPlatformController : Behaviour
     public Transform? treePosition;
     public Template? cavePrefab;
     public Template? treePrefab;
-    public SpriteRenderer?[] topLandingParts = new SpriteRenderer?[3];
+    public MeshRenderer?[] topLandingParts = new MeshRenderer?[3];
     public Color[][] topColorSet = LandingPlatformPalette.TopColorSet();
     public Color[][] topColorSetForBigZones = LandingPlatformPalette.TopColorSetForBigZones();
     public Color bonusColor = LandingPlatformPalette.BonusColor;

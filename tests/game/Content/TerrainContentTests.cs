@@ -69,14 +69,16 @@ public class TerrainContentTests
     }
 
     [Fact]
-    public void The_first_part_has_platforms_where_a_short_unpowered_glide_comes_down()
+    public void The_first_part_has_platforms_where_a_short_unpowered_glide_comes_down_and_nothing_solid_before_them()
     {
         using var host = Start();
-        var first = Part(0, demo: false).landingZones0;
+        var part = Part(0, demo: false);
         var rows = ZoneSelectionText.Parse(FallbackTexts.ZoneSelection(0));
 
-        var nearStart = first.Where((point, i) => rows[i].zoneType != StageType.None && point.Position.Z is >= 15f and <= 60f && MathF.Abs(point.Position.X) < 15f);
+        var nearStart = part.landingZones0.Where((point, i) => rows[i].zoneType != StageType.None && point.Position.Z is >= 15f and <= 60f && MathF.Abs(point.Position.X) < 15f);
         Assert.True(nearStart.Count() >= 3, $"platforms near the start: {string.Join(", ", nearStart.Select(point => point.Position))}");
+        var inTheWay = Solids(part).Where(solid => solid.Transform.Position.Z < 60f && MathF.Abs(solid.Transform.Position.X) < 20f);
+        Assert.Empty(inTheWay);
     }
 
     [Theory]
@@ -189,7 +191,7 @@ public class TerrainContentTests
     {
         using var host = Start();
         var controller = Part(part, demo);
-        var solids = controller.GetComponentsInChildren<Collider>().Where(collider => collider is not MeshCollider).ToList();
+        var solids = Solids(controller);
 
         Assert.NotEmpty(solids);
         Assert.All(solids, solid => Assert.False(solid.IsTrigger));
@@ -252,6 +254,9 @@ public class TerrainContentTests
         ResourceStore.Load<Template>(ResourceTypes.GetTerrainPart(part, demo))!.Instantiate().GetComponent<TerrainPartController>()!;
 
     static List<Transform>[] Lists(TerrainPartController part) => [part.landingZones0, part.landingZones1, part.repeatedLandingZones];
+
+    static List<Collider> Solids(TerrainPartController part) =>
+        [.. part.GetComponentsInChildren<Collider>().Where(collider => collider is not MeshCollider)];
 
     static float Reach(Transform point) => PlatformReach * (2f * point.LocalScale.Z - 1f);
 

@@ -9,7 +9,8 @@ namespace Aerolune.Game.Tests.Flight;
 
 /// <summary>
 /// The main scene, started headless with the tutorials passed, and a glider made of the real flight
-/// classes standing in for the glider content: a body, a glider model and its camera viewpoints. The
+/// classes standing in for the glider content: a body, a glider model with two contact parts, and its
+/// camera viewpoints. The
 /// glider is created the way the game creates it and waits at the main screen.
 /// </summary>
 sealed class FlightScene : IDisposable
@@ -25,6 +26,9 @@ sealed class FlightScene : IDisposable
         [PlayerCameraState.FirstPersonPreCockPit] = (new Vector3(0f, 0.5f, -1f), new Vector3(0f, 0f, 0f)),
         [PlayerCameraState.FirstPerson] = (new Vector3(0f, 0.4f, 0.2f), new Vector3(0f, 0f, 0f)),
     };
+
+    /// <summary>Where the glider's two contact parts sit across it, left and right of its centre.</summary>
+    public static readonly float[] PartOffsets = [-0.8f, 0.8f];
 
     FlightScene(HeadlessHost host) => Host = host;
 
@@ -73,6 +77,13 @@ sealed class FlightScene : IDisposable
         var body = root.AddComponent<Rigidbody>();
         root.AddComponent<BoxCollider>().Size = new Vector3(2f, 0.3f, 1f);
         var model = root.AddComponent<GliderController>();
+        foreach (var x in PartOffsets)
+        {
+            var part = Child("Contact part", root);
+            part.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+            part.AddComponent<BoxCollider>().IsTrigger = true;
+            model.gliderParts.Add(part.AddComponent<GliderPartChecker>());
+        }
         var player = root.AddComponent<ThirdPlayerController>();
         player.rBodyComponent = body;
         player.gliderController = model;

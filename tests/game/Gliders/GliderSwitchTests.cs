@@ -18,8 +18,15 @@ public class GliderSwitchTests
 
     static readonly GliderType[] WithTemplates = [GliderType.Glider, GliderType.FootLauncher, GliderType.HeliCopter, GliderType.BlueGlider];
 
+    /// <summary>Hides the game's own glider templates: a path holding something other than a template loads as none.</summary>
+    static void WithoutGameGliders()
+    {
+        foreach (var type in Enum.GetValues<GliderType>()) ResourceStore.Register(StageManager.GliderTemplateFolder + type, type);
+    }
+
     static Action GliderTemplates(List<string> trace) => () =>
     {
+        WithoutGameGliders();
         foreach (var type in WithTemplates)
             ResourceStore.Register(StageManager.GliderTemplateFolder + type, new Template(type.ToString(), () =>
             {
@@ -135,7 +142,7 @@ public class GliderSwitchTests
     [Fact]
     public void With_no_glider_templates_at_all_the_game_goes_on_without_a_player()
     {
-        using var host = TestGame.Start();
+        using var host = TestGame.Start(WithoutGameGliders);
         using var log = new LogCapture();
 
         StageManager.Instance.SetGlider(GliderType.None, true);

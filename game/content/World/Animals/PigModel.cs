@@ -21,7 +21,7 @@ static class PigModel
             .Part(ear, snout, new Vector3(-0.15f, 0.9f, 0.6f), Vector3.One, new Vector3(-20f, 0f, 20f))
             .Part(ear, snout, new Vector3(0.15f, 0.9f, 0.6f), Vector3.One, new Vector3(-20f, 0f, -20f))
             .Part(round, snout, new Vector3(0f, 0.7f, -0.62f), new Vector3(0.1f, 0.1f, 0.1f))
-            .Legs(leg, skin, halfWidth: 0.22f, halfLength: 0.35f, height: 0.3f)
+            .Legs(leg, skin, halfWidth: 0.18f, halfLength: 0.3f, height: 0.42f)
             .Build());
     }
 }

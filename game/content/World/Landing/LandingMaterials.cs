@@ -7,7 +7,6 @@ static class LandingMaterials
 {
     public static readonly Material Deck = new(new Color(0.97f, 0.95f, 0.9f), "Platform deck");
     public static readonly Material Edge = new(new Color(1f, 0.62f, 0.16f), "Platform edge");
-    public static readonly Material Pillar = new(new Color(0.62f, 0.6f, 0.58f), "Platform pillar");
     public static readonly Material Rock = new(new Color(0.52f, 0.53f, 0.55f), "Rock");
     public static readonly Material CaveMouth = new(new Color(0.08f, 0.07f, 0.07f), "Cave mouth") { Unlit = true };
     public static readonly Material Bark = new(new Color(0.42f, 0.29f, 0.18f), "Bark");

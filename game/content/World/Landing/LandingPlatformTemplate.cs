@@ -16,6 +16,7 @@ static class LandingPlatformTemplate
     const float Length = 10f;
     const float Width = 3f * LaneWidth;
     const float SkirtDepth = 2.5f;
+    static readonly Mesh TopMesh = Primitives.Plane(LaneWidth - 0.25f, Length - 0.25f);
 
     public static GameObject Build()
     {
@@ -27,7 +28,7 @@ static class LandingPlatformTemplate
         var transform = root.Transform;
         Parts.Shape(transform, "Deck", Primitives.Box(new Vector3(Width, 0.3f, Length)), LandingMaterials.Deck, new Vector3(0f, -0.15f, 0f));
         Parts.Shape(transform, "Edge", Primitives.Box(new Vector3(Width + 0.4f, 0.35f, Length + 0.4f)), LandingMaterials.Edge, new Vector3(0f, -0.45f, 0f));
-        Parts.Shape(transform, "Skirt", Primitives.Box(new Vector3(Width - 0.6f, SkirtDepth - 0.6f, Length - 0.6f)), LandingMaterials.Pillar, new Vector3(0f, -0.6f - (SkirtDepth - 0.6f) / 2f, 0f));
+        Parts.Shape(transform, "Skirt", Primitives.Box(new Vector3(Width - 0.6f, SkirtDepth - 0.6f, Length - 0.6f)), LandingMaterials.Deck, new Vector3(0f, -0.6f - (SkirtDepth - 0.6f) / 2f, 0f));
 
         var platform = root.AddComponent<LandingPlatformController>();
         var places = new LandingPlaceChecker[3];
@@ -59,7 +60,7 @@ static class LandingPlatformTemplate
         return root;
     }
 
-    static (LandingPlaceChecker Place, SpriteRenderer Top, TextMesh Label) Lane(Transform platform, int number, float x)
+    static (LandingPlaceChecker Place, MeshRenderer Top, TextMesh Label) Lane(Transform platform, int number, float x)
     {
         var lane = Parts.Child(platform, "Place" + number, new Vector3(x, 0f, 0f));
         lane.Tag = Tag.LandingPlatformPart;
@@ -69,11 +70,8 @@ static class LandingPlatformTemplate
         volume.Center = new Vector3(0f, 0.4f, 0f);
         var place = lane.AddComponent<LandingPlaceChecker>();
 
-        // A sprite lies in its x-y plane; a quarter turn about x lays it on the deck.
-        var topObject = Parts.Child(lane.Transform, "Top", new Vector3(0f, 0.03f, 0f));
-        topObject.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
-        topObject.Transform.LocalScale = new Vector3(LaneWidth - 0.25f, Length - 0.25f, 1f);
-        var top = topObject.AddComponent<SpriteRenderer>();
+        // Flat and unturned, so the top keeps the lane's shape when a normal use widens the platform.
+        var top = Parts.Shape(lane.Transform, "Top", TopMesh, LandingMaterials.Deck, new Vector3(0f, 0.02f, 0f)).GetComponent<MeshRenderer>()!;
 
         var label = Parts.Label(lane.Transform, "ScoreText", "", 1.8f, LandingMaterials.LabelColor, new Vector3(0f, 1.1f, Length / 2f - 0.6f));
         label.Transform.LocalRotation = Quaternion.Euler(25f, 0f, 0f);

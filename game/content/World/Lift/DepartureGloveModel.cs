@@ -5,8 +5,8 @@ using Aerolune.Platform;
 namespace Aerolune.Content.World.Lift;
 
 /// <summary>
-/// The glove, in the space of the glider's hook it holds: a turntable plate under it, a coiled spring
-/// behind it that shortens with the pull, and a flat arrow on the deck that grows backwards with the pull.
+/// The glove, in the space of the glider's hook it holds: a turntable plate under it, coiled springs
+/// behind it that shorten with the pull, and a flat arrow on the deck that grows backwards with the pull.
 /// </summary>
 static class DepartureGloveModel
 {
@@ -14,6 +14,9 @@ static class DepartureGloveModel
     const float SpringLength = 1.2f;
     const int SpringCoils = 7;
     const float SpringSpacing = 0.32f;
+
+    /// <summary>Unscaled; the glove stretches it to twice this at full pull, enough to reach out behind the longest glider from its nose hook.</summary>
+    const float ArrowLength = 2.5f;
 
     public static DepartureGloveController Build(Transform platformRoot, Vector3 position)
     {
@@ -60,10 +63,11 @@ static class DepartureGloveModel
         return arrow.Transform;
     }
 
-    /// <summary>A shaft and a head in the x-y plane, from the origin to the tip at y = 1, seen from both sides.</summary>
+    /// <summary>A shaft and a head in the x-y plane, from the origin to the tip at y = <see cref="ArrowLength"/>, seen from both sides.</summary>
     static Mesh ArrowMesh()
     {
-        Vector3[] outline = [new(-0.07f, 0f, 0f), new(0.07f, 0f, 0f), new(0.07f, 0.7f, 0f), new(-0.07f, 0.7f, 0f), new(-0.26f, 0.7f, 0f), new(0.26f, 0.7f, 0f), new(0f, 1f, 0f)];
+        const float neck = 0.8f * ArrowLength;
+        Vector3[] outline = [new(-0.08f, 0f, 0f), new(0.08f, 0f, 0f), new(0.08f, neck, 0f), new(-0.08f, neck, 0f), new(-0.3f, neck, 0f), new(0.3f, neck, 0f), new(0f, ArrowLength, 0f)];
         int[] front = [0, 1, 2, 0, 2, 3, 4, 5, 6];
         var triangles = new int[front.Length * 2];
         for (var i = 0; i < front.Length; i++)

@@ -5,46 +5,64 @@ using static Aerolune.Content.World.Terrain.TerrainDimensions;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>
-/// A part's ground: one grid over the part, drawn as grass with darker ridge crests, and felt as one
-/// mesh collider over the whole grid.
+/// A part's ground: one grid over the part, felt as one mesh collider and drawn as grass with darker
+/// ridge crests, with a skirt hanging from its upper edge so the slope's start shows no gap.
 /// </summary>
 static class GroundBuilder
 {
     public static void Build(Transform scenery, SlopeSurface surface, int part, TerrainLook look, TerrainMaterials materials)
     {
-        var vertices = new Vector3[GroundColumns * GroundRows];
-        var normals = new Vector3[vertices.Length];
+        var vertices = new List<Vector3>(GroundColumns * GroundRows);
+        var normals = new List<Vector3>(vertices.Capacity);
+        var ridgeValues = new List<float>(vertices.Capacity);
         for (var row = 0; row < GroundRows; row++)
             for (var column = 0; column < GroundColumns; column++)
             {
                 var x = -PartWidth / 2f + PartWidth * column / (GroundColumns - 1);
                 var z = PartLength * row / (GroundRows - 1);
-                vertices[row * GroundColumns + column] = new Vector3(x, surface.Height(part, x, z), z);
-                normals[row * GroundColumns + column] = surface.Normal(part, x, z);
+                vertices.Add(new Vector3(x, surface.Height(part, x, z), z));
+                normals.Add(surface.Normal(part, x, z));
+                ridgeValues.Add(look.Ridges is { } ridges ? surface.HillShare(part, x, z) - ridges.Level : -1f);
             }
+        var surfaceVertices = vertices.ToArray();
+        var surfaceNormals = normals.ToArray();
 
-        var all = new List<int>();
-        var grass = new List<int>();
-        var ridge = new List<int>();
+        var collider = new List<int>();
+        var split = new GroundMeshSplit(vertices, normals, ridgeValues);
         for (var row = 0; row + 1 < GroundRows; row++)
             for (var column = 0; column + 1 < GroundColumns; column++)
             {
                 var a = row * GroundColumns + column;
                 int b = a + 1, c = a + GroundColumns + 1, d = a + GroundColumns;
                 // Clockwise seen from above in a left-handed space: near-left, far-left, far-right.
-                foreach (var (p, q, r) in (ReadOnlySpan<(int, int, int)>)[(a, d, c), (a, c, b)])
-                {
-                    all.AddRange([p, q, r]);
-                    var centre = (vertices[p] + vertices[q] + vertices[r]) / 3f;
-                    var onRidge = look.Ridges is { } ridges && surface.HillShare(part, centre.X, centre.Z) > ridges.Level;
-                    (onRidge ? ridge : grass).AddRange([p, q, r]);
-                }
+                collider.AddRange([a, d, c, a, c, b]);
+                split.Add(a, d, c);
+                split.Add(a, c, b);
             }
+        AddSkirt(vertices, normals, split.Below);
 
-        var ground = PartObjects.Visual(scenery, "Ground", Mesh("Ground", vertices, normals, grass), materials.Grass, Vector3.Zero, Vector3.One);
-        ground.AddComponent<MeshCollider>().Mesh = Mesh("Ground collider", vertices, normals, all);
-        if (materials.Ridge is { } ridgeMaterial && ridge.Count > 0)
-            PartObjects.Visual(scenery, "Ridges", Mesh("Ridges", vertices, normals, ridge), ridgeMaterial, Vector3.Zero, Vector3.One);
+        var ground = PartObjects.Visual(scenery, "Ground", Mesh("Ground", [.. vertices], [.. normals], split.Below), materials.Grass, Vector3.Zero, Vector3.One);
+        ground.AddComponent<MeshCollider>().Mesh = Mesh("Ground collider", surfaceVertices, surfaceNormals, collider);
+        if (materials.Ridge is { } ridge && split.Above.Count > 0)
+            PartObjects.Visual(scenery, "Ridges", Mesh("Ridges", [.. vertices], [.. normals], split.Above), ridge, Vector3.Zero, Vector3.One);
+    }
+
+    /// <summary>A wall down from the edge at z 0, facing up the slope; below the previous part's ground it is never seen.</summary>
+    static void AddSkirt(List<Vector3> vertices, List<Vector3> normals, List<int> triangles)
+    {
+        var first = vertices.Count;
+        for (var column = 0; column < GroundColumns; column++)
+        {
+            var top = vertices[column];
+            vertices.AddRange([top, top - new Vector3(0f, SkirtDepth, 0f)]);
+            normals.AddRange([-Vector3.UnitZ, -Vector3.UnitZ]);
+        }
+        for (var column = 0; column + 1 < GroundColumns; column++)
+        {
+            var top = first + 2 * column;
+            // Seen from up the slope (−z): top-left, top-right, bottom-right is clockwise.
+            triangles.AddRange([top, top + 2, top + 3, top, top + 3, top + 1]);
+        }
     }
 
     static Mesh Mesh(string name, Vector3[] vertices, Vector3[] normals, List<int> triangles) =>

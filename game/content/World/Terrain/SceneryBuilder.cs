@@ -6,8 +6,8 @@ using static Aerolune.Content.World.Terrain.TerrainDimensions;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>
-/// Round trees and grey rocks scattered over a part, clear of its platforms, herds and the launch,
-/// sparse along the flight line; the larger ones carry colliders.
+/// Round trees and grey rocks scattered over a part, clear of its platforms, herds and the launch;
+/// the larger ones carry colliders. The flight line down the middle keeps only a few small stones.
 /// </summary>
 sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, TerrainLook look, TerrainMaterials materials)
 {
@@ -34,16 +34,19 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
             var x = SceneryNoise.Range(part, attempt, property, -PartWidth / 2f + Spacing, PartWidth / 2f - Spacing);
             var z = SceneryNoise.Range(part, attempt, property + 1, Spacing / 2f, PartLength - Spacing / 2f);
             var spot = new Vector2(x, z);
-            if (!IsFree(spot, attempt, property)) continue;
+            var inFlightLine = MathF.Abs(x) < FlightLineWidth;
+            if (inFlightLine && (property == TreeProperty || SceneryNoise.Value(part, attempt, property + 4) > FlightLineShare)) continue;
+            if (!IsFree(spot)) continue;
             placed.Add(spot);
-            place(spot, SceneryNoise.Value(part, attempt, property + 2), SceneryNoise.Range(part, attempt, property + 3, 0f, 360f));
+            // A stone in the flight line stays too small to be solid.
+            var size = SceneryNoise.Value(part, attempt, property + 2) * (inFlightLine ? FlightLineSizeShare : 1f);
+            place(spot, size, SceneryNoise.Range(part, attempt, property + 3, 0f, 360f));
             made++;
         }
     }
 
-    bool IsFree(Vector2 spot, int attempt, int property)
+    bool IsFree(Vector2 spot)
     {
-        if (MathF.Abs(spot.X) < FlightLineWidth && SceneryNoise.Value(part, attempt, property + 4) > FlightLineShare) return false;
         if (surface.Clearance(part, spot.X, spot.Y) < FlatSpotMargin) return false;
         foreach (var other in placed)
             if (Vector2.DistanceSquared(other, spot) < Spacing * Spacing) return false;

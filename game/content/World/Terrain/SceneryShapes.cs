@@ -14,8 +14,8 @@ static class SceneryShapes
 
     public static readonly Vector3 CrownScale = new(2f, 2.2f, 2f);
     public const float CrownCentre = 3.9f;
-    public const int CrownSegments = 7;
-    public const int CrownRings = 5;
+    public const int CrownSegments = 6;
+    public const int CrownRings = 4;
 
     /// <summary>A crashable tree's capsule, from the ground up through its crown.</summary>
     public const float SolidTreeRadius = 1.6f;
@@ -23,8 +23,8 @@ static class SceneryShapes
 
     public static readonly Vector3 RockScale = new(1.3f, 0.7f, 1f);
     public const float RockSink = 0.25f;
-    public const int RockSegments = 6;
-    public const int RockRings = 4;
+    public const int RockSegments = 5;
+    public const int RockRings = 3;
 
     public const float MinTreeSize = 0.8f;
     public const float MaxTreeSize = 1.45f;
@@ -35,7 +35,11 @@ static class SceneryShapes
     public const float Spacing = 6f;
     public const float FlatSpotMargin = 4f;
 
-    /// <summary>Along the flight line only this share of the trees and rocks tried there are kept.</summary>
+    /// <summary>
+    /// The flight line down the middle carries no trees, and of the rocks tried there only this share,
+    /// at no more than this share of the size range, below the size that is solid.
+    /// </summary>
     public const float FlightLineWidth = 18f;
-    public const float FlightLineShare = 0.25f;
+    public const float FlightLineShare = 0.5f;
+    public const float FlightLineSizeShare = 0.3f;
 }

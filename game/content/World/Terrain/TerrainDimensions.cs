@@ -14,6 +14,9 @@ public static class TerrainDimensions
     public const int GroundColumns = 37;
     public const int GroundRows = 26;
 
+    /// <summary>How far the ground's skirt hangs below its upper edge.</summary>
+    public const float SkirtDepth = 20f;
+
     /// <summary>Ground kept flat, and scenery kept away, this far around a landing-zone point of scale 1; a scale-k point clears 2k − 1 times as far, as its platform widens so.</summary>
     public const float PlatformClearance = 7f;
 

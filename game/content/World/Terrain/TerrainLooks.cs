@@ -8,11 +8,11 @@ public static class TerrainLooks
     public static readonly TerrainLook Slope = new()
     {
         IsDemo = false,
-        CentreHillHeight = 0.8f,
+        CentreHillHeight = 1.2f,
         SideHillHeight = 4.5f,
         Ridges = new RidgeLook(0.35f, new Color(0.27f, 0.52f, 0.20f)),
-        TreeCount = 24,
-        RockCount = 14,
+        TreeCount = 34,
+        RockCount = 22,
         SolidSize = 1.2f,
         Grass = new Color(0.42f, 0.70f, 0.28f),
         Foliage = new Color(0.12f, 0.38f, 0.17f),
@@ -20,17 +20,14 @@ public static class TerrainLooks
         Rock = new Color(0.56f, 0.57f, 0.59f),
     };
 
-    public static readonly TerrainLook Demo = new()
+    public static readonly TerrainLook Demo = Slope with
     {
         IsDemo = true,
         CentreHillHeight = 0.2f,
         SideHillHeight = 1.2f,
+        Ridges = null,
         TreeCount = 10,
         RockCount = 6,
-        SolidSize = 1.2f,
         Grass = new Color(0.48f, 0.74f, 0.33f),
-        Foliage = new Color(0.16f, 0.45f, 0.2f),
-        Bark = new Color(0.45f, 0.31f, 0.2f),
-        Rock = new Color(0.6f, 0.6f, 0.62f),
     };
 }

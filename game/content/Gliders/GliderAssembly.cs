@@ -1,0 +1,127 @@
+using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Platform;
+using Aerolune.Platform.Herd;
+using Aerolune.Types;
+
+namespace Aerolune.Content.Gliders;
+
+/// <summary>
+/// Builds a player object from a design: the "Player" body (kinematic at rest) with its solid boxes and
+/// contact parts, the main-run player, the glider model with its animator, trails and wind, the camera
+/// viewpoints, the glove point, and the threat that makes animals flee a low pass.
+/// </summary>
+static class GliderAssembly
+{
+    const float ContactPartBottom = -0.5f;
+    static readonly Vector3 ContactPartSize = new(0.3f, 0.2f, 0.45f);
+    static readonly Color SkidDustColor = new(0.78f, 0.7f, 0.55f, 0.7f);
+    static readonly Color WindColor = new(1f, 1f, 1f, 0.45f);
+
+    public static GameObject Build(GliderDesign design)
+    {
+        var name = design.Type.ToString();
+        var root = new GameObject(name) { Tag = Tag.Player };
+        var body = root.AddComponent<Rigidbody>();
+        body.Mass = 1f;
+        body.IsKinematic = true;
+        AddBodyBoxes(root.Transform, design);
+
+        var airframe = Shapes.Node(root.Transform, "Airframe", Vector3.Zero);
+        airframe.AddComponent<StaticBatchRoot>();
+        design.BuildAirframe(airframe.Transform);
+        design.BuildMotor(Shapes.Node(root.Transform, GliderAnimation.Motor, design.MotorPosition).Transform);
+        if (design.BuildRotor is { } rotor) rotor(Shapes.Node(root.Transform, GliderAnimation.Rotor, design.RotorPosition).Transform);
+
+        var player = root.AddComponent<ThirdPlayerController>();
+        player.gliderType = design.Type;
+        player.rBodyComponent = body;
+        player.gliderController = Model(root, design);
+        player.povInfo = GliderViewpoints.Build(root.Transform, design.ViewScale);
+        player.glovePosition = Shapes.Node(root.Transform, "GlovePosition", design.GlovePoint).Transform;
+        root.AddComponent<HerdThreat>();
+        return root;
+    }
+
+    static GliderController Model(GameObject root, GliderDesign design)
+    {
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = GliderAnimation.Build(design.Type + " animation", design.BuildRotor is not null);
+
+        var model = root.AddComponent<GliderController>();
+        model.animator = animator;
+        model.DEPARTURE_BEGIN_FLAG = GliderAnimation.DepartureBeginFlag;
+        model.DEPARTURE_FINAL_FLAG = GliderAnimation.DepartureFinalFlag;
+        model.START_STATE = GliderAnimation.StartState;
+        var tip = design.WingTip;
+        model.wingTrails = [WingTrail(root.Transform, "Left wing trail", tip with { X = -tip.X }), WingTrail(root.Transform, "Right wing trail", tip)];
+        model.motorTrail = MotorTrail(root.Transform, design);
+        model.windEffect = Wind(root.Transform);
+        for (var i = 0; i < design.ContactParts.Length; i++) model.gliderParts.Add(ContactPart(root.Transform, "Contact part " + i, design.ContactParts[i]));
+        return model;
+    }
+
+    static void AddBodyBoxes(Transform root, GliderDesign design)
+    {
+        for (var i = 0; i < design.BodyBoxes.Length; i++)
+        {
+            var (center, size) = design.BodyBoxes[i];
+            Shapes.Node(root, "Body box " + i, center).AddComponent<BoxCollider>().Size = size;
+        }
+    }
+
+    /// <summary>A small trigger whose bottom reaches just below the solid boxes, with a dust trail shown while it touches a landing place.</summary>
+    static GliderPartChecker ContactPart(Transform root, string name, Vector3 point)
+    {
+        var part = Shapes.Node(root, name, point with { Y = ContactPartBottom + ContactPartSize.Y / 2f });
+        var volume = part.AddComponent<BoxCollider>();
+        volume.Size = ContactPartSize;
+        volume.IsTrigger = true;
+        var checker = part.AddComponent<GliderPartChecker>();
+        var dust = Shapes.Node(part.Transform, "Collide effect", new Vector3(0f, -ContactPartSize.Y / 2f, 0f));
+        var trail = dust.AddComponent<TrailRenderer>();
+        trail.Time = 0.6f;
+        trail.Width = 0.25f;
+        trail.Color = SkidDustColor;
+        dust.SetActive(false);
+        checker.collideEffect = dust;
+        return checker;
+    }
+
+    static TrailRenderer WingTrail(Transform root, string name, Vector3 tip)
+    {
+        var trail = Shapes.Node(root, name, tip).AddComponent<TrailRenderer>();
+        trail.Time = 0.9f;
+        trail.Width = 0.07f;
+        trail.Color = new Color(1f, 1f, 1f, 0.75f);
+        trail.GameObject.SetActive(false);
+        return trail;
+    }
+
+    static GameObject MotorTrail(Transform root, GliderDesign design)
+    {
+        var trail = Shapes.Node(root, "Motor trail", design.MotorPosition).AddComponent<TrailRenderer>();
+        trail.Time = 0.5f;
+        trail.Width = 0.3f;
+        trail.Color = design.TrailColor;
+        trail.GameObject.SetActive(false);
+        return trail.GameObject;
+    }
+
+    /// <summary>Streaks blown back past the model while the motor runs; the emitter's up axis points backwards.</summary>
+    static ParticleSystem Wind(Transform root)
+    {
+        var wind = Shapes.Node(root, "Wind effect", new Vector3(0f, 0.3f, 2.5f), new Vector3(-90f, 0f, 0f)).AddComponent<ParticleSystem>();
+        wind.Loop = true;
+        wind.BurstCount = 0;
+        wind.RateOverTime = 60f;
+        wind.StartSpeed = 9f;
+        wind.StartLifetime = 0.35f;
+        wind.StartSize = 0.09f;
+        wind.ConeAngle = 25f;
+        wind.GravityModifier = 0f;
+        wind.Color = WindColor;
+        wind.GameObject.SetActive(false);
+        return wind;
+    }
+}

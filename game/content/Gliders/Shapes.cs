@@ -1,0 +1,49 @@
+using System.Numerics;
+using Aerolune.Platform;
+
+namespace Aerolune.Content.Gliders;
+
+/// <summary>The few builders every glider model is made with: placed child objects and coloured meshes.</summary>
+static class Shapes
+{
+    public static GameObject Node(Transform parent, string name, Vector3 localPosition, Vector3 localEuler = default)
+    {
+        var node = new GameObject(name);
+        node.Transform.SetParent(parent, worldPositionStays: false);
+        node.Transform.SetLocalPositionAndRotation(localPosition, Quaternion.Euler(localEuler));
+        return node;
+    }
+
+    public static GameObject Solid(Transform parent, string name, Mesh mesh, Material material, Vector3 localPosition,
+        Vector3 localEuler = default, Vector3? localScale = null)
+    {
+        var solid = Node(parent, name, localPosition, localEuler);
+        if (localScale is { } scale) solid.Transform.LocalScale = scale;
+        solid.AddComponent<MeshFilter>().Mesh = mesh;
+        solid.AddComponent<MeshRenderer>().Material = material;
+        return solid;
+    }
+
+    /// <summary>An ellipsoid: a unit sphere stretched to <paramref name="size"/>.</summary>
+    public static GameObject Ellipsoid(Transform parent, string name, Vector3 size, Material material, Vector3 localPosition) =>
+        Solid(parent, name, Primitives.Sphere(0.5f, 18, 12), material, localPosition, localScale: size);
+
+    /// <summary>A thin rod from <paramref name="from"/> to <paramref name="to"/>, in the parent's space.</summary>
+    public static GameObject Rod(Transform parent, string name, Vector3 from, Vector3 to, float radius, Material material)
+    {
+        var along = to - from;
+        var length = along.Length();
+        var rod = Solid(parent, name, Primitives.Cylinder(radius, length, 6), material, (from + to) / 2f);
+        rod.Transform.LocalRotation = Upright(along / length);
+        return rod;
+    }
+
+    /// <summary>The turn that stands a cylinder's y axis along <paramref name="direction"/>.</summary>
+    static Quaternion Upright(Vector3 direction)
+    {
+        var axis = Vector3.Cross(Vector3.UnitY, direction);
+        var cosine = Vector3.Dot(Vector3.UnitY, direction);
+        if (axis.LengthSquared() < 1e-8f) return cosine > 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(cosine, -1f, 1f)));
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Types;
+
+namespace Aerolune.Game.Tests.Flight;
+
+public class GlideTests
+{
+    const float StepDither = 0.3f;
+
+    [Fact]
+    public void Unpowered_the_launch_speed_of_17_falls_to_the_cruise_speed_of_10_in_two_and_a_half_seconds_and_stays_there()
+    {
+        using var scene = FlightScene.Start();
+        Assert.Equal(17f, Configuration.MaxForwardSpeed);
+        scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
+
+        scene.Host.RunSeconds(2.4);
+        Assert.InRange(scene.Player.TotalSpeed, 10.2f, 10.6f);
+        scene.Host.RunSeconds(0.1);
+        Assert.InRange(scene.Player.TotalSpeed, 9.94f, 10.0001f);
+        scene.Host.RunSeconds(2);
+        Assert.InRange(scene.Player.TotalSpeed, 9.94f, 10.0001f);
+    }
+
+    [Fact]
+    public void With_a_finger_held_the_speed_falls_at_0_37_of_the_rate_and_takes_about_6_76_seconds()
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
+        var finger = FlightScene.LowerHalf();
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+
+        scene.Host.RunSeconds(6.7);
+        Assert.InRange(scene.Player.TotalSpeed, 10.01f, 10.1f);
+        scene.Host.RunSeconds(0.1);
+        Assert.InRange(scene.Player.TotalSpeed, 9.97f, 10.0001f);
+    }
+
+    [Fact]
+    public void A_launch_slower_than_the_cruise_speed_keeps_its_speed()
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(0f, 100f, 0f), 8f);
+
+        scene.Host.RunSeconds(1);
+
+        Assert.Equal(8f, scene.Player.TotalSpeed);
+    }
+
+    [Fact]
+    public void Unpowered_the_sink_rate_settles_at_sin_40_of_the_speed_and_the_body_moves_with_it()
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
+
+        scene.Host.RunSeconds(4);
+
+        var player = scene.Player;
+        Assert.Equal(0.6428f * player.TotalSpeed, player.GravitationalVelocity, StepDither);
+        var velocity = player.rBodyComponent!.Velocity;
+        Assert.Equal(-player.GravitationalVelocity, velocity.Y, 3);
+        Assert.Equal(player.TotalSpeed, new Vector2(velocity.X, velocity.Z).Length(), 3);
+    }
+
+    [Theory]
+    [InlineData(-50f, -0.1736f)]
+    [InlineData(60f, 0.0995f)]
+    public void With_the_motor_burning_the_glider_climbs_below_the_sky_limit_and_follows_the_slope_above_it(float height, float sinkFactor)
+    {
+        using var scene = FlightScene.Start();
+        MotorBar.Add(scene, fuel: true);
+        scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
+        var finger = FlightScene.LowerHalf();
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+
+        scene.Host.RunSeconds(3);
+
+        var player = scene.Player;
+        Assert.True(player.gliderController!.isGlidingActive);
+        Assert.Equal(sinkFactor * player.TotalSpeed, player.GravitationalVelocity, 0.15f);
+    }
+
+    [Fact]
+    public void An_empty_motor_bar_leaves_the_motor_off_and_the_glide_unpowered()
+    {
+        using var scene = FlightScene.Start();
+        MotorBar.Add(scene, fuel: false);
+        scene.FlyFrom(new Vector3(0f, -50f, 0f), Configuration.MaxForwardSpeed);
+        var finger = FlightScene.LowerHalf();
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+
+        scene.Host.RunSeconds(3);
+
+        var player = scene.Player;
+        Assert.False(player.gliderController!.isGlidingActive);
+        Assert.Equal(0.6428f * player.TotalSpeed, player.GravitationalVelocity, StepDither);
+    }
+
+    [Theory]
+    [InlineData(74f, 90f)]
+    [InlineData(-74f, 270f)]
+    public void Crossing_a_side_limit_ends_the_run_outside_the_zone_and_lets_the_glider_fall(float x, float heading)
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(x, 50f, 10f), 10f);
+        scene.Player.Transform.Rotation = Quaternion.Euler(0f, heading, 0f);
+
+        scene.Host.RunSeconds(0.2);
+
+        Assert.Equal(GameState.GamePlayOutSideZoneFail, GameManager.Instance.CurrentState);
+        var body = scene.Player.rBodyComponent!;
+        Assert.True(body.UseGravity);
+        Assert.Equal(2f, body.Drag);
+        Assert.False(scene.Camera.IsAttached);
+    }
+
+    [Theory]
+    [InlineData(GameObject.Untagged, GameState.GamePlayCrash)]
+    [InlineData(Tag.LandingPlatform, GameState.GamePlay)]
+    [InlineData(Tag.LiftingPlatform, GameState.GamePlay)]
+    public void Flying_into_anything_but_a_platform_body_is_a_crash(string tag, GameState after)
+    {
+        using var scene = FlightScene.Start();
+        var wall = new GameObject("Wall") { Tag = tag };
+        wall.Transform.Position = new Vector3(0f, 50f, 5f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10f, 10f, 1f);
+        scene.FlyFrom(new Vector3(0f, 50f, 0f), 10f);
+
+        scene.Host.RunSeconds(1);
+
+        Assert.Equal(after, GameManager.Instance.CurrentState);
+    }
+}
+
+/// <summary>The motor's fuel gauge as the next screens will hold it: burning while the finger is down, if there is fuel.</summary>
+sealed class MotorBar : Behaviour, IMotorBar
+{
+    public bool IsActive => true;
+    public bool IsConsuming { get; set; }
+    public bool IsConsumptionAllowed { get; private set; }
+
+    public static void Add(FlightScene scene, bool fuel) =>
+        new GameObject("Motor bar").AddComponent<MotorBar>().IsConsumptionAllowed = fuel;
+
+    public void OnInputDrag() { }
+}

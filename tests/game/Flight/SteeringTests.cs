@@ -1,0 +1,94 @@
+using System.Numerics;
+using Aerolune.Platform;
+
+namespace Aerolune.Game.Tests.Flight;
+
+public class SteeringTests
+{
+    /// <summary>Pixels to the right that take the joystick to its edge (35 canvas units are 17.5 pixels).</summary>
+    const float FullRight = 40f;
+
+    [Fact]
+    public void Full_right_banks_at_5_degrees_a_second_to_20_and_tilts_the_camera_to_its_limits()
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(0f, 100f, 0f), 10f);
+        var finger = FlightScene.LowerHalf();
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+        scene.Host.RunFrame();
+        scene.Host.Pointer.MoveTo(finger.X + FullRight, finger.Y);
+
+        scene.Host.RunSeconds(1);
+        var player = scene.Player;
+        Assert.Equal(-5f, player.currentPlaneAngle.Z, 2);
+        Assert.Equal(3.757f, scene.Camera.currentCameraAngle.Y, 3);
+        Assert.Equal(10f, scene.Camera.currentCameraAngle.Z, 2);
+        // 0.7 degrees of heading per drag frame, at 60 frames a second.
+        Assert.Equal(42f, player.mainPlaneAngle.Y, 1);
+
+        scene.Host.RunSeconds(4);
+        Assert.Equal(-20f, player.currentPlaneAngle.Z);
+        Assert.Equal(20f, scene.Camera.currentCameraAngle.Z);
+        Assert.Equal(1f, MathF.Abs(Quaternion.Dot(Quaternion.Euler(player.mainPlaneAngle + player.currentPlaneAngle), player.Transform.Rotation)), 5);
+    }
+
+    [Fact]
+    public void Lifting_the_finger_eases_the_bank_back_in_four_seconds_and_a_new_finger_stops_it_where_it_is()
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(0f, 100f, 0f), 10f);
+        var finger = FlightScene.LowerHalf();
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+        scene.Host.RunFrame();
+        scene.Host.Pointer.MoveTo(finger.X + FullRight, finger.Y);
+        scene.Host.RunSeconds(5);
+        scene.Host.Pointer.Release();
+        scene.Host.RunFrame();
+
+        scene.Host.RunSeconds(3.9);
+        var player = scene.Player;
+        Assert.InRange(player.currentPlaneAngle.Z, -1f, -0.01f);
+        Assert.Equal(0f, scene.Camera.currentCameraAngle.Z);
+        scene.Host.RunSeconds(0.15);
+        Assert.Equal(0f, player.currentPlaneAngle.Z);
+
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+        scene.Host.RunFrame();
+        scene.Host.Pointer.MoveTo(finger.X + FullRight, finger.Y);
+        scene.Host.RunSeconds(2);
+        scene.Host.Pointer.Release();
+        scene.Host.RunFrame();
+        scene.Host.RunSeconds(1);
+        scene.Host.Pointer.Press(finger.X, finger.Y);
+        scene.Host.RunFrame();
+        var held = player.currentPlaneAngle.Z;
+
+        scene.Host.RunSeconds(1);
+
+        Assert.Equal(held, player.currentPlaneAngle.Z);
+        Assert.InRange(held, -6f, -4f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f)]
+    [InlineData(1f, 0f, 0f, 0.7f)]
+    [InlineData(-2f, 0f, 0f, -1.4f)]
+    [InlineData(0f, 1f, 0.4f, 0f)]
+    [InlineData(0f, -1f, -0.4f, 0f)]
+    public void One_call_turns_the_heading_or_the_pitch_by_the_fixed_sensitivity(float right, float up, float pitch, float yaw)
+    {
+        using var scene = FlightScene.Start();
+        var player = scene.Player;
+        player.mainPlaneAngle = Vector3.Zero;
+        player.currentPlaneAngle = Vector3.Zero;
+
+        player.SteerRight(right);
+        player.SteerUp(up);
+
+        Assert.Equal(pitch, Signed(player.mainPlaneAngle.X), 3);
+        Assert.Equal(yaw, Signed(player.mainPlaneAngle.Y), 3);
+        Assert.Equal(right == 0f && up == 0f, player.currentPlaneAngle == Vector3.Zero);
+    }
+
+    static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+}
