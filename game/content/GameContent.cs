@@ -1,5 +1,6 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
+using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Terrain;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -12,6 +13,7 @@ public static class GameContent
     public static void Register()
     {
         PackageConfigs.Register();
+        LandingContent.Register();
         TerrainContent.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);

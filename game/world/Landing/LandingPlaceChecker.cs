@@ -8,5 +8,9 @@ public sealed class LandingPlaceChecker : Behaviour
     public LandingPlatformController? parentPlatform;
     public int Multiplier { get; set; }
 
-    public void Initialize(LandingPlatformController landingPlatform, int aMultiplier) => throw new NotImplementedException();
+    public void Initialize(LandingPlatformController landingPlatform, int aMultiplier)
+    {
+        parentPlatform = landingPlatform;
+        Multiplier = aMultiplier;
+    }
 }
