@@ -17,11 +17,11 @@ public static class GamePlayPools
     /// <summary>Pool key, template and size, covering the most a part of the slope ever asks for.</summary>
     public static readonly (string Key, string Path, int Size)[] Table =
     [
-        (PoolKey.LandingPlatform, LandingContent.LandingPlatformPath, 60),
-        (PoolKey.Sheep, FarmAnimals.Sheep, 40),
-        (PoolKey.Cow, FarmAnimals.Cow, 25),
-        (PoolKey.Chicken, FarmAnimals.Chicken, 20),
-        (PoolKey.Pig, FarmAnimals.Pig, 20),
+        (PoolKey.LandingPlatform, LandingContent.LandingPlatformPath, 45),
+        (PoolKey.Sheep, FarmAnimals.Sheep, 48),
+        (PoolKey.Cow, FarmAnimals.Cow, 18),
+        (PoolKey.Chicken, FarmAnimals.Chicken, 12),
+        (PoolKey.Pig, FarmAnimals.Pig, 8),
     ];
 
     public static void Build()

@@ -10,16 +10,15 @@ namespace Aerolune.Game.Tests;
 
 /// <summary>
 /// The game as it starts: its content, the packages' load-time hooks and the main scene, headless and
-/// without a data folder. The main scene holds its managers only, so that tests of the game core can
-/// put stand-ins where the world of the main run would be; <c>withWorld</c> builds the whole scene.
-/// The two bonus worlds are empty scenes here.
+/// without a data folder. <c>managersOnly</c> leaves the main run's world out of the main scene, so
+/// that tests of the game core can put stand-ins in its place. The two bonus worlds are empty scenes here.
 /// </summary>
 static class TestGame
 {
     public const string StartUpDone = "Remote configurations are initialized.";
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
-        bool withWorld = false) =>
+        bool managersOnly = false) =>
         HeadlessHost.Start(new EngineOptions
         {
             WithoutDataFolder = true,
@@ -30,7 +29,7 @@ static class TestGame
             {
                 NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
                 GameContent.Register();
-                if (!withWorld) SceneManager.Register(SceneType.GamePlayScene, CoreScene);
+                if (managersOnly) SceneManager.Register(SceneType.GamePlayScene, CoreScene);
                 SceneManager.Register(SceneType.LevelDesigner1stPerson, () => _ = new GameObject("field world"));
                 SceneManager.Register(SceneType.CaveScene1stPerson, () => _ = new GameObject("cave world"));
                 content?.Invoke();

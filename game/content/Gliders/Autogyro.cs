@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Types;
+using static Aerolune.Content.Gliders.GliderPaints;
 
 namespace Aerolune.Content.Gliders;
 
@@ -9,10 +10,6 @@ static class Autogyro
 {
     static readonly Color Green = new(0.2f, 0.66f, 0.3f);
     static readonly Color DarkGreen = new(0.1f, 0.4f, 0.18f);
-    static readonly Color White = new(0.95f, 0.95f, 0.93f);
-    static readonly Color Glass = new(0.12f, 0.22f, 0.3f);
-    static readonly Color Steel = new(0.5f, 0.52f, 0.55f);
-    static readonly Color Dark = new(0.1f, 0.1f, 0.11f);
 
     public static readonly GliderDesign Design = new()
     {
@@ -39,7 +36,7 @@ static class Autogyro
         Material green = new(Green, "Autogyro body"), darkGreen = new(DarkGreen, "Autogyro trim"), white = new(White, "Autogyro tail");
         Material steel = new(Steel, "Autogyro struts");
         Shapes.Ellipsoid(frame, "Cabin", new Vector3(1.15f, 1.1f, 1.9f), green, new Vector3(0f, 0.22f, 0.3f));
-        Shapes.Ellipsoid(frame, "Windshield", new Vector3(0.85f, 0.62f, 0.9f), new Material(Glass, "Autogyro glass"), new Vector3(0f, 0.42f, 0.72f));
+        Shapes.Ellipsoid(frame, "Windshield", new Vector3(0.85f, 0.62f, 0.9f), new Material(TintedGlass, "Autogyro glass"), new Vector3(0f, 0.42f, 0.72f));
         Shapes.Solid(frame, "Stub wings", Primitives.Box(new Vector3(1.8f, 0.06f, 0.35f)), darkGreen, new Vector3(0f, 0.05f, 0.15f));
         Shapes.Rod(frame, "Tail boom", new Vector3(0f, 0.35f, -0.6f), new Vector3(0f, 0.35f, -2.5f), 0.09f, darkGreen);
         Shapes.Solid(frame, "Fin", Primitives.Box(new Vector3(0.06f, 0.75f, 0.5f)), white, new Vector3(0f, 0.65f, -2.45f));
@@ -56,13 +53,13 @@ static class Autogyro
     static void Rotor(Transform rotor)
     {
         Material blade = new(White, "Autogyro rotor");
-        Shapes.Solid(rotor, "Hub", Primitives.Sphere(0.1f, 10, 6), new Material(Dark, "Autogyro hub"), Vector3.Zero);
+        Shapes.Solid(rotor, "Hub", Primitives.Sphere(0.1f, 10, 6), new Material(Black, "Autogyro hub"), Vector3.Zero);
         Shapes.Solid(rotor, "Blades", Primitives.Box(new Vector3(4.4f, 0.03f, 0.2f)), blade, Vector3.Zero);
     }
 
     static void Motor(Transform motor)
     {
-        Material dark = new(Dark, "Autogyro propeller");
+        Material dark = new(Black, "Autogyro propeller");
         Shapes.Rod(motor, "Engine", new Vector3(0f, 0f, 0.2f), new Vector3(0f, 0f, -0.1f), 0.17f, new Material(DarkGreen, "Autogyro engine"));
         var propeller = Shapes.Node(motor, "Propeller", new Vector3(0f, 0f, -0.15f));
         Shapes.Solid(propeller.Transform, "Blades", Primitives.Box(new Vector3(1.1f, 0.1f, 0.03f)), dark, Vector3.Zero);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Types;
+using static Aerolune.Content.Gliders.GliderPaints;
 
 namespace Aerolune.Content.Gliders;
 
@@ -14,9 +15,7 @@ static class HangGlider
 
     static readonly Color Yellow = new(1f, 0.84f, 0.1f);
     static readonly Color Orange = new(0.98f, 0.45f, 0.1f);
-    static readonly Color Tube = new(0.7f, 0.72f, 0.75f);
     static readonly Color Suit = new(0.75f, 0.12f, 0.16f);
-    static readonly Color Dark = new(0.1f, 0.1f, 0.11f);
 
     public static readonly GliderDesign Design = new()
     {
@@ -39,7 +38,7 @@ static class HangGlider
 
     static void Airframe(Transform frame)
     {
-        Material yellow = new(Yellow, "Hang glider sail"), orange = new(Orange, "Hang glider keel"), tube = new(Tube, "Hang glider tubes");
+        Material yellow = new(Yellow, "Hang glider sail"), orange = new(Orange, "Hang glider keel"), tube = new(Steel, "Hang glider tubes");
         // A three-sided cone pressed flat is a triangle; turned so one corner points forward it is a delta.
         var delta = Primitives.Cone(1f, 1f, 3);
         var nosePointing = new Vector3(0f, -90f, 0f);
@@ -53,7 +52,7 @@ static class HangGlider
         Shapes.Rod(frame, "Hang strap", new Vector3(0f, SailY - 0.05f, -0.05f), new Vector3(0f, 0.2f, -0.05f), 0.02f, tube);
         Shapes.Rod(frame, "Kingpost", new Vector3(0f, SailY, 0.1f), new Vector3(0f, SailY + 0.45f, 0.1f), 0.02f, tube);
 
-        Material suit = new(Suit, "Hang glider harness"), dark = new(Dark, "Hang glider wheels");
+        Material suit = new(Suit, "Hang glider harness"), dark = new(Black, "Hang glider wheels");
         Shapes.Solid(frame, "Pilot", Primitives.Box(new Vector3(0.42f, 0.3f, 1.35f)), suit, new Vector3(0f, 0.05f, -0.15f));
         Shapes.Solid(frame, "Helmet", Primitives.Sphere(0.15f, 12, 8), orange, new Vector3(0f, 0.12f, 0.6f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -63,7 +62,7 @@ static class HangGlider
 
     static void Motor(Transform motor)
     {
-        Material dark = new(Dark, "Hang glider motor");
+        Material dark = new(Black, "Hang glider motor");
         Shapes.Ellipsoid(motor, "Engine", new Vector3(0.22f, 0.22f, 0.35f), new Material(Orange, "Hang glider engine"), Vector3.Zero);
         var propeller = Shapes.Node(motor, "Propeller", new Vector3(0f, 0f, -0.2f));
         Shapes.Solid(propeller.Transform, "Blades", Primitives.Box(new Vector3(0.85f, 0.08f, 0.03f)), dark, Vector3.Zero);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Types;
+using static Aerolune.Content.Gliders.GliderPaints;
 
 namespace Aerolune.Content.Gliders;
 
@@ -18,8 +19,6 @@ static class Paraglider
     static readonly Color Cream = new(0.98f, 0.93f, 0.8f);
     static readonly Color Suit = new(0.15f, 0.22f, 0.45f);
     static readonly Color Skin = new(0.93f, 0.75f, 0.6f);
-    static readonly Color Steel = new(0.55f, 0.57f, 0.6f);
-    static readonly Color Dark = new(0.1f, 0.1f, 0.11f);
 
     public static readonly GliderDesign Design = new()
     {
@@ -72,7 +71,7 @@ static class Paraglider
 
     static void Motor(Transform motor)
     {
-        Material steel = new(Steel, "Paramotor cage"), dark = new(Dark, "Paramotor propeller");
+        Material steel = new(Steel, "Paramotor cage"), dark = new(Black, "Paramotor propeller");
         var cage = Shapes.Node(motor, "Cage", Vector3.Zero);
         cage.AddComponent<StaticBatchRoot>();
         for (var i = 0; i < CageBars; i++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Types;
+using static Aerolune.Content.Gliders.GliderPaints;
 
 namespace Aerolune.Content.Gliders;
 
@@ -10,9 +11,7 @@ static class SleekGlider
     const float SweepDegrees = 12f;
 
     static readonly Color Blue = new(0.1f, 0.3f, 0.85f);
-    static readonly Color White = new(0.95f, 0.96f, 0.98f);
     static readonly Color Glass = new(0.55f, 0.8f, 0.95f);
-    static readonly Color Dark = new(0.1f, 0.1f, 0.12f);
 
     public static readonly GliderDesign Design = new()
     {
@@ -54,6 +53,6 @@ static class SleekGlider
     static void Motor(Transform motor)
     {
         var propeller = Shapes.Node(motor, "Propeller", Vector3.Zero);
-        Shapes.Solid(propeller.Transform, "Blades", Primitives.Box(new Vector3(0.95f, 0.09f, 0.03f)), new Material(Dark, "Blue glider propeller"), Vector3.Zero);
+        Shapes.Solid(propeller.Transform, "Blades", Primitives.Box(new Vector3(0.95f, 0.09f, 0.03f)), new Material(Black, "Blue glider propeller"), Vector3.Zero);
     }
 }

@@ -13,7 +13,7 @@ public class AnalyticsManagerTests
         NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork)
     {
         AnalyticsRecord? registered = null;
-        var host = TestGame.Start(content: () => registered = AnalyticsRecord.Register(), reachability: reachability);
+        var host = TestGame.Start(content: () => registered = AnalyticsRecord.Register(), reachability: reachability, managersOnly: true);
         record = registered!;
         TestGame.PassAllTutorials();
         if (runFirstFrame) host.RunFrame();

@@ -19,7 +19,7 @@ public class SimAnimalSpawnerTests
     [MemberData(nameof(PoolSizes))]
     public void Each_point_gets_an_animal_of_its_kind_while_the_pool_has_one_and_the_lists_hold_only_those(int sheep, int cows, int chickens, int pigs)
     {
-        using var host = TestGame.Start();
+        using var host = TestGame.Start(managersOnly: true);
         var animals = new AnimalFixture(sheep, cows, chickens, pigs, points: (3, 2, 2, 1));
         var spawner = animals.Spawner;
 
@@ -56,7 +56,7 @@ public class SimAnimalSpawnerTests
     [Fact]
     public void Stripping_returns_every_animal_cows_first_and_laying_down_again_starts_the_same_animals_from_their_new_points()
     {
-        using var host = TestGame.Start();
+        using var host = TestGame.Start(managersOnly: true);
         var animals = new AnimalFixture(2, 2, 1, 1, points: (2, 2, 1, 1));
         var spawner = animals.Spawner;
         spawner.Initialize();

@@ -227,25 +227,50 @@ public class TerrainContentTests
     }
 
     [Theory]
-    [InlineData(0, 3f, 40f)]
-    [InlineData(3, -30f, 70f)]
-    public void A_falling_body_lands_on_the_ground_collider(int part, float x, float z)
+    [InlineData(0, 1, 3f, 40f)]
+    [InlineData(3, 2, -30f, 70f)]
+    [InlineData(5, 3, 60f, 95f)]
+    public void A_falling_body_comes_to_rest_on_the_ground_of_a_part_laid_where_the_terrain_puts_it(int part, int repetition, float x, float z)
     {
         using var host = Start();
         var controller = Part(part, demo: false);
+        host.RunFrame();
+        controller.Transform.Position = new Vector3(0f, -60f * (repetition - 1), 600f * (repetition - 1) + 100f * part);
         var ground = new GroundProbe(controller.GameObject);
-        var body = new GameObject("Body");
-        body.Transform.Position = new Vector3(x, ground.HeightAt(x, z) + 6f, z);
-        body.AddComponent<SphereCollider>().Radius = 0.5f;
-        body.AddComponent<Rigidbody>();
-        var contacts = body.AddComponent<ContactLog>();
+        var at = controller.Transform.Position + new Vector3(x, 0f, z);
+        var body = Drop(new Vector3(at.X, ground.HeightAt(at.X, at.Z) + 6f, at.Z));
 
         host.RunSeconds(3);
 
         // It may roll a little down the slope, but it rests on the ground where it is.
-        Assert.Equal("Ground", Assert.Single(contacts.Hits.Distinct()));
-        var at = body.Transform.Position;
-        Assert.Equal(ground.HeightAt(at.X, at.Z) + 0.5f, at.Y, 0.05f);
+        Assert.Equal("Ground", Assert.Single(body.Hits.Distinct()));
+        var rest = body.Transform.Position;
+        Assert.Equal(ground.HeightAt(rest.X, rest.Z) + 0.5f, rest.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_body_falling_onto_a_large_tree_or_rock_hits_it_before_the_ground()
+    {
+        using var host = Start();
+        var solids = Solids(Part(2, demo: false));
+        var tree = solids.First(solid => solid is CapsuleCollider);
+        var rock = solids.First(solid => solid is BoxCollider);
+
+        var onTree = Drop(tree.Transform.Position + new Vector3(0f, 12f, 0f));
+        var onRock = Drop(rock.Transform.Position + new Vector3(0f, 6f, 0f));
+        host.RunSeconds(2);
+
+        Assert.Equal(tree.Name, onTree.Hits.FirstOrDefault());
+        Assert.Equal(rock.Name, onRock.Hits.FirstOrDefault());
+    }
+
+    static ContactLog Drop(Vector3 from)
+    {
+        var body = new GameObject("Body");
+        body.Transform.Position = from;
+        body.AddComponent<SphereCollider>().Radius = 0.5f;
+        body.AddComponent<Rigidbody>();
+        return body.AddComponent<ContactLog>();
     }
 
     static HeadlessHost Start() => TestEngine.Start(content: TerrainContent.Register);

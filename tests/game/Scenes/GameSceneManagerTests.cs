@@ -24,7 +24,7 @@ public class GameSceneManagerTests
     public void A_bonus_level_waits_for_the_terrain_then_loads_its_scene_and_starts_it_at_the_main_screen(StageType stage, string scene)
     {
         List<TestGlider> gliders = [];
-        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register(), managersOnly: true);
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.SetGameState(GameState.GamePlayBonusLanding);

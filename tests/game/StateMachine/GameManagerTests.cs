@@ -38,7 +38,7 @@ public class GameManagerTests
     public void Every_change_tells_the_screens_then_the_input_then_the_analytics_then_a_ready_player()
     {
         var trace = new List<string>();
-        using var host = TestGame.Start(content: () => AnalyticsRecord.Register(trace));
+        using var host = TestGame.Start(content: () => AnalyticsRecord.Register(trace), managersOnly: true);
         host.RunFrame();
         TestGame.PassAllTutorials();
         Recorder.Add<RecordingScreenRouter>(trace);
@@ -118,7 +118,7 @@ public class GameManagerTests
     {
         var trace = new List<string>();
         List<TestGlider> gliders = [];
-        using var host = TestGame.Start(content: () => gliders = TestGlider.Register());
+        using var host = TestGame.Start(content: () => gliders = TestGlider.Register(), managersOnly: true);
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.SetGameState(GameState.MainScreen);
@@ -137,7 +137,7 @@ public class GameManagerTests
     [Fact]
     public void Waiting_for_the_terrain_lock_calls_back_on_the_first_check_that_finds_it_free()
     {
-        using var host = TestGame.Start();
+        using var host = TestGame.Start(managersOnly: true);
         var calls = 0;
         GameManager.Instance.WaitLocksAndCall(() => calls++);
         Assert.Equal(1, calls);

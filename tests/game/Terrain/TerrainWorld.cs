@@ -92,7 +92,7 @@ sealed class TerrainWorld : IDisposable
 
     void BuildScene()
     {
-        GamePlayScene.Build();
+        TestGame.CoreScene();
         var pools = new GameObject(nameof(PoolManager)).AddComponent<PoolManager>();
         PlatformPool = new PoolItem
         {

@@ -6,29 +6,31 @@ using Aerolune.Types;
 namespace Aerolune.Content.World.Landing;
 
 /// <summary>
-/// The pooled landing platform: a solid deck on a skirt that reaches the slope, three lanes side by
+/// The pooled landing platform: a solid block deep enough to reach the slope, three lanes side by
 /// side (the first, with the largest multiplier, in the middle) each with a trigger, a coloured top
 /// and a standing "3x" label at its far end, a bonus sign and the points for the cave and the tree.
+/// It has no batch root of its own: a pooled copy is woken on every borrow, and a batch would be
+/// merged again each time for the same five draws.
 /// </summary>
 static class LandingPlatformTemplate
 {
     const float LaneWidth = 3f;
     const float Length = 10f;
     const float Width = 3f * LaneWidth;
-    const float SkirtDepth = 2.5f;
+    const float Depth = 2.5f;
+    static readonly Mesh BodyMesh = Primitives.Box(new Vector3(Width, Depth, Length));
+    static readonly Mesh EdgeMesh = Primitives.Box(new Vector3(Width + 0.4f, 0.35f, Length + 0.4f));
     static readonly Mesh TopMesh = Primitives.Plane(LaneWidth - 0.25f, Length - 0.25f);
 
     public static GameObject Build()
     {
         var root = new GameObject("LandingPlatform") { Tag = Tag.LandingPlatform };
-        root.AddComponent<StaticBatchRoot>();
         var deck = root.AddComponent<BoxCollider>();
-        deck.Size = new Vector3(Width, SkirtDepth, Length);
-        deck.Center = new Vector3(0f, -SkirtDepth / 2f, 0f);
+        deck.Size = new Vector3(Width, Depth, Length);
+        deck.Center = new Vector3(0f, -Depth / 2f, 0f);
         var transform = root.Transform;
-        Parts.Shape(transform, "Deck", Primitives.Box(new Vector3(Width, 0.3f, Length)), LandingMaterials.Deck, new Vector3(0f, -0.15f, 0f));
-        Parts.Shape(transform, "Edge", Primitives.Box(new Vector3(Width + 0.4f, 0.35f, Length + 0.4f)), LandingMaterials.Edge, new Vector3(0f, -0.45f, 0f));
-        Parts.Shape(transform, "Skirt", Primitives.Box(new Vector3(Width - 0.6f, SkirtDepth - 0.6f, Length - 0.6f)), LandingMaterials.Deck, new Vector3(0f, -0.6f - (SkirtDepth - 0.6f) / 2f, 0f));
+        Parts.Shape(transform, "Body", BodyMesh, LandingMaterials.Deck, new Vector3(0f, -Depth / 2f, 0f));
+        Parts.Shape(transform, "Edge", EdgeMesh, LandingMaterials.Edge, new Vector3(0f, -0.45f, 0f));
 
         var platform = root.AddComponent<LandingPlatformController>();
         var places = new LandingPlaceChecker[3];

@@ -22,11 +22,12 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
 
     public void Build()
     {
-        Scatter(look.TreeCount, TreeProperty, Tree);
-        Scatter(look.RockCount, RockProperty, Rock);
+        Scatter(look.TreeCount, TreeProperty, flightLineShare: 0f, Tree);
+        Scatter(look.RockCount, RockProperty, FlightLineShare, Rock);
     }
 
-    void Scatter(int count, int property, Action<Vector2, float, float> place)
+    /// <summary>Tries spots until <paramref name="count"/> items stand; of the spots in the flight line only a share is kept, for small items.</summary>
+    void Scatter(int count, int property, float flightLineShare, Action<Vector2, float, float> place)
     {
         var made = 0;
         for (var attempt = 0; made < count && attempt < count * TriesPerItem; attempt++)
@@ -35,10 +36,9 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
             var z = SceneryNoise.Range(part, attempt, property + 1, Spacing / 2f, PartLength - Spacing / 2f);
             var spot = new Vector2(x, z);
             var inFlightLine = MathF.Abs(x) < FlightLineWidth;
-            if (inFlightLine && (property == TreeProperty || SceneryNoise.Value(part, attempt, property + 4) > FlightLineShare)) continue;
+            if (inFlightLine && SceneryNoise.Value(part, attempt, property + 4) >= flightLineShare) continue;
             if (!IsFree(spot)) continue;
             placed.Add(spot);
-            // A stone in the flight line stays too small to be solid.
             var size = SceneryNoise.Value(part, attempt, property + 2) * (inFlightLine ? FlightLineSizeShare : 1f);
             place(spot, size, SceneryNoise.Range(part, attempt, property + 3, 0f, 360f));
             made++;
