@@ -59,8 +59,7 @@ public class LandingPlatformContentTests
 
         Assert.Contains(Tag.LandingPlatform, lander.Touched);
         Assert.InRange(lander.Transform.Position.Y, point.Position.Y, point.Position.Y + 0.4f);
-        Assert.Equal([Places(platform)[place]], lander.Places.Distinct());
+        Assert.Equal([platform.Places()[place]], lander.Places.Distinct());
     }
 
-    static LandingPlaceChecker[] Places(LandingPlatformController platform) => [platform.firstPlace!, platform.secondPlace!, platform.thirdPlace!];
 }
