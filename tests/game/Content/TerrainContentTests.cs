@@ -41,7 +41,7 @@ public class TerrainContentTests
 
     [Theory]
     [MemberData(nameof(EveryPart))]
-    public void Landing_zone_points_stand_flush_on_the_ground_facing_down_the_slope_within_the_flying_zone(int part, bool demo)
+    public void Landing_zone_points_stand_just_above_flat_ground_facing_down_the_slope_within_the_flying_zone(int part, bool demo)
     {
         using var host = Start();
         var controller = Part(part, demo);
@@ -57,12 +57,14 @@ public class TerrainContentTests
             Assert.True(point.LocalScale == Vector3.One || point.LocalScale == new Vector3(1.5f), $"{point.Name} has scale {point.LocalScale}");
             Assert.True(Vector3.Dot(point.Forward, downTheSlope) > 0.9999f, $"{point.Name} faces {point.Forward}");
 
-            // The whole platform lies on the ground, not only its centre.
+            // The whole platform lies just above the ground, not only its centre: close enough not to
+            // float, far enough that its deck does not flicker against the grass in the same plane.
             for (var turn = 0f; turn < 2f * MathF.PI; turn += MathF.PI / 4f)
                 foreach (var distance in (ReadOnlySpan<float>)[0f, footprint.Reach(point) / 2f, footprint.Reach(point)])
                 {
                     var under = point.Position + distance * (MathF.Cos(turn) * point.Right + MathF.Sin(turn) * point.Forward);
-                    Assert.True(MathF.Abs(ground.HeightAt(under.X, under.Z) - under.Y) < OnGround, $"{point.Name} floats or sinks at {under}");
+                    var above = under.Y - ground.HeightAt(under.X, under.Z);
+                    Assert.True(above is > 0.05f and < 0.3f, $"{point.Name} stands {above:0.00} m above the ground at {under}");
                 }
         }
     }

@@ -3,7 +3,7 @@ using Aerolune.Platform;
 
 namespace Aerolune.Content.World.Terrain;
 
-/// <summary>Landing-zone points on the ground, tilted with the slope so a platform on one lies flush and faces down it.</summary>
+/// <summary>Landing-zone points just above the ground, tilted with the slope so a platform on one lies along it and faces down it.</summary>
 static class LandingZoneBuilder
 {
     public static List<Transform> Build(Transform zones, string name, ZonePoint[] points, SlopeSurface surface, int part)
@@ -13,7 +13,7 @@ static class LandingZoneBuilder
         for (var i = 0; i < points.Length; i++)
         {
             var point = points[i];
-            var zone = PartObjects.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z), point.Z)).Transform;
+            var zone = PartObjects.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z) + TerrainDimensions.PointLift, point.Z)).Transform;
             zone.LocalRotation = SlopeSurface.DownTheSlope;
             zone.LocalScale = new Vector3(point.Scale);
             transforms.Add(zone);

@@ -25,6 +25,9 @@ public static class TerrainDimensions
     public const float DeckReach = 7f;
     public const float BonusReach = 12f;
 
+    /// <summary>A landing-zone point stands this far above its flat ground, so a platform's deck never lies in the grass's plane.</summary>
+    public const float PointLift = 0.15f;
+
     /// <summary>
     /// Flat ground reaches this much past what stands on it: one ground cell's diagonal, so the
     /// triangles under a platform's edge lie flat too.
