@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Controllers;
 using Aerolune.Platform;
@@ -18,12 +19,12 @@ static class HerdSpawnerBuilder
 
     public static List<SimAnimalSpawner> Build(Transform part, HerdSpot[] herds, SlopeSurface surface, int partIndex)
     {
-        var animals = PartObjects.Child(part, "Animals", Vector3.Zero).Transform;
+        var animals = Parts.Child(part, "Animals", Vector3.Zero).Transform;
         var spawners = new List<SimAnimalSpawner>(herds.Length);
         for (var i = 0; i < herds.Length; i++)
         {
             var herd = herds[i];
-            var spawnerObject = PartObjects.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z));
+            var spawnerObject = Parts.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z));
             spawnerObject.Transform.LocalRotation = SlopeSurface.DownTheSlope;
             spawnerObject.AddComponent<HerdController>().roamingArea = HerdRoamingArea;
             var spawner = spawnerObject.AddComponent<SimAnimalSpawner>();
@@ -49,7 +50,7 @@ static class HerdSpawnerBuilder
                 var ring = 1 + count / PerRing;
                 var turn = 2f * MathF.PI * (count % PerRing + 0.5f * (ring % 2)) / PerRing;
                 var place = ring * RingSpacing * new Vector3(MathF.Cos(turn), 0f, MathF.Sin(turn));
-                points.Add(PartObjects.Child(spawner, $"{animal} Spawn {points.Count}", place).Transform);
+                points.Add(Parts.Child(spawner, $"{animal} Spawn {points.Count}", place).Transform);
             }
         }
     }

@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Platform;
 
@@ -8,12 +9,12 @@ static class LandingZoneBuilder
 {
     public static List<Transform> Build(Transform zones, string name, ZonePoint[] points, SlopeSurface surface, int part)
     {
-        var list = PartObjects.Child(zones, name, Vector3.Zero).Transform;
+        var list = Parts.Child(zones, name, Vector3.Zero).Transform;
         var transforms = new List<Transform>(points.Length);
         for (var i = 0; i < points.Length; i++)
         {
             var point = points[i];
-            var zone = PartObjects.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z) + TerrainDimensions.PointLift, point.Z)).Transform;
+            var zone = Parts.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z) + TerrainDimensions.PointLift, point.Z)).Transform;
             zone.LocalRotation = SlopeSurface.DownTheSlope;
             zone.LocalScale = new Vector3(point.Scale);
             transforms.Add(zone);
