@@ -115,4 +115,35 @@ public class HerdMovementTests
         Assert.True(walkingFrames > 600, $"the animal walked for {walkingFrames} frames only");
         Assert.True(nodding, "the animal never lowered its head");
     }
+
+    [Fact]
+    public void A_herd_at_work_allocates_nothing_per_frame()
+    {
+        using var host = TestEngine.Start();
+        var herd = new HerdFixture(20, new Vector3(15f, 1f, 15f), scatter: 10f, tilt: 5.71f);
+        var threat = HerdFixture.Threat(Vector3.Zero);
+        var framesWithFlight = 0;
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                threat.Transform.Position = new Vector3(MathF.Sin(Time.FrameCount * 0.005f) * 40f, 2f, 0f);
+                host.RunFrame();
+                for (var i = 0; i < herd.Agents.Count; i++)
+                    if (herd.Agents[i].IsFleeing)
+                    {
+                        framesWithFlight++;
+                        break;
+                    }
+            }
+        }
+
+        Frames(600);
+        framesWithFlight = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(1200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(framesWithFlight, 1, 1199);
+    }
 }
