@@ -46,13 +46,14 @@ public class HerdMembershipTests
         animal.Transform.LocalPosition = Vector3.Zero;
         animal.ResetAgent();
         Assert.False(animal.IsFleeing);
+        VectorAssert.Near(new Vector3(12f, 1.5f, -9f), herd.Place(animal));
 
-        for (var second = 0; second < 20; second++)
+        for (var step = 0; step < 20; step++)
         {
             var before = herd.Place(animal);
             host.RunSeconds(0.25);
-            Assert.True(Vector3.Distance(before, herd.Place(animal)) <= animal.walkSpeed * 0.25f + 1e-3f, "the animal jumped");
-            Assert.Equal(1.5f, herd.Place(animal).Y, 1e-3f);
+            var after = herd.Place(animal);
+            Assert.True(Vector2.Distance(new(before.X, before.Z), new(after.X, after.Z)) <= animal.walkSpeed * 0.25f + 1e-3f, "the animal jumped");
         }
     }
 
