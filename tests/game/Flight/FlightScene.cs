@@ -46,7 +46,7 @@ sealed class FlightScene : IDisposable
         {
             RegisterGlider();
             content?.Invoke();
-        }, withWorld: true);
+        });
         using (var log = new LogCapture())
             if (!host.RunUntil(() => log.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();

@@ -31,6 +31,8 @@ public class FullRunTests
     {
         using var run = MainRun.Start();
         var release = run.Platform.nodes[^1].Position;
+        // Nothing but the slope itself in the way.
+        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
 
         run.Drag(0f, -1f, 130);
         Assert.Equal(1f, run.Platform.CurrentPull);
@@ -40,7 +42,9 @@ public class FullRunTests
 
         Assert.True(run.RunUntil(10f, GameState.GamePlayCrash, GameState.GamePlayLand, GameState.GamePlayOutSideZoneFail));
         Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlay, GameState.GamePlayCrash], run.States);
-        Assert.InRange(TerrainController.Instance!.DistanceTraveled, 5f, 60f);
+        Assert.InRange(TerrainController.Instance.DistanceTraveled, 5f, 60f);
+        var at = run.Player.Transform.Position;
+        Assert.InRange(at.Y, -0.1f * at.Z - 4f, -0.1f * at.Z + 4f);
         Assert.False(CameraController.Instance!.IsAttached);
     }
 
@@ -82,35 +86,35 @@ public class FullRunTests
         Assert.True(run.Player.rBodyComponent!.UseGravity);
     }
 
-    // A short burst of the motor stretches the glide onto the platform straight ahead of the lift.
-    [Theory]
-    [InlineData(12, GameState.GamePlayLand)]
-    [InlineData(18, GameState.GamePlayCrash)]
-    public void A_glide_that_stops_on_a_platform_lands_with_the_place_its_contact_parts_rest_on(int motorFrames, GameState end)
+    // Bursts of the motor of different lengths stretch the glide to different points on and around the
+    // platforms ahead of the lift; each glide that stops on one must carry the multiplier it rests on.
+    [Fact]
+    public void A_glide_that_stops_on_a_platform_lands_with_the_place_its_contact_parts_rest_on()
     {
-        using var run = MainRun.Start();
-        MotorBar.Add(fuel: true);
-        run.PullTo(1f);
-        Assert.True(run.RunUntil(5f, GameState.GamePlay));
-
-        run.HoldFinger();
-        run.Host.RunFrames(motorFrames);
-        run.Host.Pointer.Release();
-
-        Assert.True(run.RunUntil(20f, MainRun.EndStates));
-        Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlay, GameState.GamePlayLanding, end], run.States);
-        var restingOn = run.Player.gliderController!.gliderParts.ConvertAll(PlaceUnder);
-        var landed = StageManager.Instance.CurrentStage.landedMultiplier;
-        if (end == GameState.GamePlayLand)
+        var landings = 0;
+        for (var motorFrames = 0; motorFrames <= 24; motorFrames += 6)
         {
-            Assert.All(restingOn, place => Assert.Equal(landed, place));
-            Assert.True(landed > 1);
+            using var run = MainRun.Start();
+            MotorBar.Add(fuel: true);
+            run.PullTo(1f);
+            Assert.True(run.RunUntil(5f, GameState.GamePlay));
+            if (motorFrames > 0)
+            {
+                run.HoldFinger();
+                run.Host.RunFrames(motorFrames);
+                run.Host.Pointer.Release();
+            }
+
+            Assert.True(run.RunUntil(20f, MainRun.EndStates));
+            if (run.States[^2] != GameState.GamePlayLanding) continue;
+            // The place at least two contact parts rest on, or none.
+            var held = run.Player.gliderController!.gliderParts.ConvertAll(PlaceUnder)
+                .Where(m => m > 0).GroupBy(m => m).Where(g => g.Count() >= 2).OrderByDescending(g => g.Count()).Select(g => g.Key).FirstOrDefault();
+            Assert.Equal(held, StageManager.Instance.CurrentStage.landedMultiplier);
+            Assert.Equal(held > 0, MainRun.State is GameState.GamePlayLand or GameState.GamePlayBonusLanding);
+            if (held > 0) landings++;
         }
-        else
-        {
-            Assert.True(restingOn.Distinct().Count() > 1);
-            Assert.Equal(0, landed);
-        }
+        Assert.True(landings > 0);
     }
 
     /// <summary>The multiplier of the landing place the part stands over, 0 when it is over none.</summary>

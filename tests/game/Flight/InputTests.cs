@@ -25,7 +25,7 @@ public class InputTests
     public void Each_state_sets_whether_input_is_taken_and_which_directions_count(GameState before, GameState state, GameMode mode,
         InputState inputState, bool horizontal, bool up, bool down, bool joystickDisplayed)
     {
-        using var host = TestGame.Start(withWorld: true);
+        using var host = TestGame.Start();
         var input = InputManager.Instance!;
         input.SetInputStatus(before);
         input.SetInputStatus(GameState.SplashScreen);
@@ -46,7 +46,7 @@ public class InputTests
     [InlineData(900f, false)]
     public void A_finger_may_start_input_only_in_the_lower_half_of_the_screen(float pixelY, bool accepted)
     {
-        using var host = TestGame.Start(withWorld: true);
+        using var host = TestGame.Start();
         var input = InputManager.Instance!;
         input.SetInputStatus(GameState.GamePlayStart);
 
@@ -59,7 +59,7 @@ public class InputTests
     [Fact]
     public void A_press_on_the_selected_interface_element_is_logged_and_starts_no_input_while_one_on_a_plain_picture_does()
     {
-        using var host = TestGame.Start(withWorld: true);
+        using var host = TestGame.Start();
         var input = InputManager.Instance!;
         input.SetInputStatus(GameState.GamePlayStart);
         var canvas = input.MainCanvas!;
@@ -92,7 +92,7 @@ public class InputTests
     [InlineData(GameMode.FirstPerson, 100f, 100f, 0.70710677f, 0.70710677f)]
     public void A_drag_in_flight_steers_by_the_finger_offset_within_the_joystick_radius(GameMode mode, float dx, float dy, float x, float y)
     {
-        using var host = TestGame.Start(withWorld: true);
+        using var host = TestGame.Start();
         var player = Steering.Add();
         StageManager.Instance.CurrentStage.gameMode = mode;
         InputManager.Instance!.SetInputStatus(GameState.GamePlay);
@@ -110,7 +110,7 @@ public class InputTests
     [Fact]
     public void A_finger_held_through_the_launch_keeps_steering_and_a_state_without_input_cuts_it_off()
     {
-        using var host = TestGame.Start(withWorld: true);
+        using var host = TestGame.Start();
         var player = Steering.Add();
         var input = InputManager.Instance!;
         input.SetInputStatus(GameState.GamePlayStart);

@@ -48,7 +48,7 @@ sealed class MainRun : IDisposable
 
     public static MainRun Start(Action? content = null)
     {
-        var host = TestGame.Start(content, withWorld: true);
+        var host = TestGame.Start(content);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
