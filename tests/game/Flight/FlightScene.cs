@@ -68,9 +68,6 @@ sealed class FlightScene : IDisposable
         SetState(GameState.GamePlay);
     }
 
-    /// <summary>Pixels of a point on the lower half of the 540 × 960 screen, where input may start.</summary>
-    public static Vector2 LowerHalf(float dx = 0f, float dy = 0f) => new(270f + dx, 240f + dy);
-
     /// <summary>Makes the test glider the first glider, in place of the content's.</summary>
     public static void RegisterGlider() => ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
 

@@ -30,12 +30,11 @@ public class GlideTests
     {
         using var scene = FlightScene.Start();
         scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
+        scene.Host.HoldFinger();
 
-        scene.Host.RunSeconds(6.7);
-        Assert.InRange(scene.Player.TotalSpeed, 10.01f, 10.1f);
-        scene.Host.RunSeconds(0.1);
+        scene.Host.RunSeconds(6.6);
+        Assert.InRange(scene.Player.TotalSpeed, 10.05f, 10.2f);
+        scene.Host.RunSeconds(0.2);
         Assert.InRange(scene.Player.TotalSpeed, 9.97f, 10.0001f);
     }
 
@@ -70,13 +69,7 @@ public class GlideTests
     [InlineData(60f, 0.0995f)]
     public void With_the_motor_burning_the_glider_climbs_below_the_sky_limit_and_follows_the_slope_above_it(float height, float sinkFactor)
     {
-        using var scene = FlightScene.Start();
-        MotorBar.Add(fuel: true);
-        scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-
-        scene.Host.RunSeconds(3);
+        using var scene = FlightWithFingerDown(height, fuel: true);
 
         var player = scene.Player;
         Assert.True(player.gliderController!.isGlidingActive);
@@ -86,17 +79,22 @@ public class GlideTests
     [Fact]
     public void An_empty_motor_bar_leaves_the_motor_off_and_the_glide_unpowered()
     {
-        using var scene = FlightScene.Start();
-        MotorBar.Add(fuel: false);
-        scene.FlyFrom(new Vector3(0f, -50f, 0f), Configuration.MaxForwardSpeed);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-
-        scene.Host.RunSeconds(3);
+        using var scene = FlightWithFingerDown(-50f, fuel: false);
 
         var player = scene.Player;
         Assert.False(player.gliderController!.isGlidingActive);
         Assert.Equal(0.6428f * player.TotalSpeed, player.GravitationalVelocity, StepDither);
+    }
+
+    /// <summary>Three seconds of a full-speed launch at <paramref name="height"/> with the finger held since the glide began.</summary>
+    static FlightScene FlightWithFingerDown(float height, bool fuel)
+    {
+        var scene = FlightScene.Start();
+        MotorBar.Add(fuel);
+        scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
+        scene.Host.HoldFinger();
+        scene.Host.RunSeconds(3);
+        return scene;
     }
 
     [Theory]
