@@ -42,19 +42,11 @@ sealed class FlightScene : IDisposable
 
     public static FlightScene Start(Action? content = null)
     {
-        var host = TestGame.Start(() =>
+        return new FlightScene(MainRun.StartAtMainScreen(() =>
         {
             RegisterGlider();
             content?.Invoke();
-        });
-        using (var log = new LogCapture())
-            if (!host.RunUntil(() => log.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
-        TestGame.PassAllTutorials();
-        var game = GameManager.Instance;
-        game.ResetAll(true);
-        game.SetGameState(GameState.MainScreen);
-        host.RunFrame();
-        return new FlightScene(host);
+        }));
     }
 
     public void SetState(GameState state) => GameManager.Instance.SetGameState(state);

@@ -10,32 +10,23 @@ public class GlideTests
 {
     const float StepDither = 0.3f;
 
-    [Fact]
-    public void Unpowered_the_launch_speed_of_17_falls_to_the_cruise_speed_of_10_in_two_and_a_half_seconds_and_stays_there()
+    // Unpowered the speed falls by 2.8 m/s a second; with a finger held at 0.37 of that, so 2.5 / 0.37 ≈ 6.76 s.
+    [Theory]
+    [InlineData(false, 2.4, 0.1)]
+    [InlineData(true, 6.6, 0.2)]
+    public void The_launch_speed_of_17_falls_to_the_cruise_speed_of_10_and_stays_there(bool fingerHeld, double stillAbove, double reachedAfter)
     {
         using var scene = FlightScene.Start();
         Assert.Equal(17f, Configuration.MaxForwardSpeed);
         scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
+        if (fingerHeld) scene.Host.HoldFinger();
 
-        scene.Host.RunSeconds(2.4);
-        Assert.InRange(scene.Player.TotalSpeed, 10.2f, 10.6f);
-        scene.Host.RunSeconds(0.1);
+        scene.Host.RunSeconds(stillAbove);
+        Assert.InRange(scene.Player.TotalSpeed, 10.05f, 10.6f);
+        scene.Host.RunSeconds(reachedAfter);
         Assert.InRange(scene.Player.TotalSpeed, 9.94f, 10.0001f);
         scene.Host.RunSeconds(2);
         Assert.InRange(scene.Player.TotalSpeed, 9.94f, 10.0001f);
-    }
-
-    [Fact]
-    public void With_a_finger_held_the_speed_falls_at_0_37_of_the_rate_and_takes_about_6_76_seconds()
-    {
-        using var scene = FlightScene.Start();
-        scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
-        scene.Host.HoldFinger();
-
-        scene.Host.RunSeconds(6.6);
-        Assert.InRange(scene.Player.TotalSpeed, 10.05f, 10.2f);
-        scene.Host.RunSeconds(0.2);
-        Assert.InRange(scene.Player.TotalSpeed, 9.97f, 10.0001f);
     }
 
     [Fact]

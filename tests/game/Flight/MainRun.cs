@@ -45,17 +45,24 @@ sealed class MainRun : IDisposable
 
     public static MainRun Start(Action? content = null)
     {
+        var run = new MainRun(StartAtMainScreen(content));
+        GameManager.Instance.SetGameState(GameState.GamePlayStart);
+        return run;
+    }
+
+    /// <summary>The game started with the tutorials passed, its first glider made and prepared on the lift platform at the main screen.</summary>
+    public static HeadlessHost StartAtMainScreen(Action? content)
+    {
         var host = TestGame.Start(content);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.ResetAll(true);
+        // The first glider is made unprepared; the main screen's state puts it on the platform.
         game.SetGameState(GameState.MainScreen);
-        host.RunFrames(3);
-        var run = new MainRun(host);
-        game.SetGameState(GameState.GamePlayStart);
-        return run;
+        host.RunFrame();
+        return host;
     }
 
     /// <summary>
