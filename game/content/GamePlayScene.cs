@@ -17,6 +17,9 @@ public static class GamePlayScene
     /// <summary>Where the release point stands when the lift platform is missing: a few metres above the slope's top.</summary>
     static readonly Vector3 fallbackStartPosition = new(0f, 4f, -2f);
 
+    /// <summary>Where the best-score marker waits until there is a best run: behind the start, out of the glider's view.</summary>
+    static readonly Vector3 markerBehindStart = new(0f, -4f, -40f);
+
     public static void Build()
     {
         BuildWorld();
@@ -93,6 +96,7 @@ public static class GamePlayScene
         terrain.playerStartPosition = start.Transform;
 
         terrain.bestScoreMarker = Copy(LandingContent.BestScoreMarkerPath, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
+        terrain.bestScoreMarker?.Transform.Position = start.Transform.Position + markerBehindStart;
         terrain.preloadedTerrainCount = 3;
     }
 
