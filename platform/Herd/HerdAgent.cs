@@ -27,7 +27,7 @@ public sealed class HerdAgent : Behaviour
     HerdController? controller;
     AgentState state = AgentState.Grazing;
     Vector3 place;
-    float placedHeight;
+    Vector3 placedAt;
     Vector3 velocity;
     Vector3 target;
     Vector3 fleeFrom;
@@ -58,6 +58,9 @@ public sealed class HerdAgent : Behaviour
     /// <summary>Where the animal stands in its controller's space.</summary>
     internal Vector3 Place => place;
 
+    /// <summary>Where the animal was put down, at its last reset, in its controller's space.</summary>
+    internal Vector3 PlacedAt => placedAt;
+
     /// <summary>Restarts the wandering from where the animal now stands, alive and calm, and puts it on its herd's ground.</summary>
     public void ResetAgent()
     {
@@ -66,10 +69,10 @@ public sealed class HerdAgent : Behaviour
         heading = GameRandom.Range(0f, 360f);
         Graze(GameRandom.Range(0f, MaxGrazeTime));
         if (controller is null) return;
-        var standing = controller.ToLocal(Transform.Position);
-        placedHeight = standing.Y;
-        place = controller.OnGroundInside(standing, placedHeight);
         if (wasDead && IsActiveAndEnabled) controller.Join(this);
+        placedAt = controller.ToLocal(Transform.Position);
+        controller.Placed();
+        place = controller.OnGroundInside(placedAt);
         Pose(controller);
     }
 
@@ -110,7 +113,7 @@ public sealed class HerdAgent : Behaviour
         }
         velocity = MoveTowards(velocity, Facing * speed, runSpeed * 3f * deltaTime);
 
-        var moved = herd.OnGroundInside(place + velocity * deltaTime, placedHeight);
+        var moved = herd.OnGroundInside(place + velocity * deltaTime);
         velocity = Flat(moved - place) / deltaTime;
         place = moved;
         Pose(herd);

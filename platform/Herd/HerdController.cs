@@ -4,9 +4,8 @@ namespace Aerolune.Platform.Herd;
 
 /// <summary>
 /// A herd's roaming area (a half-extent around this object, in its space) and the effects its animals
-/// play. The animals stand on <see cref="groundHeight"/> where one is given; without it they walk on
-/// this object's x-z plane at the height they were placed, so a controller tilted with a plain slope
-/// keeps its herd on it.
+/// play. The animals walk on the plane through the places they were put down at, so a herd set out
+/// on a slope keeps to the slope whichever way this object is turned.
 /// </summary>
 public sealed class HerdController : Behaviour
 {
@@ -18,9 +17,6 @@ public sealed class HerdController : Behaviour
     /// <summary>Walks end within this distance of the herd's centre, which keeps the herd together.</summary>
     public float herdRadius = 4f;
 
-    /// <summary>The ground's height under (x, z), all in this object's space.</summary>
-    public Func<float, float, float>? groundHeight;
-
     readonly List<HerdAgent> agents = [];
     long poseStamp = -1;
     Matrix4x4 localToWorld = Matrix4x4.Identity;
@@ -28,6 +24,8 @@ public sealed class HerdController : Behaviour
     Quaternion rotation = Quaternion.Identity;
     int centreFrame = -1;
     Vector3 centre;
+    GroundPlane ground;
+    bool groundKnown;
 
     /// <summary>The live animals of this herd.</summary>
     public IReadOnlyList<HerdAgent> Agents => agents;
@@ -75,20 +73,33 @@ public sealed class HerdController : Behaviour
         return Vector3.Transform(world, worldToLocal);
     }
 
-    /// <summary>The place pulled inside the area across the ground and put on the ground; <paramref name="placedHeight"/> where no ground is given.</summary>
-    internal Vector3 OnGroundInside(Vector3 place, float placedHeight)
+    /// <summary>The place pulled inside the area across the ground and put on the ground.</summary>
+    internal Vector3 OnGroundInside(Vector3 place)
     {
+        if (!groundKnown)
+        {
+            ground = GroundPlane.Through(agents);
+            groundKnown = true;
+        }
         var x = Math.Clamp(place.X, -roamingArea.X, roamingArea.X);
         var z = Math.Clamp(place.Z, -roamingArea.Z, roamingArea.Z);
-        return new Vector3(x, groundHeight?.Invoke(x, z) ?? placedHeight, z);
+        return new Vector3(x, ground.HeightAt(x, z), z);
     }
 
     internal void Join(HerdAgent agent)
     {
-        if (!agents.Contains(agent)) agents.Add(agent);
+        if (agents.Contains(agent)) return;
+        agents.Add(agent);
+        groundKnown = false;
     }
 
-    internal void Leave(HerdAgent agent) => agents.Remove(agent);
+    internal void Leave(HerdAgent agent)
+    {
+        if (agents.Remove(agent)) groundKnown = false;
+    }
+
+    /// <summary>An animal of the herd was put down somewhere new.</summary>
+    internal void Placed() => groundKnown = false;
 
     internal static void Play(ParticleSystem? effect, Vector3 at)
     {

@@ -40,7 +40,6 @@ static class GliderAnimation
         var open = layer.AddState(MotorOpenState, Unfold(MotorOpenState, FoldedScale, 1f, OpenSeconds, hasRotor)).AddBehaviour<OpenStateBehaviour>();
         var running = layer.AddState(MotorRunningState, Running(hasRotor));
         var close = layer.AddState(MotorCloseState, Unfold(MotorCloseState, 1f, FoldedScale, CloseSeconds, hasRotor)).AddBehaviour<CloseStateBehaviour>();
-        layer.DefaultState = idle;
 
         idle.AddTransition(departure).If(DepartureBeginFlag);
         departure.AddTransition(flying).If(DepartureFinalFlag);

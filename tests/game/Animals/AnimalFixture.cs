@@ -11,7 +11,8 @@ namespace Aerolune.Game.Tests.Animals;
 
 /// <summary>
 /// The pieces a terrain part's animals need in the running game: the four animal pools of the
-/// given sizes, the terrain controller that lends from them, and a spawner with its herd and points.
+/// given sizes, the terrain controller that lends from them, and a spawner with its herd and points
+/// set out on the slope around it, as the terrain parts lay them.
 /// </summary>
 sealed class AnimalFixture
 {
@@ -33,7 +34,7 @@ sealed class AnimalFixture
         _ = new GameObject(nameof(TerrainController)).AddComponent<TerrainController>();
 
         var part = new GameObject("terrain part");
-        part.Transform.SetPositionAndRotation(new Vector3(0f, -10f, 100f), Quaternion.Euler(5.71f, 0f, 0f));
+        part.Transform.Position = new Vector3(0f, -10f, 100f);
         var spawnerObject = new GameObject("animals");
         spawnerObject.Transform.SetParent(part.Transform, worldPositionStays: false);
         Herd = spawnerObject.AddComponent<HerdController>();
@@ -44,6 +45,9 @@ sealed class AnimalFixture
         Points(Spawner.chickenSpawnPoints, "chicken", points.Chickens, row: 2);
         Points(Spawner.pigSpawnPoints, "pig", points.Pigs, row: 3);
     }
+
+    /// <summary>The ground's height in the spawner's space: the slope drops 0.1 a metre downhill.</summary>
+    public static float Ground(float z) => 0.2f - 0.1f * z;
 
     public IEnumerable<Transform> AllPoints =>
         Spawner.sheepSpawnPoints.Concat(Spawner.cowSpawnPoints).Concat(Spawner.chickenSpawnPoints).Concat(Spawner.pigSpawnPoints);
@@ -57,7 +61,8 @@ sealed class AnimalFixture
         {
             var point = new GameObject($"{name} point {i}").Transform;
             point.SetParent(Spawner.Transform, worldPositionStays: false);
-            point.LocalPosition = new Vector3(-6f + 3f * i, 0.2f, -6f + 3f * row);
+            var z = -6f + 3f * row;
+            point.LocalPosition = new Vector3(-6f + 3f * i, Ground(z), z);
             points.Add(point);
         }
     }

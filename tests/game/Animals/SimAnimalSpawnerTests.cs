@@ -92,7 +92,7 @@ public class SimAnimalSpawnerTests
         {
             var place = spawner.Transform.InverseTransformPoint(animal.Transform.Position);
             Assert.True(MathF.Abs(place.X) <= 12f + 1e-3f && MathF.Abs(place.Z) <= 12f + 1e-3f, $"{animal.Name} stands at {place}");
-            Assert.Equal(0.2f, place.Y, 1e-3f);
+            Assert.Equal(AnimalFixture.Ground(place.Z), place.Y, 1e-3f);
         }
     }
 }

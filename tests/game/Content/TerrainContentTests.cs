@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Terrain;
 using Aerolune.Controllers;
 using Aerolune.Models;
@@ -14,9 +15,6 @@ public class TerrainContentTests
 {
     const int PartCount = 6;
     const float OnGround = 0.05f;
-
-    /// <summary>How far around its point a platform reaches at scale 1; a point of scale k widens it to 2k − 1.</summary>
-    const float PlatformReach = 7f;
 
     public static TheoryData<int, bool> EveryPart()
     {
@@ -43,11 +41,12 @@ public class TerrainContentTests
 
     [Theory]
     [MemberData(nameof(EveryPart))]
-    public void Landing_zone_points_stand_flush_on_the_ground_facing_down_the_slope_within_the_flying_zone(int part, bool demo)
+    public void Landing_zone_points_stand_just_above_flat_ground_facing_down_the_slope_within_the_flying_zone(int part, bool demo)
     {
         using var host = Start();
         var controller = Part(part, demo);
         var ground = new GroundProbe(controller.GameObject);
+        var footprint = new PlatformFootprint();
         var downTheSlope = Vector3.Normalize(new Vector3(0f, -Configuration.TanSlope, 1f));
 
         foreach (var point in Lists(controller).SelectMany(list => list))
@@ -58,12 +57,14 @@ public class TerrainContentTests
             Assert.True(point.LocalScale == Vector3.One || point.LocalScale == new Vector3(1.5f), $"{point.Name} has scale {point.LocalScale}");
             Assert.True(Vector3.Dot(point.Forward, downTheSlope) > 0.9999f, $"{point.Name} faces {point.Forward}");
 
-            // The whole platform lies on the ground, not only its centre.
+            // The whole platform lies just above the ground, not only its centre: close enough not to
+            // float, far enough that its deck does not flicker against the grass in the same plane.
             for (var turn = 0f; turn < 2f * MathF.PI; turn += MathF.PI / 4f)
-                foreach (var distance in (ReadOnlySpan<float>)[0f, Reach(point) / 2f, Reach(point)])
+                foreach (var distance in (ReadOnlySpan<float>)[0f, footprint.Reach(point) / 2f, footprint.Reach(point)])
                 {
                     var under = point.Position + distance * (MathF.Cos(turn) * point.Right + MathF.Sin(turn) * point.Forward);
-                    Assert.True(MathF.Abs(ground.HeightAt(under.X, under.Z) - under.Y) < OnGround, $"{point.Name} floats or sinks at {under}");
+                    var above = under.Y - ground.HeightAt(under.X, under.Z);
+                    Assert.True(above is > 0.05f and < 0.3f, $"{point.Name} stands {above:0.00} m above the ground at {under}");
                 }
         }
     }
@@ -159,6 +160,7 @@ public class TerrainContentTests
         using var host = Start();
         var controller = Part(part, demo);
         var ground = new GroundProbe(controller.GameObject);
+        var footprint = new PlatformFootprint();
 
         Assert.InRange(controller.simSpawners.Count, 1, 3);
         Assert.Equal(controller.GetComponentsInChildren<SimAnimalSpawner>(), controller.simSpawners);
@@ -172,15 +174,15 @@ public class TerrainContentTests
             var centre = spawner.Transform.Position;
             foreach (var point in spawner.sheepSpawnPoints.Concat(spawner.cowSpawnPoints).Concat(spawner.chickenSpawnPoints).Concat(spawner.pigSpawnPoints))
             {
-                var offset = point.Position - centre;
-                Assert.True(MathF.Abs(offset.X) < area.X && MathF.Abs(offset.Z) < area.Z, $"{point.Name} lies outside its herd's area");
+                var offset = spawner.Transform.InverseTransformPoint(point.Position);
+                Assert.True(MathF.Abs(offset.X) < area.X && MathF.Abs(offset.Y) < area.Y && MathF.Abs(offset.Z) < area.Z, $"{point.Name} lies outside its herd's area");
                 Assert.True(MathF.Abs(ground.HeightAt(point.Position.X, point.Position.Z) - point.Position.Y) < OnGround, $"{point.Name} is off the ground");
             }
             foreach (var zone in Lists(controller).SelectMany(list => list))
             {
                 var gapX = MathF.Max(0f, MathF.Abs(zone.Position.X - centre.X) - area.X);
                 var gapZ = MathF.Max(0f, MathF.Abs(zone.Position.Z - centre.Z) - area.Z);
-                Assert.True(MathF.Sqrt(gapX * gapX + gapZ * gapZ) > Reach(zone), $"{spawner.Name} roams over the platform at {zone.Name}");
+                Assert.True(MathF.Sqrt(gapX * gapX + gapZ * gapZ) > footprint.Reach(zone), $"{spawner.Name} roams over the platform at {zone.Name}");
             }
         }
     }
@@ -192,6 +194,7 @@ public class TerrainContentTests
         using var host = Start();
         var controller = Part(part, demo);
         var solids = Solids(controller);
+        var footprint = new PlatformFootprint();
 
         Assert.NotEmpty(solids);
         Assert.All(solids, solid => Assert.False(solid.IsTrigger));
@@ -199,7 +202,7 @@ public class TerrainContentTests
             foreach (var solid in solids)
             {
                 var gap = Vector2.Distance(new(zone.Position.X, zone.Position.Z), new(solid.Transform.Position.X, solid.Transform.Position.Z));
-                Assert.True(gap > Reach(zone) + 2f, $"{solid.Name} stands {gap:0.0} m from the platform at {zone.Name}");
+                Assert.True(gap > footprint.Reach(zone) + 2f, $"{solid.Name} stands {gap:0.0} m from the platform at {zone.Name}");
             }
     }
 
@@ -208,6 +211,7 @@ public class TerrainContentTests
     {
         using var host = Start();
         var parts = Enumerable.Range(0, PartCount).Select(part => Part(part, demo: false)).ToList();
+        var footprint = new PlatformFootprint();
         // Each repetition lays every part with the point list of that repetition; three cover them all.
         var laid = new List<(Vector3 At, float Reach, string Name)>();
         for (var repetition = 1; repetition <= 4; repetition++)
@@ -215,7 +219,7 @@ public class TerrainContentTests
             {
                 var offset = new Vector3(0f, -60f * (repetition - 1), 600f * (repetition - 1) + 100f * part.terrainIndex);
                 var points = repetition switch { 1 => part.landingZones0, 2 => part.landingZones1, _ => part.repeatedLandingZones };
-                laid.AddRange(points.Select(point => (point.Position + offset, Reach(point), $"{part.Name} {point.Name} rep {repetition}")));
+                laid.AddRange(points.Select(point => (point.Position + offset, footprint.Reach(point), $"{part.Name} {point.Name} rep {repetition}")));
             }
 
         for (var i = 0; i < laid.Count; i++)
@@ -273,7 +277,11 @@ public class TerrainContentTests
         return body.AddComponent<ContactLog>();
     }
 
-    static HeadlessHost Start() => TestEngine.Start(content: TerrainContent.Register);
+    static HeadlessHost Start() => TestEngine.Start(content: () =>
+    {
+        LandingContent.Register();
+        TerrainContent.Register();
+    });
 
     static TerrainPartController Part(int part, bool demo) =>
         ResourceStore.Load<Template>(ResourceTypes.GetTerrainPart(part, demo))!.Instantiate().GetComponent<TerrainPartController>()!;
@@ -283,7 +291,45 @@ public class TerrainContentTests
     static List<Collider> Solids(TerrainPartController part) =>
         [.. part.GetComponentsInChildren<Collider>().Where(collider => collider is not MeshCollider)];
 
-    static float Reach(Transform point) => PlatformReach * (2f * point.LocalScale.Z - 1f);
+    /// <summary>
+    /// How far the real landing platform reaches around a point of each authored scale, in whichever use
+    /// reaches furthest: normal (widened), cave or field (with its decoration).
+    /// </summary>
+    sealed class PlatformFootprint
+    {
+        readonly Dictionary<float, float> reaches = [];
+
+        public PlatformFootprint()
+        {
+            foreach (var scale in (ReadOnlySpan<float>)[1f, 1.5f])
+                foreach (var use in (ReadOnlySpan<StageType>)[StageType.Norm, StageType.CaveNormal, StageType.FieldNormal])
+                    reaches[scale] = MathF.Max(reaches.GetValueOrDefault(scale), Measure(scale, use));
+        }
+
+        public float Reach(Transform point) => reaches[point.LocalScale.Z];
+
+        static float Measure(float scale, StageType use)
+        {
+            var point = new GameObject("Point").Transform;
+            point.LocalScale = new Vector3(scale);
+            var platform = ResourceStore.Load<Template>(LandingContent.LandingPlatformPath)!.Instantiate(point);
+            platform.GetComponent<LandingPlatformController>()!.Initialize(0, 1, 0, use, 1, 2, 3);
+            var reach = 0f;
+            foreach (var renderer in point.GetComponentsInChildren<MeshRenderer>())
+            {
+                var bounds = renderer.GetComponent<MeshFilter>()!.Mesh!.Bounds;
+                var toWorld = renderer.Transform.LocalToWorldMatrix;
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var local = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                    var world = Vector3.Transform(local, toWorld);
+                    reach = MathF.Max(reach, new Vector2(world.X, world.Z).Length());
+                }
+            }
+            EngineObject.Destroy(point.GameObject);
+            return reach;
+        }
+    }
 
     sealed class ContactLog : Behaviour
     {

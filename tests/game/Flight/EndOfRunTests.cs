@@ -60,7 +60,7 @@ public class EndOfRunTests
         using var scene = FlightScene.Start();
         LandingPlatformFixture.Add(zoneType, 1, 3, 2);
         var states = new List<GameState>();
-        scene.FlyFrom(new Vector3(x, 1.6f, -3f), 10f);
+        scene.FlyFrom(LandingPlatformFixture.Origin + new Vector3(x, 1.6f, -3f), 10f);
 
         scene.Host.RunUntil(() =>
         {

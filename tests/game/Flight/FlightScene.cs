@@ -44,7 +44,7 @@ sealed class FlightScene : IDisposable
     {
         var host = TestGame.Start(() =>
         {
-            ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
+            RegisterGlider();
             content?.Invoke();
         });
         using (var log = new LogCapture())
@@ -70,6 +70,9 @@ sealed class FlightScene : IDisposable
 
     /// <summary>Pixels of a point on the lower half of the 540 × 960 screen, where input may start.</summary>
     public static Vector2 LowerHalf(float dx = 0f, float dy = 0f) => new(270f + dx, 240f + dy);
+
+    /// <summary>Makes the test glider the first glider, in place of the content's.</summary>
+    public static void RegisterGlider() => ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
 
     static Template GliderTemplate() => new("Test glider", () =>
     {

@@ -71,7 +71,7 @@ public class GlideTests
     public void With_the_motor_burning_the_glider_climbs_below_the_sky_limit_and_follows_the_slope_above_it(float height, float sinkFactor)
     {
         using var scene = FlightScene.Start();
-        MotorBar.Add(scene, fuel: true);
+        MotorBar.Add(fuel: true);
         scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
         var finger = FlightScene.LowerHalf();
         scene.Host.Pointer.Press(finger.X, finger.Y);
@@ -87,7 +87,7 @@ public class GlideTests
     public void An_empty_motor_bar_leaves_the_motor_off_and_the_glide_unpowered()
     {
         using var scene = FlightScene.Start();
-        MotorBar.Add(scene, fuel: false);
+        MotorBar.Add(fuel: false);
         scene.FlyFrom(new Vector3(0f, -50f, 0f), Configuration.MaxForwardSpeed);
         var finger = FlightScene.LowerHalf();
         scene.Host.Pointer.Press(finger.X, finger.Y);
@@ -133,17 +133,4 @@ public class GlideTests
 
         Assert.Equal(after, GameManager.Instance.CurrentState);
     }
-}
-
-/// <summary>The motor's fuel gauge as the next screens will hold it: burning while the finger is down, if there is fuel.</summary>
-sealed class MotorBar : Behaviour, IMotorBar
-{
-    public bool IsActive => true;
-    public bool IsConsuming { get; set; }
-    public bool IsConsumptionAllowed { get; private set; }
-
-    public static void Add(FlightScene scene, bool fuel) =>
-        new GameObject("Motor bar").AddComponent<MotorBar>().IsConsumptionAllowed = fuel;
-
-    public void OnInputDrag() { }
 }

@@ -6,18 +6,21 @@ using Aerolune.Types;
 namespace Aerolune.Game.Tests.Flight;
 
 /// <summary>
-/// A landing platform of the real classes on the ground at the origin: a solid deck 9 m wide and 20 m
-/// long down the slope, and its three places side by side across it (x −3…0, 0…3, 3…6), each a
-/// trigger volume 1.2 m high over the deck.
+/// A landing platform of the real classes floating high above the slope at <see cref="Origin"/>: a
+/// solid deck 9 m wide and 20 m long down the slope, and its three places side by side across it
+/// (x −3…0, 0…3, 3…6 from the origin), each a trigger volume 1.2 m high over the deck.
 /// </summary>
 static class LandingPlatformFixture
 {
     public const float FirstPlaceX = -1.5f;
     public const float SecondPlaceX = 1.5f;
 
+    public static readonly Vector3 Origin = new(0f, 40f, 30f);
+
     public static LandingPlatformController Add(StageType zoneType, int first, int second, int third)
     {
         var root = new GameObject("Landing platform") { Tag = Tag.LandingPlatform };
+        root.Transform.Position = Origin;
         var deck = root.AddComponent<BoxCollider>();
         deck.Center = new Vector3(1.5f, -0.25f, 10f);
         deck.Size = new Vector3(9f, 0.5f, 20f);

@@ -8,11 +8,14 @@ public class SteeringTests
     /// <summary>Pixels to the right that take the joystick to its edge (35 canvas units are 17.5 pixels).</summary>
     const float FullRight = 40f;
 
+    /// <summary>High enough to circle for a quarter of a minute, far enough down the slope to stay in the zone doing it.</summary>
+    static readonly Vector3 HighInTheAir = new(0f, 300f, 50f);
+
     [Fact]
     public void Full_right_banks_at_5_degrees_a_second_to_20_and_tilts_the_camera_to_its_limits()
     {
         using var scene = FlightScene.Start();
-        scene.FlyFrom(new Vector3(0f, 100f, 0f), 10f);
+        scene.FlyFrom(HighInTheAir, 10f);
         var finger = FlightScene.LowerHalf();
         scene.Host.Pointer.Press(finger.X, finger.Y);
         scene.Host.RunFrame();
@@ -36,7 +39,7 @@ public class SteeringTests
     public void Lifting_the_finger_eases_the_bank_back_in_four_seconds_and_a_new_finger_stops_it_where_it_is()
     {
         using var scene = FlightScene.Start();
-        scene.FlyFrom(new Vector3(0f, 100f, 0f), 10f);
+        scene.FlyFrom(HighInTheAir, 10f);
         var finger = FlightScene.LowerHalf();
         scene.Host.Pointer.Press(finger.X, finger.Y);
         scene.Host.RunFrame();

@@ -15,7 +15,8 @@ sealed class HerdFixture
     public ParticleSystem RunEffect { get; }
     public ParticleSystem DeathEffect { get; }
 
-    public HerdFixture(int count, Vector3 area, float scatter, float tilt = 0f, Vector3 position = default, int seed = 7)
+    /// <summary><paramref name="slope"/>: how much the spawn points drop per metre along the controller's z.</summary>
+    public HerdFixture(int count, Vector3 area, float scatter, float tilt = 0f, Vector3 position = default, float slope = 0f, int seed = 7)
     {
         var herd = new GameObject("herd");
         herd.Transform.SetPositionAndRotation(position, Quaternion.Euler(tilt, 0f, 0f));
@@ -29,7 +30,8 @@ sealed class HerdFixture
         {
             var point = new GameObject($"point {i}").Transform;
             point.SetParent(herd.Transform, worldPositionStays: false);
-            point.LocalPosition = new Vector3(Scatter(random, scatter), 0f, Scatter(random, scatter));
+            var (x, z) = (Scatter(random, scatter), Scatter(random, scatter));
+            point.LocalPosition = new Vector3(x, -slope * z, z);
             Points.Add(point);
             Agents.Add(Animal(point));
         }

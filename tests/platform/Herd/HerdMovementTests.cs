@@ -4,30 +4,22 @@ namespace Aerolune.Platform.Tests.Herd;
 
 public class HerdMovementTests
 {
-    /// <summary>A slope dropping 0.1 a metre down z with a ripple across it, as a herd's own ground hook might give it.</summary>
-    static float Hillside(float x, float z) => -0.1f * z + 0.4f * MathF.Sin(x * 0.7f);
-
-    public static TheoryData<float, float, int, bool> Areas => new()
+    public static TheoryData<float, float, float, int> Areas => new()
     {
-        // half-extent, tilt of the controller (a 0.1 slope is about 5.7 degrees), animals, ground given by a hook
-        { 4f, 0f, 6, false },
-        { 3f, 5.71f, 10, false },
-        { 12f, -5.71f, 4, false },
-        { 6f, 0f, 8, true },
+        // half-extent, tilt of the controller (a 0.1 slope is about 5.7 degrees), drop of the spawn
+        // points per metre in the controller's space (a level controller on the slope), animals
+        { 4f, 0f, 0f, 6 },
+        { 3f, 5.71f, 0f, 10 },
+        { 12f, 0f, 0.1f, 4 },
+        { 6f, -5.71f, -0.1f, 8 },
     };
 
     [Theory]
     [MemberData(nameof(Areas))]
-    public void Animals_stay_inside_their_area_and_on_the_ground_while_wandering_and_fleeing(float halfExtent, float tilt, int count, bool hillside)
+    public void Animals_stay_inside_their_area_and_on_the_ground_while_wandering_and_fleeing(float halfExtent, float tilt, float slope, int count)
     {
         using var host = TestEngine.Start();
-        var herd = new HerdFixture(count, new Vector3(halfExtent, 1f, halfExtent), scatter: halfExtent, tilt: tilt, position: new Vector3(5f, -20f, 200f));
-        if (hillside)
-        {
-            herd.Controller.groundHeight = Hillside;
-            foreach (var agent in herd.Agents) agent.ResetAgent();
-        }
-        var heights = herd.Agents.Select(a => herd.Place(a).Y).ToArray();
+        var herd = new HerdFixture(count, new Vector3(halfExtent, 1f, halfExtent), scatter: halfExtent, tilt: tilt, position: new Vector3(5f, -20f, 200f), slope: slope);
         var threat = HerdFixture.Threat(herd.Controller.Transform.Position, radius: 2f * halfExtent, height: 10f);
 
         var moved = 0f;
@@ -45,7 +37,7 @@ public class HerdMovementTests
             {
                 var place = herd.Place(herd.Agents[i]);
                 Assert.True(MathF.Abs(place.X) <= halfExtent + 1e-3f && MathF.Abs(place.Z) <= halfExtent + 1e-3f, $"animal {i} left the area at {place} in frame {frame}");
-                Assert.Equal(hillside ? Hillside(place.X, place.Z) : heights[i], place.Y, 1e-3f);
+                Assert.Equal(-slope * place.Z, place.Y, 1e-3f);
             }
         }
         Assert.True(moved > 20f, $"the animal walked only {moved} m in three minutes");
@@ -114,5 +106,36 @@ public class HerdMovementTests
         }
         Assert.True(walkingFrames > 600, $"the animal walked for {walkingFrames} frames only");
         Assert.True(nodding, "the animal never lowered its head");
+    }
+
+    [Fact]
+    public void A_herd_at_work_allocates_nothing_per_frame()
+    {
+        using var host = TestEngine.Start();
+        var herd = new HerdFixture(20, new Vector3(15f, 1f, 15f), scatter: 10f, tilt: 5.71f);
+        var threat = HerdFixture.Threat(Vector3.Zero);
+        var framesWithFlight = 0;
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                threat.Transform.Position = new Vector3(MathF.Sin(Time.FrameCount * 0.005f) * 40f, 2f, 0f);
+                host.RunFrame();
+                for (var i = 0; i < herd.Agents.Count; i++)
+                    if (herd.Agents[i].IsFleeing)
+                    {
+                        framesWithFlight++;
+                        break;
+                    }
+            }
+        }
+
+        Frames(600);
+        framesWithFlight = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(1200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(framesWithFlight, 1, 1199);
     }
 }

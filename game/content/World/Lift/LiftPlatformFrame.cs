@@ -7,7 +7,7 @@ namespace Aerolune.Content.World.Lift;
 
 /// <summary>
 /// Everything of the platform that never moves, in one static batch: the wooden deck on its steel
-/// trestles, two pylons at the back, red posts marking the fail volumes, and the grassy hilltop below.
+/// trestles, red posts marking the fail volumes, and the grassy hilltop below.
 /// </summary>
 static class LiftPlatformFrame
 {
@@ -26,7 +26,6 @@ static class LiftPlatformFrame
         var deckLine = DeckLine();
         for (var i = 0; i + 1 < deckLine.Length; i++) DeckSegment(frame.Transform, i, deckLine[i], deckLine[i + 1], wood, steel);
         for (var i = 0; i + 1 < deckLine.Length; i++) Trestle(frame.Transform, deckLine[i], steel);
-        Pylons(frame.Transform, steel);
         LimitPosts(frame.Transform);
         Hilltop(frame.Transform);
     }
@@ -76,20 +75,6 @@ static class LiftPlatformFrame
         var brace = Primitives.Box(new Vector3(0.08f, MathF.Sqrt(braceHeight * braceHeight + 4f * legX * legX), 0.08f));
         var lean = Quaternion.Euler(0f, 0f, MathF.Atan2(2f * legX, braceHeight) * 180f / MathF.PI);
         ContentPart.Add(frame, "Brace", brace, steel, new Vector3(0f, middle - 0.25f, deckPoint.Z), lean);
-    }
-
-    static void Pylons(Transform frame, Material steel)
-    {
-        var ground = SlopeHeight(PylonZ) - 0.3f;
-        var height = PylonHeight - ground;
-        var post = Primitives.Cylinder(0.14f, height, 10);
-        var lamp = Primitives.Sphere(0.28f, 10, 8);
-        var warning = LiftMaterials.Warning();
-        foreach (var x in PylonX)
-        {
-            ContentPart.Add(frame, "Pylon", post, steel, new Vector3(x, ground + height / 2f, PylonZ));
-            ContentPart.Add(frame, "Pylon lamp", lamp, warning, new Vector3(x, PylonHeight + 0.2f, PylonZ));
-        }
     }
 
     /// <summary>Red posts at the ends of the fail volumes' inner faces, so the player sees where the aim must not go.</summary>

@@ -42,9 +42,5 @@ static class LiftPlatformLayout
     public static readonly Vector3 HilltopSize = new(60f, 3f, 26f);
     public const float HilltopCentreZ = -13f;
 
-    public static readonly float[] PylonX = [-2.3f, 2.3f];
-    public const float PylonZ = -13.2f;
-    public const float PylonHeight = 7.2f;
-
     public static float SlopeHeight(float z) => -Configuration.TanSlope * z;
 }

@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Platform;
 using static Aerolune.Content.World.Terrain.TerrainDimensions;
@@ -41,10 +42,10 @@ static class GroundBuilder
             }
         AddSkirt(vertices, normals, split.Below);
 
-        var ground = PartObjects.Visual(scenery, "Ground", Mesh("Ground", [.. vertices], [.. normals], split.Below), materials.Grass, Vector3.Zero, Vector3.One);
+        var ground = Parts.Shape(scenery, "Ground", Mesh("Ground", [.. vertices], [.. normals], split.Below), materials.Grass, Vector3.Zero);
         ground.AddComponent<MeshCollider>().Mesh = Mesh("Ground collider", surfaceVertices, surfaceNormals, collider);
         if (materials.Ridge is { } ridge && split.Above.Count > 0)
-            PartObjects.Visual(scenery, "Ridges", Mesh("Ridges", [.. vertices], [.. normals], split.Above), ridge, Vector3.Zero, Vector3.One);
+            Parts.Shape(scenery, "Ridges", Mesh("Ridges", [.. vertices], [.. normals], split.Above), ridge, Vector3.Zero);
     }
 
     /// <summary>A wall down from the edge at z 0, facing up the slope; below the previous part's ground it is never seen.</summary>

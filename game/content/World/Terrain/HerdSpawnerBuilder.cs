@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Controllers;
 using Aerolune.Platform;
@@ -6,35 +7,39 @@ using static Aerolune.Content.World.Terrain.TerrainDimensions;
 
 namespace Aerolune.Content.World.Terrain;
 
-/// <summary>A part's herds: each a spawner with its herd's roaming area and spawn points set out on the meadow.</summary>
+/// <summary>
+/// A part's herds: each a spawner with its herd's roaming area and spawn points. The spawner lies in
+/// the slope's plane, as does the flat meadow it stands on, so the animals walk on the ground.
+/// </summary>
 static class HerdSpawnerBuilder
 {
-    /// <summary>Spawn points stand on rings around the herd's centre, this far apart.</summary>
+    /// <summary>Spawn points stand on rings around the herd's centre, six to a ring, this far apart.</summary>
     const float RingSpacing = 3f;
+    const int PerRing = 6;
 
     public static List<SimAnimalSpawner> Build(Transform part, HerdSpot[] herds, SlopeSurface surface, int partIndex)
     {
-        var animals = PartObjects.Child(part, "Animals", Vector3.Zero).Transform;
+        var animals = Parts.Child(part, "Animals", Vector3.Zero).Transform;
         var spawners = new List<SimAnimalSpawner>(herds.Length);
         for (var i = 0; i < herds.Length; i++)
         {
             var herd = herds[i];
-            var centre = new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z);
-            var spawnerObject = PartObjects.Child(animals, $"Herd {i}", centre);
+            var spawnerObject = Parts.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z));
+            spawnerObject.Transform.LocalRotation = SlopeSurface.DownTheSlope;
             spawnerObject.AddComponent<HerdController>().roamingArea = HerdRoamingArea;
             var spawner = spawnerObject.AddComponent<SimAnimalSpawner>();
-            var placement = new SpawnRing(spawnerObject.Transform, centre, surface, partIndex);
-            placement.Add(spawner.sheepSpawnPoints, "Sheep", herd.Sheep);
-            placement.Add(spawner.cowSpawnPoints, "Cow", herd.Cows);
-            placement.Add(spawner.chickenSpawnPoints, "Chicken", herd.Chickens);
-            placement.Add(spawner.pigSpawnPoints, "Pig", herd.Pigs);
+            var ring = new SpawnRing(spawnerObject.Transform);
+            ring.Add(spawner.sheepSpawnPoints, "Sheep", herd.Sheep);
+            ring.Add(spawner.cowSpawnPoints, "Cow", herd.Cows);
+            ring.Add(spawner.chickenSpawnPoints, "Chicken", herd.Chickens);
+            ring.Add(spawner.pigSpawnPoints, "Pig", herd.Pigs);
             spawners.Add(spawner);
         }
         return spawners;
     }
 
-    /// <summary>Hands out places on widening rings around the herd's centre, each on the ground.</summary>
-    sealed class SpawnRing(Transform spawner, Vector3 centre, SlopeSurface surface, int part)
+    /// <summary>Hands out places on widening rings around the herd's centre, every other ring turned by half a step.</summary>
+    sealed class SpawnRing(Transform spawner)
     {
         int count;
 
@@ -42,12 +47,10 @@ static class HerdSpawnerBuilder
         {
             for (var i = 0; i < amount; i++, count++)
             {
-                var ring = 1 + count / 6;
-                var turn = 2f * MathF.PI * (count % 6 + 0.5f * (ring % 2)) / 6f;
-                var x = centre.X + ring * RingSpacing * MathF.Cos(turn);
-                var z = centre.Z + ring * RingSpacing * MathF.Sin(turn);
-                var local = new Vector3(x, surface.Height(part, x, z), z) - centre;
-                points.Add(PartObjects.Child(spawner, $"{animal} Spawn {points.Count}", local).Transform);
+                var ring = 1 + count / PerRing;
+                var turn = 2f * MathF.PI * (count % PerRing + 0.5f * (ring % 2)) / PerRing;
+                var place = ring * RingSpacing * new Vector3(MathF.Cos(turn), 0f, MathF.Sin(turn));
+                points.Add(Parts.Child(spawner, $"{animal} Spawn {points.Count}", place).Transform);
             }
         }
     }

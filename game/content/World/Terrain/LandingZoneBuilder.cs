@@ -1,22 +1,21 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Platform;
 
 namespace Aerolune.Content.World.Terrain;
 
-/// <summary>Landing-zone points on the ground, tilted with the slope so a platform on one lies flush and faces down it.</summary>
+/// <summary>Landing-zone points just above the ground, tilted with the slope so a platform on one lies along it and faces down it.</summary>
 static class LandingZoneBuilder
 {
-    static readonly Quaternion DownTheSlope = Quaternion.Euler(MathF.Atan(Configuration.TanSlope) * 180f / MathF.PI, 0f, 0f);
-
     public static List<Transform> Build(Transform zones, string name, ZonePoint[] points, SlopeSurface surface, int part)
     {
-        var list = PartObjects.Child(zones, name, Vector3.Zero).Transform;
+        var list = Parts.Child(zones, name, Vector3.Zero).Transform;
         var transforms = new List<Transform>(points.Length);
         for (var i = 0; i < points.Length; i++)
         {
             var point = points[i];
-            var zone = PartObjects.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z), point.Z)).Transform;
-            zone.LocalRotation = DownTheSlope;
+            var zone = Parts.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z) + TerrainDimensions.PointLift, point.Z)).Transform;
+            zone.LocalRotation = SlopeSurface.DownTheSlope;
             zone.LocalScale = new Vector3(point.Scale);
             transforms.Add(zone);
         }

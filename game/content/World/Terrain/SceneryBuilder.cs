@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Platform;
 using static Aerolune.Content.World.Terrain.SceneryShapes;
@@ -57,8 +58,8 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
     {
         var size = float.Lerp(MinTreeSize, MaxTreeSize, sizeShare);
         var tree = Standing("Tree", spot, turn, size, 0f);
-        PartObjects.Visual(tree.Transform, "Trunk", trunk, materials.Bark, new Vector3(0f, TrunkHeight / 2f - TrunkSink, 0f), Vector3.One);
-        PartObjects.Visual(tree.Transform, "Crown", crown, materials.Foliage, new Vector3(0f, CrownCentre, 0f), CrownScale);
+        Parts.Shape(tree.Transform, "Trunk", trunk, materials.Bark, new Vector3(0f, TrunkHeight / 2f - TrunkSink, 0f));
+        Parts.Shape(tree.Transform, "Crown", crown, materials.Foliage, new Vector3(0f, CrownCentre, 0f)).Transform.LocalScale = CrownScale;
         if (size < look.SolidSize) return;
         var solid = tree.AddComponent<CapsuleCollider>();
         solid.Radius = SolidTreeRadius;
@@ -70,7 +71,7 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
     {
         var size = float.Lerp(MinRockSize, MaxRockSize, sizeShare);
         var stone = Standing("Rock", spot, turn, size, -RockSink);
-        PartObjects.Visual(stone.Transform, "Stone", rock, materials.Rock, Vector3.Zero, RockScale);
+        Parts.Shape(stone.Transform, "Stone", rock, materials.Rock, Vector3.Zero).Transform.LocalScale = RockScale;
         if (size < look.SolidSize) return;
         stone.AddComponent<BoxCollider>().Size = 2f * RockScale;
     }
@@ -79,7 +80,7 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
     GameObject Standing(string name, Vector2 spot, float turn, float size, float rise)
     {
         var ground = surface.Height(part, spot.X, spot.Y);
-        var item = PartObjects.Child(scenery, $"{name} {placed.Count}", new Vector3(spot.X, ground + rise * size, spot.Y));
+        var item = Parts.Child(scenery, $"{name} {placed.Count}", new Vector3(spot.X, ground + rise * size, spot.Y));
         item.Transform.LocalRotation = Quaternion.Euler(0f, turn, 0f);
         item.Transform.LocalScale = new Vector3(size);
         return item;

@@ -17,8 +17,16 @@ public static class TerrainDimensions
     /// <summary>How far the ground's skirt hangs below its upper edge.</summary>
     public const float SkirtDepth = 20f;
 
-    /// <summary>Ground kept flat, and scenery kept away, this far around a landing-zone point of scale 1; a scale-k point clears 2k − 1 times as far, as its platform widens so.</summary>
-    public const float PlatformClearance = 7f;
+    /// <summary>
+    /// How far a landing platform reaches around a point of scale 1: its deck, and, on a bonus use, the
+    /// deck with its cave or tree beside it. A normal use widens a point of scale k to 2k − 1; a bonus
+    /// use shows it at k.
+    /// </summary>
+    public const float DeckReach = 7f;
+    public const float BonusReach = 12f;
+
+    /// <summary>A landing-zone point stands this far above its flat ground, so a platform's deck never lies in the grass's plane.</summary>
+    public const float PointLift = 0.15f;
 
     /// <summary>
     /// Flat ground reaches this much past what stands on it: one ground cell's diagonal, so the
@@ -35,6 +43,6 @@ public static class TerrainDimensions
 
     public static readonly Vector3 HerdRoamingArea = new(12f, 2f, 12f);
 
-    /// <summary>How far around its point a platform of that point's scale reaches.</summary>
-    public static float PlatformReach(float scale) => PlatformClearance * (2f * scale - 1f);
+    /// <summary>How far around its point a platform of that point's scale reaches, in whichever use reaches further; the ground is kept flat and the scenery away that far.</summary>
+    public static float PlatformReach(float scale) => MathF.Max(DeckReach * (2f * scale - 1f), BonusReach * scale);
 }

@@ -1,3 +1,4 @@
+using Aerolune.Content.World.Landing;
 using System.Numerics;
 using Aerolune.Controllers;
 using Aerolune.Platform;
@@ -18,13 +19,13 @@ static class TerrainPartBuilder
         var controller = root.AddComponent<TerrainPartController>();
         controller.terrainIndex = part;
 
-        var scenery = PartObjects.Child(root.Transform, "Scenery", Vector3.Zero);
+        var scenery = Parts.Child(root.Transform, "Scenery", Vector3.Zero);
         scenery.AddComponent<StaticBatchRoot>();
         var materials = new TerrainMaterials(look);
         GroundBuilder.Build(scenery.Transform, surface, part, look, materials);
         new SceneryBuilder(scenery.Transform, surface, part, look, materials).Build();
 
-        var zones = PartObjects.Child(root.Transform, "Landing Zones", Vector3.Zero).Transform;
+        var zones = Parts.Child(root.Transform, "Landing Zones", Vector3.Zero).Transform;
         controller.landingZones0 = LandingZoneBuilder.Build(zones, "First", layout.First, surface, part);
         controller.landingZones1 = LandingZoneBuilder.Build(zones, "Second", layout.Second, surface, part);
         controller.repeatedLandingZones = LandingZoneBuilder.Build(zones, "Repeated", layout.Repeated, surface, part);

@@ -12,34 +12,34 @@ public static class TerrainPartLayouts
     public static readonly TerrainPartLayout[] All =
     [
         new(
-            First: [new(0, 20), new(-9, 34), new(9, 48), new(-24, 62), new(14, 76, 1.5f)],
-            Second: [new(1, 17), new(-37, 21), new(-39, 49), new(14, 51), new(-15, 61)],
-            Repeated: [new(-14, 18), new(34, 18), new(-23, 44), new(33, 53)],
+            First: [new(0, 16), new(-12, 37), new(11, 52), new(-26, 66), new(22, 82, 1.5f)],
+            Second: [new(29, 24), new(-23, 26), new(2, 38), new(-40, 69), new(13, 75, 1.5f)],
+            Repeated: [new(40, 12), new(-18, 35), new(34, 48), new(-35, 72)],
             Herds: [new(-68, 30, Sheep: 5, Cows: 1, Chickens: 2), new(68, 72, Sheep: 3, Cows: 2, Pigs: 1)]),
         new(
-            First: [new(5, 13), new(-40, 15, 1.5f), new(27, 30), new(-9, 34), new(-45, 60), new(-23, 68), new(13, 73), new(41, 83), new(-43, 86), new(0, 87)],
-            Second: [new(-18, 13), new(-44, 14), new(23, 21), new(-22, 35), new(-4, 38), new(-44, 38), new(37, 46), new(-43, 65), new(-16, 67), new(-27, 88)],
-            Repeated: [new(-1, 13), new(10, 30), new(-38, 32, 1.5f), new(40, 34, 1.5f), new(25, 65), new(-4, 65), new(35, 80), new(2, 82), new(-31, 84, 1.5f)],
+            First: [new(-13, 21), new(-41, 26), new(26, 31, 1.5f), new(-30, 51), new(1, 51), new(42, 62), new(18, 73), new(-35, 83), new(-6, 85), new(40, 88)],
+            Second: [new(4, 13), new(39, 13), new(-40, 17), new(36, 40), new(-14, 40), new(-40, 49), new(10, 51), new(0, 75), new(38, 80), new(-36, 88)],
+            Repeated: [new(20, 17), new(-35, 18), new(-6, 29), new(-39, 45), new(26, 47), new(3, 62), new(-20, 77), new(31, 83), new(5, 88)],
             Herds: [new(68, 20, Sheep: 4, Cows: 2), new(-68, 50, Sheep: 3, Cows: 1, Chickens: 1, Pigs: 1), new(68, 80, Sheep: 4, Cows: 1, Chickens: 2)]),
         new(
-            First: [new(-10, 16), new(38, 17), new(11, 21), new(-45, 22), new(-27, 23), new(37, 35), new(3, 45, 1.5f), new(-29, 60, 1.5f), new(31, 71), new(-8, 85), new(21, 86)],
-            Second: [new(-38, 17), new(21, 26, 1.5f), new(-15, 39), new(-34, 49), new(18, 51), new(40, 64, 1.5f), new(-30, 68), new(2, 75), new(-37, 85), new(43, 87), new(25, 88)],
-            Repeated: [new(-42, 13), new(39, 15), new(22, 27), new(-4, 27), new(-39, 39), new(36, 45), new(-11, 48), new(28, 64), new(-32, 64, 1.5f), new(2, 65)],
+            First: [new(40, 15), new(-10, 18), new(-41, 19), new(13, 32), new(39, 42), new(-39, 53), new(-13, 54), new(25, 64), new(-41, 81), new(-4, 85), new(38, 87)],
+            Second: [new(23, 13), new(-11, 17), new(-41, 19), new(41, 33), new(7, 42), new(-28, 45), new(35, 59), new(4, 70), new(-39, 75), new(38, 87), new(-16, 88)],
+            Repeated: [new(18, 13), new(-36, 20), new(-5, 32), new(38, 35), new(16, 49), new(-38, 52), new(35, 74), new(-14, 75), new(-41, 84), new(11, 88)],
             Herds: [new(-68, 40, Sheep: 5, Cows: 2, Pigs: 1), new(68, 64, Sheep: 3, Cows: 1, Chickens: 2)]),
         new(
-            First: [new(-37, 20), new(-4, 23), new(36, 25), new(-1, 45), new(-45, 46), new(27, 55), new(-16, 62), new(-34, 70), new(-6, 77), new(14, 82)],
-            Second: [new(4, 12), new(33, 15), new(-36, 16, 1.5f), new(45, 33), new(-13, 34), new(16, 35), new(28, 55), new(-42, 59), new(-23, 76, 1.5f), new(39, 84, 1.5f)],
-            Repeated: [new(-28, 17), new(44, 17), new(1, 27), new(-40, 44, 1.5f), new(-9, 45), new(31, 52, 1.5f), new(-15, 62), new(0, 78), new(-44, 84, 1.5f), new(46, 87)],
+            First: [new(40, 15), new(-11, 18), new(-36, 29), new(20, 32), new(41, 50), new(9, 57), new(-31, 61), new(-8, 77), new(31, 83), new(-40, 88)],
+            Second: [new(36, 16), new(-22, 20), new(7, 31), new(-40, 39), new(-12, 50), new(38, 53), new(12, 60), new(-40, 71), new(-14, 82), new(26, 83)],
+            Repeated: [new(-34, 13), new(22, 15), new(42, 32), new(-5, 33), new(-36, 45), new(37, 59), new(-14, 61), new(-41, 79), new(8, 86), new(37, 86)],
             Herds: [new(68, 50, Sheep: 6, Cows: 2, Chickens: 1)]),
         new(
-            First: [new(-26, 13), new(30, 15), new(15, 25), new(-46, 30), new(-12, 42), new(33, 47), new(-6, 64), new(36, 79), new(13, 83), new(-26, 85)],
-            Second: [new(26, 16), new(-16, 28, 1.5f), new(22, 34), new(37, 51), new(-22, 55), new(12, 61), new(-12, 71), new(28, 71), new(-32, 71), new(8, 86)],
-            Repeated: [new(-41, 17), new(-9, 22), new(21, 30), new(-18, 40), new(6, 40), new(-40, 46), new(40, 56), new(19, 58), new(1, 74), new(-33, 84, 1.5f), new(40, 86)],
+            First: [new(16, 12), new(-42, 14), new(-13, 16), new(-30, 38), new(4, 40), new(36, 46, 1.5f), new(-35, 67), new(18, 73), new(-12, 81), new(42, 86)],
+            Second: [new(31, 15), new(-33, 15), new(-3, 18), new(-38, 41), new(41, 45), new(-6, 55, 1.5f), new(25, 66), new(-38, 84), new(-3, 87), new(39, 88)],
+            Repeated: [new(-11, 13), new(37, 15), new(-40, 18), new(14, 32), new(-11, 43), new(42, 43), new(-41, 44), new(-42, 70), new(39, 72), new(-15, 80), new(13, 85)],
             Herds: [new(-68, 22, Sheep: 4, Cows: 1), new(68, 36, Sheep: 3, Cows: 2, Pigs: 1), new(-68, 76, Sheep: 3, Cows: 1, Chickens: 2, Pigs: 1)]),
         new(
-            First: [new(20, 17), new(40, 21), new(-31, 23, 1.5f), new(0, 34), new(42, 45), new(21, 57), new(-28, 69), new(5, 74), new(44, 77)],
-            Second: [new(41, 13), new(7, 14), new(-36, 17), new(-40, 48, 1.5f), new(-6, 51), new(26, 57, 1.5f), new(9, 81), new(-18, 84), new(-39, 85)],
-            Repeated: [new(43, 13), new(-6, 15), new(-28, 17), new(11, 24), new(42, 34), new(-28, 43), new(25, 49), new(-3, 61), new(-27, 77), new(5, 80)],
+            First: [new(7, 18), new(35, 18), new(-35, 20), new(37, 44), new(9, 45), new(-24, 56, 1.5f), new(6, 71), new(36, 76), new(-41, 84)],
+            Second: [new(-20, 22), new(40, 27), new(9, 29), new(-40, 41), new(-4, 56), new(-41, 67), new(24, 72), new(-23, 87), new(3, 88)],
+            Repeated: [new(16, 14), new(-24, 22, 1.5f), new(34, 35), new(5, 38), new(-19, 56), new(19, 61), new(-42, 69), new(41, 80), new(5, 84), new(-21, 85)],
             Herds: [new(-68, 60, Sheep: 4, Cows: 2, Chickens: 1), new(68, 84, Sheep: 4, Cows: 1, Pigs: 1)]),
     ];
 }

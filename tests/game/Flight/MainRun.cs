@@ -1,0 +1,116 @@
+using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Types;
+
+namespace Aerolune.Game.Tests.Flight;
+
+/// <summary>
+/// The game as it starts, with all of its content, the tutorials passed and the first glider on the
+/// lift platform in <see cref="GameState.GamePlayStart"/>; driven by the finger alone. Every state
+/// the game passes through is kept, in order.
+/// </summary>
+sealed class MainRun : IDisposable
+{
+    const string StateLine = "currentState ";
+
+    /// <summary>Pixels of finger offset that take the joystick to its edge: 35 canvas units, two to a pixel.</summary>
+    public const float JoystickRadiusPixels = 17.5f;
+
+    readonly LogCapture log = new();
+
+    MainRun(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public ThirdPlayerController Player => (ThirdPlayerController)PlayerController.Instance!;
+
+    public PlatformController Platform => TerrainController.Instance!.GetPlatform()!;
+
+    public static GameState State => GameManager.Instance.CurrentState;
+
+    public static readonly GameState[] EndStates =
+        [GameState.GamePlayCrash, GameState.GamePlayOutSideZoneFail, GameState.GamePlayLand, GameState.GamePlayBonusLanding, GameState.UnlockedNewGlider, GameState.HighScore];
+
+    /// <summary>The states entered since the run was put on the platform, in order, repeats included.</summary>
+    public List<GameState> States
+    {
+        get
+        {
+            var states = new List<GameState>();
+            foreach (var line in log.Lines)
+                if (line.StartsWith(StateLine, StringComparison.Ordinal)) states.Add(Enum.Parse<GameState>(line[StateLine.Length..]));
+            return states;
+        }
+    }
+
+    public static MainRun Start(Action? content = null)
+    {
+        var host = TestGame.Start(content);
+        using (var startUp = new LogCapture())
+            if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
+        TestGame.PassAllTutorials();
+        var game = GameManager.Instance;
+        game.ResetAll(true);
+        game.SetGameState(GameState.MainScreen);
+        host.RunFrames(3);
+        var run = new MainRun(host);
+        game.SetGameState(GameState.GamePlayStart);
+        return run;
+    }
+
+    /// <summary>
+    /// A finger put down low on the screen and held at a joystick offset of (<paramref name="aim"/>,
+    /// <paramref name="pull"/>) for <paramref name="frames"/> drag frames, then lifted. A negative pull
+    /// pulls back, a positive aim turns right.
+    /// </summary>
+    public void Drag(float aim, float pull, int frames)
+    {
+        var start = FlightScene.LowerHalf();
+        Host.Pointer.Press(start.X, start.Y);
+        Host.RunFrame();
+        Host.Pointer.MoveTo(start.X + aim * JoystickRadiusPixels, start.Y + pull * JoystickRadiusPixels);
+        Host.RunFrames(frames);
+        Host.Pointer.Release();
+        Host.RunFrame();
+    }
+
+    /// <summary>A finger put down low and drawn straight back until the pull first reaches <paramref name="pull"/>, then lifted.</summary>
+    public void PullTo(float pull)
+    {
+        var start = FlightScene.LowerHalf();
+        Host.Pointer.Press(start.X, start.Y);
+        Host.RunFrame();
+        Host.Pointer.MoveTo(start.X, start.Y - JoystickRadiusPixels);
+        Host.RunUntil(() => Platform.CurrentPull >= pull, 600);
+        Host.Pointer.Release();
+        Host.RunFrame();
+    }
+
+    /// <summary>
+    /// Puts the finger down in flight, where it runs the motor while the motor bar lasts, steers it at
+    /// <paramref name="steer"/> for <paramref name="frames"/> frames, then holds it still.
+    /// </summary>
+    public Vector2 HoldFinger(float steer = 0f, int frames = 0)
+    {
+        var start = FlightScene.LowerHalf();
+        Host.Pointer.Press(start.X, start.Y);
+        Host.RunFrame();
+        Host.Pointer.MoveTo(start.X + steer * JoystickRadiusPixels, start.Y);
+        Host.RunFrames(frames);
+        Host.Pointer.MoveTo(start.X, start.Y);
+        return start;
+    }
+
+    /// <summary>Runs until the game is in a state of <paramref name="states"/>; false when it is not after <paramref name="seconds"/>.</summary>
+    public bool RunUntil(float seconds, params GameState[] states) =>
+        Host.RunUntil(() => Array.IndexOf(states, State) >= 0, (int)(seconds * 60f));
+
+    public void Dispose()
+    {
+        log.Dispose();
+        Host.Dispose();
+    }
+}
