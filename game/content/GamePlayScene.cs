@@ -57,19 +57,15 @@ public static class GamePlayScene
         var cameraObject = new GameObject("Main Camera") { Tag = Tag.MainCamera };
         cameraObject.Transform.SetParent(pivot.Transform);
         var camera = cameraObject.AddComponent<Camera>();
-        camera.FieldOfView = 60f;
 
         // On the pivot, so its parent, the rig's root, is where a detached rig goes back.
         pivot.AddComponent<CameraController>().cameraPivot = pivot.Transform;
         return camera;
     }
 
-    static Canvas AddMainCanvas()
-    {
-        var canvas = new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
-        canvas.ReferenceResolution = Canvas.DefaultReferenceResolution;
-        return canvas;
-    }
+    /// <summary>Empty until the screens come; the input measures the finger in its units.</summary>
+    static Canvas AddMainCanvas() =>
+        new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
 
     static void AddInput(Camera camera, Canvas canvas)
     {
@@ -101,7 +97,7 @@ public static class GamePlayScene
     }
 
     /// <summary>A copy of the content template at <paramref name="path"/>; a missing one is logged and the scene goes on.</summary>
-    internal static GameObject? Copy(string path, Transform parent)
+    static GameObject? Copy(string path, Transform parent)
     {
         if (ResourceStore.Load<Template>(path) is { } template) return EngineObject.Instantiate(template, parent);
         Debug.LogWarning($"The main scene has no {path}; it goes on without it.");
