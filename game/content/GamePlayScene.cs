@@ -17,6 +17,9 @@ public static class GamePlayScene
     /// <summary>Where the release point stands when the lift platform is missing: a few metres above the slope's top.</summary>
     static readonly Vector3 fallbackStartPosition = new(0f, 4f, -2f);
 
+    /// <summary>Where the best-score marker waits until there is a best run: behind the start, out of the glider's view.</summary>
+    static readonly Vector3 markerBehindStart = new(0f, -4f, -40f);
+
     public static void Build()
     {
         BuildWorld();
@@ -54,19 +57,15 @@ public static class GamePlayScene
         var cameraObject = new GameObject("Main Camera") { Tag = Tag.MainCamera };
         cameraObject.Transform.SetParent(pivot.Transform);
         var camera = cameraObject.AddComponent<Camera>();
-        camera.FieldOfView = 60f;
 
         // On the pivot, so its parent, the rig's root, is where a detached rig goes back.
         pivot.AddComponent<CameraController>().cameraPivot = pivot.Transform;
         return camera;
     }
 
-    static Canvas AddMainCanvas()
-    {
-        var canvas = new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
-        canvas.ReferenceResolution = Canvas.DefaultReferenceResolution;
-        return canvas;
-    }
+    /// <summary>Empty until the screens come; the input measures the finger in its units.</summary>
+    static Canvas AddMainCanvas() =>
+        new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
 
     static void AddInput(Camera camera, Canvas canvas)
     {
@@ -93,11 +92,12 @@ public static class GamePlayScene
         terrain.playerStartPosition = start.Transform;
 
         terrain.bestScoreMarker = Copy(LandingContent.BestScoreMarkerPath, terrain.Transform)?.GetComponent<BestScoreMarkerController>();
+        terrain.bestScoreMarker?.Transform.Position = start.Transform.Position + markerBehindStart;
         terrain.preloadedTerrainCount = 3;
     }
 
     /// <summary>A copy of the content template at <paramref name="path"/>; a missing one is logged and the scene goes on.</summary>
-    internal static GameObject? Copy(string path, Transform parent)
+    static GameObject? Copy(string path, Transform parent)
     {
         if (ResourceStore.Load<Template>(path) is { } template) return EngineObject.Instantiate(template, parent);
         Debug.LogWarning($"The main scene has no {path}; it goes on without it.");

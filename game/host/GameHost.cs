@@ -46,7 +46,7 @@ public static class GameHost
         Application.Quit();
     }
 
-    /// <summary>The development mode keeps its profile in memory unless a data folder is named, so it leaves the player's own alone.</summary>
+    /// <summary>What the engine starts with; the development mode keeps its profile in memory unless a data folder is named, so the player's own stays as it was.</summary>
     public static EngineOptions EngineOptionsFor(CommandLine options) => new()
     {
         DataDirectory = options.DataDirectory,

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Aerolune.Desktop.Tests;
 
 public class DesktopSmokeTests
@@ -15,7 +13,7 @@ public class DesktopSmokeTests
         try
         {
             var file = Path.Combine(folder, "demo.png");
-            var (exitCode, output) = RunGame(folder, "--demo", "--screenshot", file, "--at-frame", "60", "--data-dir", Path.Combine(folder, "data"));
+            var (exitCode, output) = GameProcess.Run(folder, "--demo", "--screenshot", file, "--at-frame", "60", "--data-dir", Path.Combine(folder, "data"));
             Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
             Assert.Contains("Screenshot saved to", output);
 
@@ -47,31 +45,5 @@ public class DesktopSmokeTests
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    static (int ExitCode, string Output) RunGame(string workingDirectory, params string[] arguments)
-    {
-        var launcher = Display.Launcher!;
-        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
-        {
-            WorkingDirectory = workingDirectory,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in launcher.Skip(1)) start.ArgumentList.Add(argument);
-        if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Aerolune.dll"));
-        foreach (var argument in arguments) start.ArgumentList.Add(argument);
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (-1, "timed out after two minutes");
-        }
-        return (process.ExitCode, output.Result + errors.Result);
     }
 }

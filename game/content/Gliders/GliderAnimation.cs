@@ -4,9 +4,9 @@ using Aerolune.Platform;
 namespace Aerolune.Content.Gliders;
 
 /// <summary>
-/// The glider's state machine: resting, riding the lift, flying, and the motor unfolding, running and
-/// folding away again. The unfold and fold carry the open and close hooks; a rotor, when there is one,
-/// spins from the release on.
+/// The glider's state machine: resting, riding the lift (the airframe rocks on the rail, a rotor
+/// pre-spins), flying, and the motor unfolding, running and folding away again. The unfold and fold
+/// carry the open and close hooks; a rotor, when there is one, spins at full speed from the release on.
 /// </summary>
 static class GliderAnimation
 {
@@ -19,11 +19,14 @@ static class GliderAnimation
     public const string Motor = "Motor";
     public const string Propeller = Motor + "/Propeller";
     public const string Rotor = "Rotor";
+    public const string Airframe = "Airframe";
 
     const float OpenSeconds = 0.5f;
     const float CloseSeconds = 0.4f;
     const float PropellerTurnSeconds = 0.1f;
     const float RotorTurnSeconds = 0.3f;
+    const float DepartureSeconds = 0.6f;
+    const float DepartureRockDegrees = -3f;
     const float FoldedScale = 0.05f;
 
     public static AnimatorController Build(string name, bool hasRotor)
@@ -34,9 +37,9 @@ static class GliderAnimation
             .AddParameter(DepartureFinalFlag, AnimatorControllerParameterType.Bool);
         var layer = controller.BaseLayer;
 
-        var idle = layer.AddState(StartState, Folded(StartState, hasRotor, rotorTurning: false));
-        var departure = layer.AddState("Departure", Folded("Departure", hasRotor, rotorTurning: false));
-        var flying = layer.AddState("Flying", Folded("Flying", hasRotor, rotorTurning: true));
+        var idle = layer.AddState(StartState, Folded(StartState, 1f, hasRotor ? 0f : null));
+        var departure = layer.AddState("Departure", Rocking(Folded("Departure", DepartureSeconds, hasRotor ? DepartureSeconds : null)));
+        var flying = layer.AddState("Flying", Folded("Flying", RotorTurnSeconds, hasRotor ? RotorTurnSeconds : null));
         var open = layer.AddState(MotorOpenState, Unfold(MotorOpenState, FoldedScale, 1f, OpenSeconds, hasRotor)).AddBehaviour<OpenStateBehaviour>();
         var running = layer.AddState(MotorRunningState, Running(hasRotor));
         var close = layer.AddState(MotorCloseState, Unfold(MotorCloseState, 1f, FoldedScale, CloseSeconds, hasRotor)).AddBehaviour<CloseStateBehaviour>();
@@ -52,15 +55,27 @@ static class GliderAnimation
         return controller;
     }
 
-    /// <summary>Without the motor it is folded away and hidden; a rotor stands still until the release.</summary>
-    static AnimationClip Folded(string name, bool hasRotor, bool rotorTurning)
+    /// <summary>
+    /// Without the motor: folded away and hidden, the airframe level, and a rotor turning once every
+    /// <paramref name="rotorTurnSeconds"/> (0 holds it still; null when there is no rotor).
+    /// </summary>
+    static AnimationClip Folded(string name, float seconds, float? rotorTurnSeconds)
     {
-        var clip = new AnimationClip(name, hasRotor ? RotorTurnSeconds : 1f) { Loop = true };
-        Scale(clip, AnimationCurve.Constant(0f, clip.Length, FoldedScale));
-        clip.SetCurve(Motor, AnimatedProperty.Active, AnimationCurve.Constant(0f, clip.Length, 0f));
-        if (!hasRotor) return clip;
-        if (rotorTurning) Spin(clip, Rotor, AnimatedProperty.RotationY, RotorTurnSeconds);
-        else clip.SetCurve(Rotor, AnimatedProperty.RotationY, AnimationCurve.Constant(0f, clip.Length, 0f));
+        var clip = new AnimationClip(name, seconds) { Loop = true };
+        Scale(clip, AnimationCurve.Constant(0f, seconds, FoldedScale));
+        clip.SetCurve(Motor, AnimatedProperty.Active, AnimationCurve.Constant(0f, seconds, 0f));
+        clip.SetCurve(Airframe, AnimatedProperty.RotationX, AnimationCurve.Constant(0f, seconds, 0f));
+        if (rotorTurnSeconds is 0f) clip.SetCurve(Rotor, AnimatedProperty.RotationY, AnimationCurve.Constant(0f, seconds, 0f));
+        else if (rotorTurnSeconds is { } turn) Spin(clip, Rotor, AnimatedProperty.RotationY, turn);
+        return clip;
+    }
+
+    /// <summary>The nose bobs up and back once a loop, as the glider rattles along the rail.</summary>
+    static AnimationClip Rocking(AnimationClip clip)
+    {
+        var half = clip.Length / 2f;
+        clip.SetCurve(Airframe, AnimatedProperty.RotationX, new AnimationCurve(
+            new Keyframe(0f, 0f), new Keyframe(half, DepartureRockDegrees), new Keyframe(clip.Length, 0f)));
         return clip;
     }
 

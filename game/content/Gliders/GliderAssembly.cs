@@ -27,7 +27,7 @@ static class GliderAssembly
         body.IsKinematic = true;
         AddBodyBoxes(root.Transform, design);
 
-        var airframe = Shapes.Node(root.Transform, "Airframe", Vector3.Zero);
+        var airframe = Shapes.Node(root.Transform, GliderAnimation.Airframe, Vector3.Zero);
         airframe.AddComponent<StaticBatchRoot>();
         design.BuildAirframe(airframe.Transform);
         design.BuildMotor(Shapes.Node(root.Transform, GliderAnimation.Motor, design.MotorPosition).Transform);

@@ -46,11 +46,11 @@ public static class FlightAutopilot
         var game = GameManager.Instance;
         var bursts = Frames(host, BurstSeconds);
         var frames = Frames(host, LongestRunSeconds);
-        for (var frame = 0; frame < frames && !IsOver(game.CurrentState); frame++)
+        for (var frame = 0; frame < frames && !IsOver(game.CurrentState) && !Application.QuitRequested; frame++)
         {
             if (game.CurrentState == GameState.GamePlay && frame % bursts == 0)
             {
-                if (frame / bursts % 2 == 0 && MotorBarLasts) host.Pointer.Press(Centre.X, Low);
+                if (frame / bursts % 2 == 0 && MotorBarLasts) host.Pointer.Press(Middle, Low);
                 else host.Pointer.Release();
             }
             host.RunFrame();
@@ -63,8 +63,8 @@ public static class FlightAutopilot
         var hold = Frames(host, FullPullSeconds);
         var start = Time.FrameCount + 1;
         host.Pointer.Play(new PointerScript()
-            .PressAt(start, Centre.X, Low)
-            .MoveAt(start + 1, Centre.X, Low / 2f)
+            .PressAt(start, Middle, Low)
+            .MoveAt(start + 1, Middle, Low / 2f)
             .ReleaseAt(start + hold));
         host.RunFrames(hold + 1);
     }
@@ -72,7 +72,7 @@ public static class FlightAutopilot
     /// <summary>How long a finger pulling straight back at full offset takes to reach the full pull, and a little more.</summary>
     public static float FullPullSeconds => Configuration.MaxLiftVerticalPull / Configuration.PlanePullSpeed + PullMarginSeconds;
 
-    static (float X, float Y) Centre => (Screen.Width / 2f, Screen.Height / 2f);
+    static float Middle => Screen.Width / 2f;
 
     /// <summary>A quarter of the way up the screen: inside the lower half where a finger may start.</summary>
     static float Low => Screen.Height / 4f;

@@ -49,6 +49,10 @@ sealed class AnimalFixture
     /// <summary>The ground's height in the spawner's space: the slope drops 0.1 a metre downhill.</summary>
     public static float Ground(float z) => 0.2f - 0.1f * z;
 
+    /// <summary>Every animal the spawner holds, sheep, cows, chickens and pigs.</summary>
+    public List<GameObject> Loaded =>
+        [.. Spawner.loadedSheeps, .. Spawner.loadedCows, .. Spawner.loadedChickens, .. Spawner.loadedPigs];
+
     public IEnumerable<Transform> AllPoints =>
         Spawner.sheepSpawnPoints.Concat(Spawner.cowSpawnPoints).Concat(Spawner.chickenSpawnPoints).Concat(Spawner.pigSpawnPoints);
 

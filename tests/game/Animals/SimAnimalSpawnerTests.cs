@@ -30,7 +30,7 @@ public class SimAnimalSpawnerTests
         AssertFilled(spawner.cowSpawnPoints, spawner.loadedCows, cows, "Cow");
         AssertFilled(spawner.chickenSpawnPoints, spawner.loadedChickens, chickens, "Chicken");
         AssertFilled(spawner.pigSpawnPoints, spawner.loadedPigs, pigs, "Pig");
-        var loaded = spawner.loadedSheeps.Concat(spawner.loadedCows).Concat(spawner.loadedChickens).Concat(spawner.loadedPigs).ToList();
+        var loaded = animals.Loaded;
         Assert.Equal(loaded.Count, animals.Herd.Agents.Count);
         Assert.All(loaded, animal => Assert.Same(animals.Herd, animal.GetComponent<HerdAgent>()!.Controller));
     }
@@ -61,7 +61,7 @@ public class SimAnimalSpawnerTests
         var spawner = animals.Spawner;
         spawner.Initialize();
         host.RunSeconds(3);
-        var borrowed = spawner.loadedSheeps.Concat(spawner.loadedCows).Concat(spawner.loadedChickens).Concat(spawner.loadedPigs).ToHashSet();
+        var borrowed = animals.Loaded.ToHashSet();
         var pool = animals.Pools.Transform;
 
         spawner.StripPoolItems();
@@ -83,7 +83,7 @@ public class SimAnimalSpawnerTests
         spawner.sheepSpawnPoints.Reverse();
         spawner.cowSpawnPoints.Reverse();
         spawner.Initialize();
-        var again = spawner.loadedSheeps.Concat(spawner.loadedCows).Concat(spawner.loadedChickens).Concat(spawner.loadedPigs).ToList();
+        var again = animals.Loaded;
         Assert.Equal(borrowed, again.ToHashSet());
         host.RunFrame();
         Assert.All(again, animal => Assert.True(animal.Transform.LocalPosition.Length() < 0.1f, $"{animal.Name} left its new point at once"));

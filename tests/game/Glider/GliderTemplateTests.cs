@@ -68,7 +68,7 @@ public class GliderTemplateTests
 
     [Theory]
     [MemberData(nameof(Gliders))]
-    public void The_motor_unfolds_runs_and_folds_away_through_the_open_and_close_hooks(GliderType type)
+    public void The_airframe_rocks_on_the_lift_and_the_motor_unfolds_runs_and_folds_away_through_the_open_and_close_hooks(GliderType type)
     {
         using var host = Start();
         var root = Create(type);
@@ -78,11 +78,14 @@ public class GliderTemplateTests
         host.RunFrame();
         Assert.False(motor.GameObject.ActiveSelf);
 
+        var airframe = root.Transform.Find("Airframe")!;
         model.StartDeparture();
-        host.RunFrame();
+        host.RunSeconds(0.3);
+        Assert.NotEqual(Quaternion.Identity, airframe.LocalRotation);
         model.StartFlying();
         model.OnStartedFlying();
-        host.RunFrame();
+        host.RunFrames(2);
+        Assert.Equal(Quaternion.Identity, airframe.LocalRotation);
         model.SetMotorActive(true);
         host.RunFrames(3);
         Assert.True(model.motorTrail!.ActiveSelf);

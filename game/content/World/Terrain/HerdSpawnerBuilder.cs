@@ -1,8 +1,8 @@
-using Aerolune.Content.World.Landing;
 using System.Numerics;
+using Aerolune.Content.World.Landing;
 using Aerolune.Controllers;
-using Aerolune.Platform;
 using Aerolune.Platform.Herd;
+using Aerolune.Platform;
 using static Aerolune.Content.World.Terrain.TerrainDimensions;
 
 namespace Aerolune.Content.World.Terrain;

@@ -1,5 +1,5 @@
-using Aerolune.Content.World.Landing;
 using System.Numerics;
+using Aerolune.Content.World.Landing;
 using Aerolune.Platform;
 
 namespace Aerolune.Content.World.Terrain;

@@ -1,5 +1,5 @@
-using Aerolune.Content.World.Landing;
 using System.Numerics;
+using Aerolune.Content.World.Landing;
 using Aerolune.Controllers;
 using Aerolune.Platform;
 using Aerolune.Types;

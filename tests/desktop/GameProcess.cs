@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Aerolune.Desktop.Tests;
+
+/// <summary>The game as its own process in a window: on the display there is, or under xvfb-run.</summary>
+static class GameProcess
+{
+    public static (int ExitCode, string Output) Run(string workingDirectory, params string[] arguments)
+    {
+        var launcher = Display.Launcher!;
+        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
+        {
+            WorkingDirectory = workingDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var argument in launcher.Skip(1)) start.ArgumentList.Add(argument);
+        if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Aerolune.dll"));
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            return (-1, "timed out after two minutes");
+        }
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+}
