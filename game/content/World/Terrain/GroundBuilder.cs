@@ -22,10 +22,10 @@ static class GroundBuilder
         for (var row = -1; row <= GroundRows; row++)
             for (var column = -1; column <= GroundColumns; column++)
             {
-                var (height, share) = surface.Sample(part, -PartWidth / 2f + column * stepX, row * stepZ);
+                var (height, shape) = surface.Sample(part, -PartWidth / 2f + column * stepX, row * stepZ);
                 heights[row + 1, column + 1] = height;
                 if (row >= 0 && row < GroundRows && column >= 0 && column < GroundColumns)
-                    ridgeValues.Add(look.Ridges is { } ridges ? share - ridges.Level : -1f);
+                    ridgeValues.Add(look.Ridges is { } ridges ? shape - ridges.Level : -1f);
             }
 
         var vertices = new List<Vector3>(ridgeValues.Count);

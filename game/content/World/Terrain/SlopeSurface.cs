@@ -48,12 +48,16 @@ public sealed class SlopeSurface
 
     public float Height(int part, float x, float z) => Sample(part, x, z).Height;
 
-    /// <summary>The ground's height there, and how high its hill stands as a share of the hill's full height after flattening (about −1 to 1).</summary>
-    public (float Height, float HillShare) Sample(int part, float x, float z)
+    /// <summary>
+    /// The ground's height there, and the hills' shape as a share of their full height (about −1 to 1)
+    /// before flattening, so flat meadows keep the crests' pattern in their colours.
+    /// </summary>
+    public (float Height, float HillShape) Sample(int part, float x, float z)
     {
         var along = part * PartLength + z;
-        var share = HillShape(x, along) * (1f - Flatness(spotsNearPart[part], x, along));
-        return (MeanHeight(part, z) + share * HillHeight(x), share);
+        var shape = HillShape(x, along);
+        var share = shape * (1f - Flatness(spotsNearPart[part], x, along));
+        return (MeanHeight(part, z) + share * HillHeight(x), shape);
     }
 
     /// <summary>Metres from the point to the nearest flat spot's edge; negative inside one.</summary>
