@@ -75,4 +75,17 @@ public class EndOfRunTests
         if (zoneType != StageType.Norm) Assert.Equal((2, 1, 4), (stage.terrainIndex, stage.repetitionCount, stage.landingIndex));
         Assert.True(scene.Player.rBodyComponent!.Velocity.Length() < 1f);
     }
+
+    [Fact]
+    public void On_the_way_to_the_bonus_world_the_player_lets_the_camera_go_and_takes_no_more_states()
+    {
+        using var scene = FlightScene.Start();
+        scene.SetState(GameState.TransitionToBonusWorld);
+        Assert.False(PlayerController.IsReady);
+        Assert.False(scene.Camera.IsAttached);
+
+        scene.SetState(GameState.MainScreen);
+
+        Assert.False(scene.Camera.IsAttached);
+    }
 }

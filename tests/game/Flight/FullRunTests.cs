@@ -49,6 +49,25 @@ public class FullRunTests
     }
 
     [Fact]
+    public void Until_the_flight_tutorial_is_passed_the_released_glider_waits_in_the_air_for_it()
+    {
+        using var run = MainRun.Start();
+        SaveManager.Instance.SetBool(UserConstants.IsGamePlayTutorialPassed, false);
+
+        run.PullTo(1f);
+        Assert.True(run.RunUntil(5f, GameState.TutorialGamePlay));
+        var waiting = run.Player.Transform.Position;
+        run.Host.RunSeconds(1);
+        Assert.Equal(waiting, run.Player.Transform.Position);
+
+        SaveManager.Instance.SetBool(UserConstants.IsGamePlayTutorialPassed, true);
+        GameManager.Instance.SetGameState(GameState.GamePlay);
+        run.Host.RunSeconds(0.3);
+        Assert.True(run.Player.Transform.Position.Z > waiting.Z + 3f);
+        Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.TutorialGamePlay, GameState.GamePlay], run.States);
+    }
+
+    [Fact]
     public void An_aim_into_a_side_volume_fails_the_launch_and_the_glider_is_back_on_the_platform_a_second_later()
     {
         // The side volumes look for the tag on the collider that enters them: the test glider's solid box carries it.
