@@ -39,8 +39,6 @@ static class GroundBuilder
                 var slopeZ = (heights[r + 1, c] - heights[r - 1, c]) / (2f * stepZ);
                 normals.Add(Vector3.Normalize(new Vector3(-slopeX, 1f, -slopeZ)));
             }
-        var surfaceVertices = vertices.ToArray();
-        var surfaceNormals = normals.ToArray();
 
         var collider = new List<int>();
         var split = new GroundMeshSplit(vertices, normals, ridgeValues);
@@ -56,10 +54,30 @@ static class GroundBuilder
             }
         AddSkirt(vertices, normals, split.Below);
 
-        var ground = Parts.Shape(scenery, "Ground", Mesh("Ground", [.. vertices], [.. normals], split.Below), materials.Grass, Vector3.Zero);
-        ground.AddComponent<MeshCollider>().Mesh = Mesh("Ground collider", surfaceVertices, surfaceNormals, collider);
+        var ground = Parts.Shape(scenery, "Ground", Compact("Ground", vertices, normals, split.Below), materials.Grass, Vector3.Zero);
+        ground.AddComponent<MeshCollider>().Mesh = Compact("Ground collider", vertices, normals, collider);
         if (materials.Ridge is { } ridge && split.Above.Count > 0)
-            Parts.Shape(scenery, "Ridges", Mesh("Ridges", [.. vertices], [.. normals], split.Above), ridge, Vector3.Zero);
+            Parts.Shape(scenery, "Ridges", Compact("Ridges", vertices, normals, split.Above), ridge, Vector3.Zero);
+    }
+
+    /// <summary>A mesh of the given triangles with only the vertices they use.</summary>
+    static Mesh Compact(string name, List<Vector3> vertices, List<Vector3> normals, List<int> triangles)
+    {
+        var index = new Dictionary<int, int>();
+        var usedVertices = new List<Vector3>();
+        var usedNormals = new List<Vector3>();
+        var remapped = new int[triangles.Count];
+        for (var i = 0; i < triangles.Count; i++)
+        {
+            if (!index.TryGetValue(triangles[i], out var used))
+            {
+                index[triangles[i]] = used = usedVertices.Count;
+                usedVertices.Add(vertices[triangles[i]]);
+                usedNormals.Add(normals[triangles[i]]);
+            }
+            remapped[i] = used;
+        }
+        return new Mesh(name) { Vertices = [.. usedVertices], Normals = [.. usedNormals], Triangles = remapped };
     }
 
     /// <summary>A wall down from the edge at z 0, facing up the slope; below the previous part's ground it is never seen.</summary>
@@ -79,7 +97,4 @@ static class GroundBuilder
             triangles.AddRange([top, top + 2, top + 3, top, top + 3, top + 1]);
         }
     }
-
-    static Mesh Mesh(string name, Vector3[] vertices, Vector3[] normals, List<int> triangles) =>
-        new(name) { Vertices = vertices, Normals = normals, Triangles = [.. triangles] };
 }
