@@ -47,37 +47,26 @@ public class CameraTests
         Assert.Equal(new Vector3(9f, 9f, 9f), camera.Transform.LocalPosition);
     }
 
-    [Fact]
-    public void Asking_again_for_the_view_being_moved_to_does_not_start_the_move_over()
+    // Asked again for the view it is moving to, the camera keeps its move; asked for another, the new move
+    // takes its own half second and the old one never arrives.
+    [Theory]
+    [InlineData(PlayerCameraState.ThirdPersonBack)]
+    [InlineData(PlayerCameraState.ThirdPersonFullPull)]
+    public void A_second_request_halfway_through_a_move_starts_over_only_for_another_view(PlayerCameraState second)
     {
         using var scene = FlightScene.Start();
         var camera = scene.Camera;
         camera.SetCameraState(PlayerCameraState.ThirdPersonBack, false);
         scene.Host.RunSeconds(0.25);
 
-        camera.SetCameraState(PlayerCameraState.ThirdPersonBack, false);
+        camera.SetCameraState(second, false);
         scene.Host.RunSeconds(0.27);
-
-        Assert.Equal(PlayerCameraState.ThirdPersonBack, camera.CurrentCameraState);
-        Assert.Equal(ViewpointPosition(PlayerCameraState.ThirdPersonBack), camera.Transform.LocalPosition);
-    }
-
-    [Fact]
-    public void A_newer_move_takes_over_and_the_older_one_never_finishes()
-    {
-        using var scene = FlightScene.Start();
-        var camera = scene.Camera;
-        camera.SetCameraState(PlayerCameraState.ThirdPersonBack, false);
-        scene.Host.RunSeconds(0.25);
-
-        camera.SetCameraState(PlayerCameraState.ThirdPersonFullPull, false);
-        Assert.Equal(PlayerCameraState.ThirdPersonBack, camera.CurrentCameraState);
-        scene.Host.RunSeconds(0.3);
-        Assert.NotEqual(ViewpointPosition(PlayerCameraState.ThirdPersonBack), camera.Transform.LocalPosition);
+        var atBack = camera.Transform.LocalPosition == ViewpointPosition(PlayerCameraState.ThirdPersonBack);
+        Assert.Equal(second == PlayerCameraState.ThirdPersonBack, atBack);
 
         scene.Host.RunSeconds(0.25);
-        Assert.Equal(PlayerCameraState.ThirdPersonFullPull, camera.CurrentCameraState);
-        Assert.Equal(ViewpointPosition(PlayerCameraState.ThirdPersonFullPull), camera.Transform.LocalPosition);
+        Assert.Equal(second, camera.CurrentCameraState);
+        Assert.Equal(ViewpointPosition(second), camera.Transform.LocalPosition);
     }
 
     [Fact]

@@ -42,19 +42,11 @@ sealed class FlightScene : IDisposable
 
     public static FlightScene Start(Action? content = null)
     {
-        var host = TestGame.Start(() =>
+        return new FlightScene(MainRun.StartAtMainScreen(() =>
         {
             RegisterGlider();
             content?.Invoke();
-        });
-        using (var log = new LogCapture())
-            if (!host.RunUntil(() => log.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
-        TestGame.PassAllTutorials();
-        var game = GameManager.Instance;
-        game.ResetAll(true);
-        game.SetGameState(GameState.MainScreen);
-        host.RunFrame();
-        return new FlightScene(host);
+        }));
     }
 
     public void SetState(GameState state) => GameManager.Instance.SetGameState(state);
@@ -67,9 +59,6 @@ sealed class FlightScene : IDisposable
         Player.StartLiftRoutine(speed);
         SetState(GameState.GamePlay);
     }
-
-    /// <summary>Pixels of a point on the lower half of the 540 × 960 screen, where input may start.</summary>
-    public static Vector2 LowerHalf(float dx = 0f, float dy = 0f) => new(270f + dx, 240f + dy);
 
     /// <summary>Makes the test glider the first glider, in place of the content's.</summary>
     public static void RegisterGlider() => ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());

@@ -100,9 +100,9 @@ public class FullRunTests
             Assert.True(run.RunUntil(5f, GameState.GamePlay));
             if (motorFrames > 0)
             {
-                run.HoldFinger();
+                run.Host.HoldFinger();
                 run.Host.RunFrames(motorFrames);
-                run.Host.Pointer.Release();
+                run.Host.LiftFinger();
             }
 
             Assert.True(run.RunUntil(20f, MainRun.EndStates));

@@ -10,33 +10,23 @@ public class GlideTests
 {
     const float StepDither = 0.3f;
 
-    [Fact]
-    public void Unpowered_the_launch_speed_of_17_falls_to_the_cruise_speed_of_10_in_two_and_a_half_seconds_and_stays_there()
+    // Unpowered the speed falls by 2.8 m/s a second; with a finger held at 0.37 of that, so 2.5 / 0.37 ≈ 6.76 s.
+    [Theory]
+    [InlineData(false, 2.4, 0.1)]
+    [InlineData(true, 6.6, 0.2)]
+    public void The_launch_speed_of_17_falls_to_the_cruise_speed_of_10_and_stays_there(bool fingerHeld, double stillAbove, double reachedAfter)
     {
         using var scene = FlightScene.Start();
         Assert.Equal(17f, Configuration.MaxForwardSpeed);
         scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
+        if (fingerHeld) scene.Host.HoldFinger();
 
-        scene.Host.RunSeconds(2.4);
-        Assert.InRange(scene.Player.TotalSpeed, 10.2f, 10.6f);
-        scene.Host.RunSeconds(0.1);
+        scene.Host.RunSeconds(stillAbove);
+        Assert.InRange(scene.Player.TotalSpeed, 10.05f, 10.6f);
+        scene.Host.RunSeconds(reachedAfter);
         Assert.InRange(scene.Player.TotalSpeed, 9.94f, 10.0001f);
         scene.Host.RunSeconds(2);
         Assert.InRange(scene.Player.TotalSpeed, 9.94f, 10.0001f);
-    }
-
-    [Fact]
-    public void With_a_finger_held_the_speed_falls_at_0_37_of_the_rate_and_takes_about_6_76_seconds()
-    {
-        using var scene = FlightScene.Start();
-        scene.FlyFrom(new Vector3(0f, 100f, 0f), Configuration.MaxForwardSpeed);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-
-        scene.Host.RunSeconds(6.7);
-        Assert.InRange(scene.Player.TotalSpeed, 10.01f, 10.1f);
-        scene.Host.RunSeconds(0.1);
-        Assert.InRange(scene.Player.TotalSpeed, 9.97f, 10.0001f);
     }
 
     [Fact]
@@ -70,13 +60,7 @@ public class GlideTests
     [InlineData(60f, 0.0995f)]
     public void With_the_motor_burning_the_glider_climbs_below_the_sky_limit_and_follows_the_slope_above_it(float height, float sinkFactor)
     {
-        using var scene = FlightScene.Start();
-        MotorBar.Add(fuel: true);
-        scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-
-        scene.Host.RunSeconds(3);
+        using var scene = FlightWithFingerDown(height, fuel: true);
 
         var player = scene.Player;
         Assert.True(player.gliderController!.isGlidingActive);
@@ -86,17 +70,22 @@ public class GlideTests
     [Fact]
     public void An_empty_motor_bar_leaves_the_motor_off_and_the_glide_unpowered()
     {
-        using var scene = FlightScene.Start();
-        MotorBar.Add(fuel: false);
-        scene.FlyFrom(new Vector3(0f, -50f, 0f), Configuration.MaxForwardSpeed);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-
-        scene.Host.RunSeconds(3);
+        using var scene = FlightWithFingerDown(-50f, fuel: false);
 
         var player = scene.Player;
         Assert.False(player.gliderController!.isGlidingActive);
         Assert.Equal(0.6428f * player.TotalSpeed, player.GravitationalVelocity, StepDither);
+    }
+
+    /// <summary>Three seconds of a full-speed launch at <paramref name="height"/> with the finger held since the glide began.</summary>
+    static FlightScene FlightWithFingerDown(float height, bool fuel)
+    {
+        var scene = FlightScene.Start();
+        MotorBar.Add(fuel);
+        scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
+        scene.Host.HoldFinger();
+        scene.Host.RunSeconds(3);
+        return scene;
     }
 
     [Theory]

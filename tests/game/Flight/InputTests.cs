@@ -97,10 +97,7 @@ public class InputTests
         StageManager.Instance.CurrentStage.gameMode = mode;
         InputManager.Instance!.SetInputStatus(GameState.GamePlay);
 
-        var start = FlightScene.LowerHalf();
-        host.Pointer.Press(start.X, start.Y);
-        host.RunFrame();
-        host.Pointer.MoveTo(start.X + dx, start.Y + dy);
+        host.HoldFinger(new Vector2(dx, dy) / Finger.JoystickRadiusPixels);
         host.RunFrame();
 
         Assert.Equal(x, player.LastDirection.X, 4);
@@ -114,12 +111,10 @@ public class InputTests
         var player = Steering.Add();
         var input = InputManager.Instance!;
         input.SetInputStatus(GameState.GamePlayStart);
-        var start = FlightScene.LowerHalf();
-        host.Pointer.Press(start.X, start.Y);
-        host.RunFrame();
+        host.HoldFinger();
 
         input.SetInputStatus(GameState.GamePlay);
-        host.Pointer.MoveTo(start.X + 5f, start.Y);
+        host.MoveFinger(new Vector2(5f / Finger.JoystickRadiusPixels, 0f));
         host.RunFrame();
         Assert.Equal(InputState.Active, input.CurrentInputState);
         Assert.Equal(10f / 35f, player.LastDirection.X, 4);

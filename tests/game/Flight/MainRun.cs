@@ -16,9 +16,6 @@ sealed class MainRun : IDisposable
 {
     const string StateLine = "currentState ";
 
-    /// <summary>Pixels of finger offset that take the joystick to its edge: 35 canvas units, two to a pixel.</summary>
-    public const float JoystickRadiusPixels = 17.5f;
-
     readonly LogCapture log = new();
 
     MainRun(HeadlessHost host) => Host = host;
@@ -48,17 +45,24 @@ sealed class MainRun : IDisposable
 
     public static MainRun Start(Action? content = null)
     {
+        var run = new MainRun(StartAtMainScreen(content));
+        GameManager.Instance.SetGameState(GameState.GamePlayStart);
+        return run;
+    }
+
+    /// <summary>The game started with the tutorials passed, its first glider made and prepared on the lift platform at the main screen.</summary>
+    public static HeadlessHost StartAtMainScreen(Action? content)
+    {
         var host = TestGame.Start(content);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
         var game = GameManager.Instance;
         game.ResetAll(true);
+        // The first glider is made unprepared; the main screen's state puts it on the platform.
         game.SetGameState(GameState.MainScreen);
-        host.RunFrames(3);
-        var run = new MainRun(host);
-        game.SetGameState(GameState.GamePlayStart);
-        return run;
+        host.RunFrame();
+        return host;
     }
 
     /// <summary>
@@ -68,40 +72,28 @@ sealed class MainRun : IDisposable
     /// </summary>
     public void Drag(float aim, float pull, int frames)
     {
-        var start = FlightScene.LowerHalf();
-        Host.Pointer.Press(start.X, start.Y);
-        Host.RunFrame();
-        Host.Pointer.MoveTo(start.X + aim * JoystickRadiusPixels, start.Y + pull * JoystickRadiusPixels);
+        Host.HoldFinger(new Vector2(aim, pull));
         Host.RunFrames(frames);
-        Host.Pointer.Release();
-        Host.RunFrame();
+        Host.LiftFinger();
     }
 
     /// <summary>A finger put down low and drawn straight back until the pull first reaches <paramref name="pull"/>, then lifted.</summary>
     public void PullTo(float pull)
     {
-        var start = FlightScene.LowerHalf();
-        Host.Pointer.Press(start.X, start.Y);
-        Host.RunFrame();
-        Host.Pointer.MoveTo(start.X, start.Y - JoystickRadiusPixels);
+        Host.HoldFinger(new Vector2(0f, -1f));
         Host.RunUntil(() => Platform.CurrentPull >= pull, 600);
-        Host.Pointer.Release();
-        Host.RunFrame();
+        Host.LiftFinger();
     }
 
     /// <summary>
     /// Puts the finger down in flight, where it runs the motor while the motor bar lasts, steers it at
     /// <paramref name="steer"/> for <paramref name="frames"/> frames, then holds it still.
     /// </summary>
-    public Vector2 HoldFinger(float steer = 0f, int frames = 0)
+    public void HoldFinger(float steer, int frames)
     {
-        var start = FlightScene.LowerHalf();
-        Host.Pointer.Press(start.X, start.Y);
-        Host.RunFrame();
-        Host.Pointer.MoveTo(start.X + steer * JoystickRadiusPixels, start.Y);
+        Host.HoldFinger(new Vector2(steer, 0f));
         Host.RunFrames(frames);
-        Host.Pointer.MoveTo(start.X, start.Y);
-        return start;
+        Host.MoveFinger(Vector2.Zero);
     }
 
     /// <summary>Runs until the game is in a state of <paramref name="states"/>; false when it is not after <paramref name="seconds"/>.</summary>

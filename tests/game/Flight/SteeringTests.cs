@@ -5,8 +5,7 @@ namespace Aerolune.Game.Tests.Flight;
 
 public class SteeringTests
 {
-    /// <summary>Pixels to the right that take the joystick to its edge (35 canvas units are 17.5 pixels).</summary>
-    const float FullRight = 40f;
+    static readonly Vector2 FullRight = new(1f, 0f);
 
     /// <summary>High enough to circle for a quarter of a minute, far enough down the slope to stay in the zone doing it.</summary>
     static readonly Vector3 HighInTheAir = new(0f, 300f, 50f);
@@ -16,10 +15,7 @@ public class SteeringTests
     {
         using var scene = FlightScene.Start();
         scene.FlyFrom(HighInTheAir, 10f);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-        scene.Host.RunFrame();
-        scene.Host.Pointer.MoveTo(finger.X + FullRight, finger.Y);
+        scene.Host.HoldFinger(FullRight);
 
         scene.Host.RunSeconds(1);
         var player = scene.Player;
@@ -40,13 +36,9 @@ public class SteeringTests
     {
         using var scene = FlightScene.Start();
         scene.FlyFrom(HighInTheAir, 10f);
-        var finger = FlightScene.LowerHalf();
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-        scene.Host.RunFrame();
-        scene.Host.Pointer.MoveTo(finger.X + FullRight, finger.Y);
+        scene.Host.HoldFinger(FullRight);
         scene.Host.RunSeconds(5);
-        scene.Host.Pointer.Release();
-        scene.Host.RunFrame();
+        scene.Host.LiftFinger();
 
         scene.Host.RunSeconds(3.9);
         var player = scene.Player;
@@ -55,15 +47,11 @@ public class SteeringTests
         scene.Host.RunSeconds(0.15);
         Assert.Equal(0f, player.currentPlaneAngle.Z);
 
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-        scene.Host.RunFrame();
-        scene.Host.Pointer.MoveTo(finger.X + FullRight, finger.Y);
+        scene.Host.HoldFinger(FullRight);
         scene.Host.RunSeconds(2);
-        scene.Host.Pointer.Release();
-        scene.Host.RunFrame();
+        scene.Host.LiftFinger();
         scene.Host.RunSeconds(1);
-        scene.Host.Pointer.Press(finger.X, finger.Y);
-        scene.Host.RunFrame();
+        scene.Host.HoldFinger();
         var held = player.currentPlaneAngle.Z;
 
         scene.Host.RunSeconds(1);

@@ -13,17 +13,31 @@ static class GroundBuilder
 {
     public static void Build(Transform scenery, SlopeSurface surface, int part, TerrainLook look, TerrainMaterials materials)
     {
-        var vertices = new List<Vector3>(GroundColumns * GroundRows);
-        var normals = new List<Vector3>(vertices.Capacity);
-        var ridgeValues = new List<float>(vertices.Capacity);
+        // One ring of samples beyond the grid, so every vertex takes its normal from both neighbours,
+        // the same ones on both sides of a seam.
+        const float stepX = PartWidth / (GroundColumns - 1);
+        const float stepZ = PartLength / (GroundRows - 1);
+        var heights = new float[GroundRows + 2, GroundColumns + 2];
+        var ridgeValues = new List<float>(GroundColumns * GroundRows);
+        for (var row = -1; row <= GroundRows; row++)
+            for (var column = -1; column <= GroundColumns; column++)
+            {
+                var (height, shape) = surface.Sample(part, -PartWidth / 2f + column * stepX, row * stepZ);
+                heights[row + 1, column + 1] = height;
+                if (row >= 0 && row < GroundRows && column >= 0 && column < GroundColumns)
+                    ridgeValues.Add(look.Ridges is { } ridges ? shape - ridges.Level : -1f);
+            }
+
+        var vertices = new List<Vector3>(ridgeValues.Count);
+        var normals = new List<Vector3>(ridgeValues.Count);
         for (var row = 0; row < GroundRows; row++)
             for (var column = 0; column < GroundColumns; column++)
             {
-                var x = -PartWidth / 2f + PartWidth * column / (GroundColumns - 1);
-                var z = PartLength * row / (GroundRows - 1);
-                vertices.Add(new Vector3(x, surface.Height(part, x, z), z));
-                normals.Add(surface.Normal(part, x, z));
-                ridgeValues.Add(look.Ridges is { } ridges ? surface.HillShare(part, x, z) - ridges.Level : -1f);
+                int r = row + 1, c = column + 1;
+                vertices.Add(new Vector3(-PartWidth / 2f + column * stepX, heights[r, c], row * stepZ));
+                var slopeX = (heights[r, c + 1] - heights[r, c - 1]) / (2f * stepX);
+                var slopeZ = (heights[r + 1, c] - heights[r - 1, c]) / (2f * stepZ);
+                normals.Add(Vector3.Normalize(new Vector3(-slopeX, 1f, -slopeZ)));
             }
         var surfaceVertices = vertices.ToArray();
         var surfaceNormals = normals.ToArray();

@@ -17,7 +17,7 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
     const int RockProperty = 8;
 
     readonly List<Vector2> placed = [];
-    readonly Mesh trunk = Primitives.Cylinder(TrunkRadius, TrunkHeight, TrunkSegments);
+    readonly Mesh trunk = Primitives.Cone(TrunkRadius, TrunkHeight, TrunkSegments);
     readonly Mesh crown = Primitives.Sphere(1f, CrownSegments, CrownRings);
     readonly Mesh rock = Primitives.Sphere(1f, RockSegments, RockRings);
 

@@ -5,8 +5,9 @@ namespace Aerolune.Content.World.Terrain;
 /// <summary>The proportions of the trees and rocks, at size 1, in metres.</summary>
 static class SceneryShapes
 {
-    public const float TrunkRadius = 0.3f;
-    public const float TrunkHeight = 2.8f;
+    /// <summary>A tapering trunk whose tip ends inside the crown: a cone, which draws half the triangles of a cylinder.</summary>
+    public const float TrunkRadius = 0.35f;
+    public const float TrunkHeight = 3.6f;
     public const int TrunkSegments = 5;
 
     /// <summary>The trunk stands this deep in the ground, so a tree on a hillside does not float.</summary>

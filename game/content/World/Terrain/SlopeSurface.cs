@@ -12,21 +12,31 @@ namespace Aerolune.Content.World.Terrain;
 /// </summary>
 public sealed class SlopeSurface
 {
+    /// <summary>Spots further than their flat reach and blend plus this from a part matter to nothing on it.</summary>
+    const float NearPartMargin = 1f;
+
     readonly TerrainLook look;
-    readonly List<FlatSpot> flatSpots = [];
+
+    /// <summary>For each part, the flat spots that reach its ground: its own and its neighbours' near the seams.</summary>
+    readonly FlatSpot[][] spotsNearPart = new FlatSpot[PartCount][];
 
     public SlopeSurface(TerrainLook look, IReadOnlyList<TerrainPartLayout> layouts)
     {
         this.look = look;
-        AddFlatSpot(0, TerrainPartLayouts.LaunchClearing.X, TerrainPartLayouts.LaunchClearing.Z, PlatformReach(TerrainPartLayouts.LaunchClearing.Scale));
+        var spots = new List<FlatSpot> { Spot(0, TerrainPartLayouts.LaunchClearing.X, TerrainPartLayouts.LaunchClearing.Z, PlatformReach(TerrainPartLayouts.LaunchClearing.Scale)) };
         for (var part = 0; part < layouts.Count; part++)
         {
             var layout = layouts[part];
             foreach (var points in (ZonePoint[][])[layout.First, layout.Second, layout.Repeated])
                 foreach (var point in points)
-                    AddFlatSpot(part, point.X, point.Z, PlatformReach(point.Scale));
+                    spots.Add(Spot(part, point.X, point.Z, PlatformReach(point.Scale)));
             foreach (var herd in layout.Herds)
-                AddFlatSpot(part, herd.X, herd.Z, HerdRoamingArea.X);
+                spots.Add(Spot(part, herd.X, herd.Z, HerdRoamingArea.X));
+        }
+        for (var part = 0; part < PartCount; part++)
+        {
+            var middle = (part + 0.5f) * PartLength;
+            spotsNearPart[part] = [.. spots.Where(spot => spot.AlongDistance(middle) <= PartLength / 2f + spot.Radius + FlatBlend + NearPartMargin)];
         }
     }
 
@@ -36,21 +46,18 @@ public sealed class SlopeSurface
     /// <summary>The mean slope's height, without hills.</summary>
     public static float MeanHeight(int part, float z) => -Configuration.TanSlope * (part * PartLength + z);
 
-    public float Height(int part, float x, float z) => MeanHeight(part, z) + HillShare(part, x, z) * HillHeight(x);
+    public float Height(int part, float x, float z) => Sample(part, x, z).Height;
 
-    /// <summary>How high the hill stands at that point as a share of its full height, after flattening; about −1 to 1.</summary>
-    public float HillShare(int part, float x, float z)
+    /// <summary>
+    /// The ground's height there, and the hills' shape as a share of their full height (about −1 to 1)
+    /// before flattening, so flat meadows keep the crests' pattern in their colours.
+    /// </summary>
+    public (float Height, float HillShape) Sample(int part, float x, float z)
     {
         var along = part * PartLength + z;
-        return HillShape(x, along) * (1f - Flatness(x, along));
-    }
-
-    public Vector3 Normal(int part, float x, float z)
-    {
-        const float step = 0.25f;
-        var slopeX = (Height(part, x + step, z) - Height(part, x - step, z)) / (2f * step);
-        var slopeZ = (Height(part, x, z + step) - Height(part, x, z - step)) / (2f * step);
-        return Vector3.Normalize(new Vector3(-slopeX, 1f, -slopeZ));
+        var shape = HillShape(x, along);
+        var share = shape * (1f - Flatness(spotsNearPart[part], x, along));
+        return (MeanHeight(part, z) + share * HillHeight(x), shape);
     }
 
     /// <summary>Metres from the point to the nearest flat spot's edge; negative inside one.</summary>
@@ -58,7 +65,7 @@ public sealed class SlopeSurface
     {
         var along = part * PartLength + z;
         var clearance = float.MaxValue;
-        foreach (var spot in flatSpots) clearance = MathF.Min(clearance, spot.Distance(x, along) - spot.Radius);
+        foreach (var spot in spotsNearPart[part]) clearance = MathF.Min(clearance, spot.Distance(x, along) - spot.Radius);
         return clearance;
     }
 
@@ -73,15 +80,15 @@ public sealed class SlopeSurface
         return sum / HillWaves.Peak;
     }
 
-    float Flatness(float x, float along)
+    static float Flatness(FlatSpot[] spots, float x, float along)
     {
         var flatness = 0f;
-        foreach (var spot in flatSpots)
+        foreach (var spot in spots)
             flatness = MathF.Max(flatness, SmoothStep(spot.Radius + FlatBlend, spot.Radius, spot.Distance(x, along)));
         return flatness;
     }
 
-    void AddFlatSpot(int part, float x, float z, float radius) => flatSpots.Add(new FlatSpot(x, part * PartLength + z, radius + FlatMargin));
+    static FlatSpot Spot(int part, float x, float z, float reach) => new(x, part * PartLength + z, reach + FlatMargin);
 
     static float SmoothStep(float edge0, float edge1, float value)
     {
@@ -94,9 +101,14 @@ public sealed class SlopeSurface
     {
         public float Distance(float x, float along)
         {
-            var dAlong = along - Along;
-            dAlong -= RepetitionLength * MathF.Round(dAlong / RepetitionLength);
+            var dAlong = AlongDistance(along);
             return MathF.Sqrt((x - X) * (x - X) + dAlong * dAlong);
+        }
+
+        public float AlongDistance(float along)
+        {
+            var dAlong = along - Along;
+            return MathF.Abs(dAlong - RepetitionLength * MathF.Round(dAlong / RepetitionLength));
         }
     }
 }

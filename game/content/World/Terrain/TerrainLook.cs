@@ -26,5 +26,5 @@ public sealed record TerrainLook
     public required Color Rock { get; init; }
 }
 
-/// <summary>Hill crests higher than <paramref name="Level"/> of their hill's height take <paramref name="Color"/>.</summary>
+/// <summary>Where the hills' shape rises above <paramref name="Level"/> of their height the grass takes <paramref name="Color"/>: on the crests, and in the same pattern over flat meadows.</summary>
 public sealed record RidgeLook(float Level, Color Color);

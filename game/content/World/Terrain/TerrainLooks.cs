@@ -10,7 +10,7 @@ public static class TerrainLooks
         IsDemo = false,
         CentreHillHeight = 1.2f,
         SideHillHeight = 4.5f,
-        Ridges = new RidgeLook(0.35f, new Color(0.27f, 0.52f, 0.20f)),
+        Ridges = new RidgeLook(0.4f, new Color(0.33f, 0.60f, 0.23f)),
         TreeCount = 34,
         RockCount = 22,
         SolidSize = 1.2f,
