@@ -13,9 +13,10 @@ public sealed record CommandLine
           --frames N          stop after N frames
           --demo              play the engine demonstration scene instead of the game
           --flight            development mode: the glider waits on the lift platform, and is back there
-                              two seconds after each run; with --headless an autopilot flies one run
-                              and prints how it ended as one JSON line. The profile stays in memory
-                              unless --data-dir names one (its tutorials are then marked passed)
+                              two seconds after each run; with --screenshot it launches once by itself;
+                              with --headless an autopilot flies one run and prints how it ended as one
+                              JSON line. The profile stays in memory unless --data-dir names one (its
+                              tutorials are then marked passed)
           --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
