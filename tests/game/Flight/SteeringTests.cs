@@ -13,9 +13,7 @@ public class SteeringTests
     [Fact]
     public void Full_right_banks_at_5_degrees_a_second_to_20_and_tilts_the_camera_to_its_limits()
     {
-        using var scene = FlightScene.Start();
-        scene.FlyFrom(HighInTheAir, 10f);
-        scene.Host.HoldFinger(FullRight);
+        using var scene = SteeringFullRight();
 
         scene.Host.RunSeconds(1);
         var player = scene.Player;
@@ -34,9 +32,7 @@ public class SteeringTests
     [Fact]
     public void Lifting_the_finger_eases_the_bank_back_in_four_seconds_and_a_new_finger_stops_it_where_it_is()
     {
-        using var scene = FlightScene.Start();
-        scene.FlyFrom(HighInTheAir, 10f);
-        scene.Host.HoldFinger(FullRight);
+        using var scene = SteeringFullRight();
         scene.Host.RunSeconds(5);
         scene.Host.LiftFinger();
 
@@ -79,6 +75,15 @@ public class SteeringTests
         Assert.Equal(pitch, Signed(player.mainPlaneAngle.X), 3);
         Assert.Equal(yaw, Signed(player.mainPlaneAngle.Y), 3);
         Assert.Equal(right == 0f && up == 0f, player.currentPlaneAngle == Vector3.Zero);
+    }
+
+    /// <summary>A glide high in the air with the finger just put down at the joystick's right edge.</summary>
+    static FlightScene SteeringFullRight()
+    {
+        var scene = FlightScene.Start();
+        scene.FlyFrom(HighInTheAir, 10f);
+        scene.Host.HoldFinger(FullRight);
+        return scene;
     }
 
     static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
