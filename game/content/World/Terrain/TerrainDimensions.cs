@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>The sizes every terrain part shares.</summary>
-public static class TerrainDimensions
+static class TerrainDimensions
 {
     public const int PartCount = 6;
     public const float PartLength = 100f;
