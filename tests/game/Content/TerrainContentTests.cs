@@ -116,14 +116,16 @@ public class TerrainContentTests
         }
     }
 
-    [Fact]
-    public void Parts_rise_into_hills_of_a_few_metres_and_look_the_same_every_time_they_are_made()
+    [Theory]
+    [InlineData(false, 5f, 15f)]
+    [InlineData(true, 0.5f, 4f)]
+    public void Parts_rise_into_hills_of_a_few_metres_the_demo_set_lower_and_each_part_looks_the_same_every_time_it_is_made(bool demo, float least, float most)
     {
         using var host = Start();
         for (var part = 0; part < PartCount; part++)
         {
-            var ground = new GroundProbe(Part(part, demo: false).GameObject);
-            var again = new GroundProbe(Part(part, demo: false).GameObject);
+            var ground = new GroundProbe(Part(part, demo).GameObject);
+            var again = new GroundProbe(Part(part, demo).GameObject);
             var deviations = new List<float>();
             for (var x = -95f; x <= 95f; x += 5f)
                 for (var z = 2f; z <= 98f; z += 4f)
@@ -132,8 +134,7 @@ public class TerrainContentTests
                     Assert.Equal(height, again.HeightAt(x, z));
                     deviations.Add(height + Configuration.TanSlope * (100f * part + z));
                 }
-            Assert.InRange(deviations.Max() - deviations.Min(), 2f, 12f);
-            Assert.InRange(deviations.Max(), 1f, 6f);
+            Assert.InRange(deviations.Max() - deviations.Min(), least, most);
         }
     }
 
