@@ -239,7 +239,7 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
     public GameObject? GetFromPool(string poolKey, Transform pivot)
     {
         if (PoolFor(poolKey)?.Get() is not { } item) return null;
-        item.Transform.SetParent(pivot, worldPositionStays: false);
+        item.Transform.SetParent(pivot);
         item.Transform.LocalPosition = Vector3.Zero;
         return item;
     }

@@ -19,7 +19,6 @@ public class LandingPlatformTests
         return world.Terrain.GetFromPool(PoolKey.LandingPlatform, point)!.GetComponent<LandingPlatformController>()!;
     }
 
-    static LandingPlaceChecker[] Places(LandingPlatformController platform) => [platform.firstPlace!, platform.secondPlace!, platform.thirdPlace!];
 
     static Color[] TopColors(LandingPlatformController platform) => [.. platform.topLandingParts.Select(t => t!.Color)];
 
@@ -34,19 +33,19 @@ public class LandingPlatformTests
         platform.Initialize(2, 1, 4, StageType.Norm, 2, 3, 5);
 
         Assert.Equal((2, 1, 4, StageType.Norm), (platform.TerrainIndex, platform.RepetitionCount, platform.LandingIndex, platform.zoneType));
-        Assert.Equal([5, 3, 2], Places(platform).Select(p => p.Multiplier));
-        Assert.All(Places(platform), p => Assert.Same(platform, p.parentPlatform));
+        Assert.Equal([5, 3, 2], platform.Places().Select(p => p.Multiplier));
+        Assert.All(platform.Places(), p => Assert.Same(platform, p.parentPlatform));
         Assert.Equal(["5x", "3x", "2x"], platform.scoreTexts.Select(t => t!.Text));
         Assert.All(platform.scoreTexts, t => Assert.True(t!.GameObject.ActiveSelf));
         Assert.False(platform.bonusText!.ActiveSelf);
         Assert.False(platform.landingNoText!.GameObject.ActiveSelf);
         Assert.Equal(Tag.LandingPlatform, platform.GameObject.Tag);
-        Assert.All(Places(platform), p => Assert.Equal(Tag.LandingPlatformPart, p.GameObject.Tag));
+        Assert.All(platform.Places(), p => Assert.Equal(Tag.LandingPlatformPart, p.GameObject.Tag));
 
         // A place without a multiplier keeps what it showed.
         var thirdColor = platform.topLandingParts[2]!.Color;
         platform.Initialize(2, 1, 4, StageType.Norm, 4, 0, 6);
-        Assert.Equal([6, 4, 0], Places(platform).Select(p => p.Multiplier));
+        Assert.Equal([6, 4, 0], platform.Places().Select(p => p.Multiplier));
         Assert.Equal(["6x", "4x", "2x"], platform.scoreTexts.Select(t => t!.Text));
         Assert.Equal(thirdColor, platform.topLandingParts[2]!.Color);
     }
@@ -74,7 +73,7 @@ public class LandingPlatformTests
 
             Assert.Equal((caves, trees), (platform.cavePosition!.ChildCount, platform.treePosition!.ChildCount));
             if (type == StageType.Norm) continue;
-            Assert.Equal([1, 1, 1], Places(platform).Select(p => p.Multiplier));
+            Assert.Equal([1, 1, 1], platform.Places().Select(p => p.Multiplier));
             Assert.True(platform.bonusText!.ActiveSelf);
             Assert.All(platform.scoreTexts, t => Assert.False(t!.GameObject.ActiveSelf));
             Assert.All(TopColors(platform), c => Assert.Equal(LandingPlatformPalette.BonusColor, c));

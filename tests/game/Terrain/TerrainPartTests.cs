@@ -1,4 +1,5 @@
 using Aerolune.Controllers;
+using Aerolune.Game.Tests.Landing;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -89,7 +90,7 @@ public class TerrainPartTests
         var played = Platforms(part)[3];
         Assert.Equal((StageType.Norm, 4), (played.zoneType, played.LandingIndex));
         Assert.Equal(["3x", "2x", "1x"], played.scoreTexts.Select(t => t!.Text));
-        Assert.Equal([3, 2, 1], new[] { played.firstPlace, played.secondPlace, played.thirdPlace }.Select(p => p!.Multiplier));
+        Assert.Equal([3, 2, 1], played.Places().Select(p => p.Multiplier));
         Assert.False(played.bonusText!.ActiveSelf);
 
         Park(part);
