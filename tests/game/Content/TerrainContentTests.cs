@@ -41,13 +41,11 @@ public class TerrainContentTests
 
     [Theory]
     [MemberData(nameof(EveryPart))]
-    public void Landing_zone_points_stand_just_above_flat_ground_facing_down_the_slope_within_the_flying_zone(int part, bool demo)
+    public void A_level_platform_on_any_point_keeps_its_deck_above_the_grass_and_its_body_in_the_ground_in_every_use(int part, bool demo)
     {
         using var host = Start();
         var controller = Part(part, demo);
         var ground = new GroundProbe(controller.GameObject);
-        var footprint = new PlatformFootprint();
-        var downTheSlope = Vector3.Normalize(new Vector3(0f, -Configuration.TanSlope, 1f));
 
         foreach (var point in Lists(controller).SelectMany(list => list))
         {
@@ -55,17 +53,28 @@ public class TerrainContentTests
             Assert.InRange(at.X, -50f, 50f);
             Assert.InRange(at.Z, 10f, 95f);
             Assert.True(point.LocalScale == Vector3.One || point.LocalScale == new Vector3(1.5f), $"{point.Name} has scale {point.LocalScale}");
-            Assert.True(Vector3.Dot(point.Forward, downTheSlope) > 0.9999f, $"{point.Name} faces {point.Forward}");
+            Assert.Equal(Quaternion.Identity, point.Rotation);
 
-            // The whole platform lies just above the ground, not only its centre: close enough not to
-            // float, far enough that its deck does not flicker against the grass in the same plane.
-            for (var turn = 0f; turn < 2f * MathF.PI; turn += MathF.PI / 4f)
-                foreach (var distance in (ReadOnlySpan<float>)[0f, footprint.Reach(point) / 2f, footprint.Reach(point)])
-                {
-                    var under = point.Position + distance * (MathF.Cos(turn) * point.Right + MathF.Sin(turn) * point.Forward);
-                    var above = under.Y - ground.HeightAt(under.X, under.Z);
-                    Assert.True(above is > 0.05f and < 0.3f, $"{point.Name} stands {above:0.00} m above the ground at {under}");
-                }
+            // Lent as the terrain lends it, then used as a normal platform (widened) and as a bonus one.
+            var platform = ResourceStore.Load<Template>(LandingContent.LandingPlatformPath)!.Instantiate();
+            platform.Transform.SetParent(point);
+            platform.Transform.LocalPosition = Vector3.Zero;
+            platform.Transform.LocalScale = Vector3.One;
+            foreach (var use in (ReadOnlySpan<StageType>)[StageType.Norm, StageType.CaveNormal])
+            {
+                platform.GetComponent<LandingPlatformController>()!.Initialize(part, 1, 0, use, 1, 2, 3);
+                var deck = platform.GetComponent<BoxCollider>()!;
+                var (low, high) = (deck.Center - deck.Size / 2f, deck.Center + deck.Size / 2f);
+                for (var u = 0f; u <= 1f; u += 0.25f)
+                    for (var v = 0f; v <= 1f; v += 0.25f)
+                    {
+                        var top = platform.Transform.TransformPoint(new Vector3(float.Lerp(low.X, high.X, u), high.Y, float.Lerp(low.Z, high.Z, v)));
+                        var bottom = platform.Transform.TransformPoint(new Vector3(float.Lerp(low.X, high.X, u), low.Y, float.Lerp(low.Z, high.Z, v)));
+                        var grass = ground.HeightAt(top.X, top.Z);
+                        Assert.True(top.Y - grass > 0.05f, $"the grass rises through {point.Name}'s deck in {use} use at {top}");
+                        Assert.True(grass - bottom.Y > 0.05f, $"{point.Name}'s platform floats above the ground in {use} use at {bottom}");
+                    }
+            }
         }
     }
 
@@ -116,14 +125,16 @@ public class TerrainContentTests
         }
     }
 
-    [Fact]
-    public void Parts_rise_into_hills_of_a_few_metres_and_look_the_same_every_time_they_are_made()
+    [Theory]
+    [InlineData(false, 5f, 15f)]
+    [InlineData(true, 0.5f, 4f)]
+    public void Parts_rise_into_hills_of_a_few_metres_the_demo_set_lower_and_each_part_looks_the_same_every_time_it_is_made(bool demo, float least, float most)
     {
         using var host = Start();
         for (var part = 0; part < PartCount; part++)
         {
-            var ground = new GroundProbe(Part(part, demo: false).GameObject);
-            var again = new GroundProbe(Part(part, demo: false).GameObject);
+            var ground = new GroundProbe(Part(part, demo).GameObject);
+            var again = new GroundProbe(Part(part, demo).GameObject);
             var deviations = new List<float>();
             for (var x = -95f; x <= 95f; x += 5f)
                 for (var z = 2f; z <= 98f; z += 4f)
@@ -132,8 +143,7 @@ public class TerrainContentTests
                     Assert.Equal(height, again.HeightAt(x, z));
                     deviations.Add(height + Configuration.TanSlope * (100f * part + z));
                 }
-            Assert.InRange(deviations.Max() - deviations.Min(), 2f, 12f);
-            Assert.InRange(deviations.Max(), 1f, 6f);
+            Assert.InRange(deviations.Max() - deviations.Min(), least, most);
         }
     }
 

@@ -4,7 +4,7 @@ using Aerolune.Platform;
 
 namespace Aerolune.Content.World.Terrain;
 
-/// <summary>Landing-zone points just above the ground, tilted with the slope so a platform on one lies along it and faces down it.</summary>
+/// <summary>Level landing-zone points facing down the slope, raised above the ground so the level platform on one clears it.</summary>
 static class LandingZoneBuilder
 {
     public static List<Transform> Build(Transform zones, string name, ZonePoint[] points, SlopeSurface surface, int part)
@@ -14,8 +14,7 @@ static class LandingZoneBuilder
         for (var i = 0; i < points.Length; i++)
         {
             var point = points[i];
-            var zone = Parts.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z) + TerrainDimensions.PointLift, point.Z)).Transform;
-            zone.LocalRotation = SlopeSurface.DownTheSlope;
+            var zone = Parts.Child(list, $"{name} {i}", new Vector3(point.X, surface.Height(part, point.X, point.Z) + TerrainDimensions.PointHeight(point.Scale), point.Z)).Transform;
             zone.LocalScale = new Vector3(point.Scale);
             transforms.Add(zone);
         }

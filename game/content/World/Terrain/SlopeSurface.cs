@@ -10,7 +10,7 @@ namespace Aerolune.Content.World.Terrain;
 /// or the launch stands. Heights are in part-local metres; one function of the world position makes
 /// every seam meet.
 /// </summary>
-public sealed class SlopeSurface
+sealed class SlopeSurface
 {
     /// <summary>Spots further than their flat reach and blend plus this from a part matter to nothing on it.</summary>
     const float NearPartMargin = 1f;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>The sizes every terrain part shares.</summary>
-public static class TerrainDimensions
+static class TerrainDimensions
 {
     public const int PartCount = 6;
     public const float PartLength = 100f;
@@ -25,8 +25,14 @@ public static class TerrainDimensions
     public const float DeckReach = 7f;
     public const float BonusReach = 12f;
 
-    /// <summary>A landing-zone point stands this far above its flat ground, so a platform's deck never lies in the grass's plane.</summary>
-    public const float PointLift = 0.15f;
+    /// <summary>
+    /// A platform is lent level, whatever its point's turn, onto ground that follows the slope. Its
+    /// point stands as far above the ground as the slope drops over half the platform's length, plus
+    /// this clearance, so the up-slope edge of its deck stays clear of the grass; the deck's body is deep
+    /// enough to reach the ground at the down-slope edge.
+    /// </summary>
+    public const float DeckHalfLength = 5.4f;
+    public const float DeckClearance = 0.15f;
 
     /// <summary>
     /// Flat ground reaches this much past what stands on it: one ground cell's diagonal, so the
@@ -42,6 +48,9 @@ public static class TerrainDimensions
     public const float HillsRiseTo = 70f;
 
     public static readonly Vector3 HerdRoamingArea = new(12f, 2f, 12f);
+
+    /// <summary>How high a point of that scale stands above its ground, for the longest of its platform's uses: the widened one.</summary>
+    public static float PointHeight(float scale) => DeckHalfLength * (2f * scale - 1f) * Configuration.TanSlope + DeckClearance;
 
     /// <summary>How far around its point a platform of that point's scale reaches, in whichever use reaches further; the ground is kept flat and the scenery away that far.</summary>
     public static float PlatformReach(float scale) => MathF.Max(DeckReach * (2f * scale - 1f), BonusReach * scale);

@@ -3,7 +3,7 @@ using Aerolune.Platform;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>How a set of terrain parts looks: its name, hill heights, colours and how much scenery it carries.</summary>
-public sealed record TerrainLook
+sealed record TerrainLook
 {
     public required bool IsDemo { get; init; }
 
@@ -25,6 +25,3 @@ public sealed record TerrainLook
     public required Color Bark { get; init; }
     public required Color Rock { get; init; }
 }
-
-/// <summary>Where the hills' shape rises above <paramref name="Level"/> of their height the grass takes <paramref name="Color"/>: on the crests, and in the same pattern over flat meadows.</summary>
-public sealed record RidgeLook(float Level, Color Color);

@@ -3,7 +3,7 @@ using Aerolune.Platform;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>The sunny slope of the game and the plainer, flatter one of the demo terrain.</summary>
-public static class TerrainLooks
+static class TerrainLooks
 {
     public static readonly TerrainLook Slope = new()
     {

@@ -4,7 +4,7 @@ namespace Aerolune.Content.World.Terrain;
 /// The six parts' authored layouts. Part 0's first points lie close to the start, where a short
 /// unpowered glide comes down; herds graze at the sides, clear of every platform.
 /// </summary>
-public static class TerrainPartLayouts
+static class TerrainPartLayouts
 {
     /// <summary>Kept clear below and ahead of the lift platform at the top of part 0.</summary>
     public static readonly ZonePoint LaunchClearing = new(0f, 0f, 1.5f);
