@@ -39,7 +39,7 @@ public class Transform : Component
         set => SetParent(value);
     }
 
-    public IReadOnlyList<Transform> Children => children;
+    public TransformChildren Children => new(children);
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
