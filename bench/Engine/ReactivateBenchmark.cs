@@ -6,7 +6,8 @@ namespace Aerolune.Bench.Engine;
 
 /// <summary>
 /// A pooled platform of 20 components (4 box colliders in a static compound, no rigid body) parked
-/// and borrowed again under another parent, as the terrain lays its parts down: bytes per cycle.
+/// and borrowed again under another parent, as the terrain lays its parts down: bytes per cycle. Each
+/// frame asks for the platform's merged meshes, as a drawing host does.
 /// </summary>
 static class ReactivateBenchmark
 {
@@ -17,16 +18,22 @@ static class ReactivateBenchmark
         Transform[] parts = [new GameObject("Part 0").Transform, new GameObject("Part 1").Transform];
         var platform = Platform();
         platform.Transform.SetParent(pool, worldPositionStays: false);
+        var batchRoot = platform.GetComponent<StaticBatchRoot>()!;
         var cycles = 0;
+        void Frame()
+        {
+            host.RunFrame();
+            if (batchRoot.IsActiveAndEnabled) batchRoot.GetBatches();
+        }
         void Cycle()
         {
             platform.SetActive(false);
             platform.Transform.SetParent(pool, worldPositionStays: false);
-            host.RunFrame();
+            Frame();
             platform.SetActive(true);
             platform.Transform.SetParent(parts[++cycles % 2], worldPositionStays: false);
-            host.RunFrame();
-            host.RunFrame();
+            Frame();
+            Frame();
         }
         for (var i = 0; i < 200; i++) Cycle();
         yield return new Figure("engine.reactivate_alloc_bytes", Measure.AllocatedBytesPerFrame(Cycle, frames: 500), "bytes");

@@ -81,7 +81,7 @@ public class StaticBatchRootTests
     }
 
     [Fact]
-    public void Moving_a_root_keeps_its_merge_and_parking_it_or_changing_what_is_under_it_merges_again()
+    public void Moving_or_parking_a_root_keeps_its_merge_and_changing_what_is_under_it_merges_again()
     {
         using var host = TestEngine.Start();
         var root = Part(Vector3.Zero, Quaternion.Identity);
@@ -90,6 +90,13 @@ public class StaticBatchRootTests
         var merged = root.GetBatches()[0].Mesh;
 
         root.Transform.Position = new Vector3(0f, 0f, 500f);
+        Assert.Same(merged, root.GetBatches()[0].Mesh);
+
+        // Parked in a pool and borrowed again under another parent, as terrain parts and animals are.
+        root.GameObject.SetActive(false);
+        root.Transform.SetParent(new GameObject("pool").Transform);
+        root.GameObject.SetActive(true);
+        root.Transform.SetParent(new GameObject("terrain part").Transform);
         Assert.Same(merged, root.GetBatches()[0].Mesh);
 
         root.GameObject.SetActive(false);
