@@ -14,6 +14,7 @@ using Aerolune.Platform;
 var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
 {
     ("engine.", LoopBenchmark.Run),
+    ("engine.", ReactivateBenchmark.Run),
     ("render.", RenderBenchmark.Run),
     ("physics.", PhysicsBenchmark.Run),
     ("tables.", TablesBenchmark.Run),

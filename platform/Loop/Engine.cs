@@ -101,7 +101,7 @@ public static class Engine
         world.Scenes.ForEachObject(gameObject =>
         {
             foreach (var component in gameObject.Components.ToArray())
-                if (component is Behaviour { IsAwake: true } behaviour && behaviour.Hooks.HasFlag(hook) && gameObject.ActiveInHierarchy && !behaviour.IsDestroyed)
+                if (component is Behaviour { IsAwake: true } behaviour && behaviour.Overrides(hook) && gameObject.ActiveInHierarchy && !behaviour.IsDestroyed)
                 {
                     if (hook == BehaviourHooks.Hook.ApplicationPause) Lifecycle.Call(behaviour, b => b.OnApplicationPause(value));
                     else Lifecycle.Call(behaviour, b => b.OnApplicationFocus(value));

@@ -171,10 +171,9 @@ internal sealed class Lifecycle
 
     void Register(Behaviour behaviour)
     {
-        var hooks = behaviour.Hooks;
-        if (hooks.HasFlag(BehaviourHooks.Hook.FixedUpdate)) FixedUpdates.Add(behaviour);
-        if (hooks.HasFlag(BehaviourHooks.Hook.Update)) Updates.Add(behaviour);
-        if (hooks.HasFlag(BehaviourHooks.Hook.LateUpdate)) LateUpdates.Add(behaviour);
+        if (behaviour.Overrides(BehaviourHooks.Hook.FixedUpdate)) FixedUpdates.Add(behaviour);
+        if (behaviour.Overrides(BehaviourHooks.Hook.Update)) Updates.Add(behaviour);
+        if (behaviour.Overrides(BehaviourHooks.Hook.LateUpdate)) LateUpdates.Add(behaviour);
     }
 
     void Unregister(Behaviour behaviour)

@@ -31,6 +31,9 @@ public abstract class Behaviour : Component
     internal bool AwaitsBuild { get; set; }
     internal BehaviourHooks.Hook Hooks { get; }
 
+    /// <summary>Whether this behaviour's type overrides <paramref name="hook"/>; a mask test, as <c>Enum.HasFlag</c> may box both values.</summary>
+    internal bool Overrides(BehaviourHooks.Hook hook) => (Hooks & hook) != 0;
+
     /// <summary>Positions in the loop's per-frame hook lists, so that removal does not search.</summary>
     internal readonly int[] HookSlots = [-1, -1, -1, -1];
 

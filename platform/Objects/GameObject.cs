@@ -99,15 +99,16 @@ public sealed class GameObject : EngineObject
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var results = new List<T>();
-        CollectInChildren(results, includeInactive);
+        GetComponentsInChildren(includeInactive, results);
         return results;
     }
 
-    void CollectInChildren<T>(List<T> results, bool includeInactive) where T : class
+    /// <summary>Adds the components to <paramref name="results"/>, so a caller that asks often can reuse one list.</summary>
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> results) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(results, includeInactive);
+        foreach (var child in Transform.Children) child.GameObject.GetComponentsInChildren(includeInactive, results);
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Aerolune.Platform;
 
@@ -38,7 +39,7 @@ public class Transform : Component
         set => SetParent(value);
     }
 
-    public IReadOnlyList<Transform> Children => children;
+    public TransformChildren Children => new(children);
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
@@ -80,22 +81,44 @@ public class Transform : Component
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scale relative to the world, ignoring any skew from rotated, unevenly scaled parents.</summary>
+    /// <summary>The product of the local scales: exact unless a rotated child sits under an unevenly scaled parent, where the true shape is skewed.</summary>
     public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
 
-    /// <summary>Local space to world space, composed the way <see cref="TransformPoint"/> does it.</summary>
-    public Matrix4x4 LocalToWorldMatrix =>
-        Matrix4x4.CreateScale(LossyScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+    /// <summary>Scale, then rotation, then position, in the parent's space (row vectors: the left factor applies first).</summary>
+    Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            matrix.Translation = LocalPosition;
+            return matrix;
+        }
+    }
+
+    /// <summary>The local matrices of this transform and its ancestors composed: the true placement, skew included.</summary>
+    public Matrix4x4 LocalToWorldMatrix => parent is null ? LocalMatrix : LocalMatrix * parent.LocalToWorldMatrix;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 TransformPoint(Vector3 point) => Position + Vector3.Transform(point * LossyScale, Rotation);
+    /// <summary>Applies each local matrix from here up to the root: the same as <see cref="LocalToWorldMatrix"/>, without multiplying matrices.</summary>
+    // Not inlined into Position, whose root case is then a plain read.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public Vector3 TransformPoint(Vector3 point)
+    {
+        var inParent = Vector3.Transform(point, LocalMatrix);
+        return parent is null ? inParent : parent.TransformPoint(inParent);
+    }
 
-    public Vector3 InverseTransformPoint(Vector3 point) =>
-        Vector3.Transform(point - Position, Quaternion.Inverse(Rotation)) / LossyScale;
+    /// <summary>Undoes each local placement from the root down, so the whole matrix never needs inverting.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point)
+    {
+        var inParent = parent is null ? point : parent.InverseTransformPoint(point);
+        return Vector3.Transform(inParent - LocalPosition, Quaternion.Inverse(localRotation)) / localScale;
+    }
 
+    /// <summary>Directions turn with <see cref="Rotation"/> only, unaffected by scale.</summary>
     public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, Rotation);
 
     public Vector3 InverseTransformDirection(Vector3 direction) =>

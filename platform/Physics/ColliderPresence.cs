@@ -9,31 +9,40 @@ namespace Aerolune.Platform;
 /// <summary>
 /// A collider's place in the simulation: the body that holds its shapes (its rigid body's, or a static
 /// one of its own) and what the shapes were built from, so that they are built again only when needed.
+/// A static collider switched off keeps its body and shapes, so switching it on again builds nothing.
 /// </summary>
 internal sealed class ColliderPresence(Collider collider)
 {
     readonly List<RigidBodyShape> shapes = [];
     JitterBody? host;
+    JitterBody? staticBody;
+    bool attached;
     long seenStamp;
     int seenStructure = -1;
     long builtGeometry = -1;
     long refusedGeometry = -1;
     Vector3 builtScale;
 
-    public bool IsSimulated => host is not null;
+    public bool IsSimulated => attached;
     public Rigidbody? Owner { get; private set; }
-    public JitterBody? Host => host;
+    public JitterBody? Host => attached ? host : null;
 
     /// <summary>Brings the shapes in line with the collider's state, hierarchy and transform, before a step.</summary>
     public void Sync(PhysicsWorld physics)
     {
         if (!collider.ShouldSimulate)
         {
-            Leave(physics);
+            if (collider.IsDestroyed) Release(physics);
+            else Leave(physics);
             return;
         }
-        if (host is null && refusedGeometry == collider.GeometryVersion) return;
-        if (host is null || builtGeometry != collider.GeometryVersion || OwnerChanged(physics))
+        if (!attached && refusedGeometry == collider.GeometryVersion) return;
+        if (!attached && CanReturn())
+        {
+            Return(physics);
+            return;
+        }
+        if (!attached || builtGeometry != collider.GeometryVersion || OwnerChanged(physics))
         {
             Build(physics);
             return;
@@ -41,39 +50,41 @@ internal sealed class ColliderPresence(Collider collider)
         var stamp = collider.Transform.ChangeStampUpTo(Owner?.Transform);
         if (stamp == seenStamp) return;
         // Static ground that was moved keeps its shapes; only its body moves.
-        if (Owner is null && collider.Transform.LossyScale == builtScale && FindOwner() is null) MoveStaticHost(stamp);
+        if (Owner is null && collider.Transform.LossyScale == builtScale && FindOwner() is null) MoveStaticBody();
         else Build(physics);
     }
 
     /// <summary>Forces a rebuild at the next step, as when the owner's scale changed.</summary>
     public void Outdate() => builtGeometry = -1;
 
-    /// <summary>Takes the shapes out of the simulation; their body keeps going only if it belongs to a rigid body.</summary>
+    /// <summary>Takes the shapes out of the simulation; a static collider's body and shapes wait to come back.</summary>
     public void Leave(PhysicsWorld physics)
     {
-        if (host is null) return;
-        if (Owner is null) physics.RemoveBody(host);
-        else
-        {
-            foreach (var shape in shapes) host.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
-            Owner.CollidersChanged(this, attached: false);
-        }
-        Drop(physics);
+        if (!attached) return;
+        foreach (var shape in shapes) host!.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        physics.Forget(collider, shapes);
+        attached = false;
+        if (Owner is null) return;
+        Owner.CollidersChanged(this, attached: false);
+        Owner = null;
+        host = null;
+        shapes.Clear();
     }
 
-    /// <summary>Forgets the shapes without touching the body, which is leaving the simulation itself.</summary>
+    /// <summary>Forgets the shapes and bodies without touching them: their simulation is going away itself.</summary>
     public void Drop(PhysicsWorld physics)
     {
         physics.Forget(collider, shapes);
         shapes.Clear();
-        host = null;
+        attached = false;
+        host = staticBody = null;
         Owner = null;
     }
 
     public Bounds Bounds()
     {
-        if (host is null || shapes.Count == 0) return default;
-        var orientation = host.Orientation;
+        if (!attached || shapes.Count == 0) return default;
+        var orientation = host!.Orientation;
         var position = host.Position;
         var box = JBoundingBox.SmallBox;
         foreach (var shape in shapes)
@@ -82,6 +93,34 @@ internal sealed class ColliderPresence(Collider collider)
             box = JBoundingBox.CreateMerged(box, part);
         }
         return Platform.Bounds.FromMinMax(box.Min, box.Max);
+    }
+
+    /// <summary>Out of the simulation for good, the static body included.</summary>
+    void Release(PhysicsWorld physics)
+    {
+        Leave(physics);
+        ReleaseStaticBody(physics);
+    }
+
+    void ReleaseStaticBody(PhysicsWorld physics)
+    {
+        if (staticBody is null) return;
+        physics.RemoveBody(staticBody);
+        staticBody = null;
+        host = null;
+        shapes.Clear();
+    }
+
+    /// <summary>Kept static shapes still fit when nothing they were built from has changed and no rigid body has come above.</summary>
+    bool CanReturn() =>
+        staticBody is not null && shapes.Count > 0 && builtGeometry == collider.GeometryVersion
+        && collider.Transform.LossyScale == builtScale && FindOwner() is null;
+
+    void Return(PhysicsWorld physics)
+    {
+        MoveStaticBody();
+        Attach(physics);
+        seenStructure = physics.StructureVersion;
     }
 
     bool OwnerChanged(PhysicsWorld physics)
@@ -96,7 +135,9 @@ internal sealed class ColliderPresence(Collider collider)
     void Build(PhysicsWorld physics)
     {
         Leave(physics);
+        shapes.Clear();
         var owner = FindOwner();
+        if (owner is not null) ReleaseStaticBody(physics);
         var transform = collider.Transform;
         var scale = transform.LossyScale;
         var frame = owner is null
@@ -115,32 +156,40 @@ internal sealed class ColliderPresence(Collider collider)
             return;
         }
 
-        host = owner is null ? physics.CreateStaticBody(collider) : owner.Body;
+        host = owner is null ? staticBody ??= physics.CreateStaticBody(collider) : owner.Body;
         if (host is null)
         {
             // The owner is not in the simulation yet; try again at the next step.
             shapes.Clear();
             return;
         }
-        foreach (var shape in shapes)
-        {
-            host.AddShape(shape, MassInertiaUpdateMode.Preserve);
-            physics.Remember(shape, collider);
-        }
+        if (owner is null) MoveStaticBody();
         Owner = owner;
+        Attach(physics);
         owner?.CollidersChanged(this, attached: true);
         builtGeometry = collider.GeometryVersion;
         builtScale = scale;
         seenStructure = physics.StructureVersion;
-        seenStamp = transform.ChangeStampUpTo(owner?.Transform);
     }
 
-    void MoveStaticHost(long stamp)
+    void Attach(PhysicsWorld physics)
+    {
+        foreach (var shape in shapes)
+        {
+            host!.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            physics.Remember(shape, collider);
+        }
+        attached = true;
+        seenStamp = collider.Transform.ChangeStampUpTo(Owner?.Transform);
+    }
+
+    void MoveStaticBody()
     {
         var transform = collider.Transform;
-        host!.Position = transform.Position;
-        host.Orientation = transform.Rotation;
-        seenStamp = stamp;
+        host = staticBody;
+        staticBody!.Position = transform.Position;
+        staticBody.Orientation = transform.Rotation;
+        seenStamp = transform.ChangeStampUpTo(null);
     }
 
     static ShapeFrame FrameIn(Transform body, Transform part, Vector3 scale)

@@ -49,7 +49,7 @@ internal sealed class PhysicsMessages
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Behaviour { IsAwake: true, IsDestroyed: false } behaviour || !behaviour.Hooks.HasFlag(hook)) continue;
+            if (components[i] is not Behaviour { IsAwake: true, IsDestroyed: false } behaviour || !behaviour.Overrides(hook)) continue;
             try
             {
                 switch (hook)

@@ -17,7 +17,7 @@ public sealed class MeshRenderer : Behaviour, IColored
         {
             material = value;
             ownsMaterial = false;
-            BatchRoot?.MarkChanged();
+            BatchRoot?.PiecesMayHaveChanged();
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class MeshRenderer : Behaviour, IColored
             {
                 material = material?.Clone() ?? new Material(value);
                 ownsMaterial = true;
-                BatchRoot?.MarkChanged();
+                BatchRoot?.PiecesMayHaveChanged();
             }
             material!.Color = value;
         }
@@ -47,12 +47,12 @@ public sealed class MeshRenderer : Behaviour, IColored
     {
         Engine.World.Drawables.MeshRenderers.Add(this);
         BatchRoot = GetComponentInParent<StaticBatchRoot>();
-        BatchRoot?.MarkChanged();
+        BatchRoot?.PiecesMayHaveChanged();
     }
 
     protected internal override void OnDisable()
     {
         Engine.World.Drawables.MeshRenderers.Remove(this);
-        BatchRoot?.MarkChanged();
+        BatchRoot?.PiecesMayHaveChanged();
     }
 }

@@ -5,45 +5,80 @@ namespace Aerolune.Platform;
 /// <summary>
 /// Marks a hierarchy whose meshes do not move against each other (a terrain part, a platform):
 /// they are merged once per material into the root's space and drawn with the root's matrix, so the
-/// whole hierarchy costs one draw per material and moving the root costs nothing. The merge is
-/// made again after the root is re-activated or a renderer under it comes, goes or changes material.
+/// whole hierarchy costs one draw per material and moving the root costs nothing. The merge is made
+/// again only when what it was made from differs: a renderer came or went, or changed material,
+/// mesh or place under the root. Parking and borrowing the root again keeps it.
 /// </summary>
 public sealed class StaticBatchRoot : Behaviour
 {
     readonly List<MeshBatch> batches = [];
-    bool changed = true;
+    readonly List<MeshRenderer> renderers = [];
+    List<BatchPiece> merged = [];
+    List<BatchPiece> current = [];
+    bool mustMerge = true;
+    bool mustCompare;
 
-    /// <summary>Asks for a fresh merge before the next draw, after meshes under the root were edited.</summary>
-    public void MarkChanged() => changed = true;
+    /// <summary>Asks for a fresh merge before the next draw, after meshes under the root were edited in place.</summary>
+    public void MarkChanged() => mustMerge = true;
 
     /// <summary>The merged meshes, one per material, in the root's local space.</summary>
     public IReadOnlyList<MeshBatch> GetBatches()
     {
-        if (changed) Merge();
+        if (mustMerge || mustCompare)
+        {
+            CollectPieces();
+            if (mustMerge || !SameAsMerged()) Merge();
+            mustMerge = mustCompare = false;
+        }
         return batches;
     }
+
+    /// <summary>A renderer under the root came, went or changed; the next draw compares before merging.</summary>
+    internal void PiecesMayHaveChanged() => mustCompare = true;
 
     protected internal override void OnEnable()
     {
         Engine.World.Drawables.BatchRoots.Add(this);
-        changed = true;
+        mustCompare = true;
     }
 
     protected internal override void OnDisable() => Engine.World.Drawables.BatchRoots.Remove(this);
 
-    void Merge()
+    void CollectPieces()
     {
-        changed = false;
-        batches.Clear();
-        Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var worldToRoot);
-        var merged = new Dictionary<Material, MeshMerger>();
-        foreach (var renderer in GetComponentsInChildren<MeshRenderer>())
+        current.Clear();
+        GameObject.GetComponentsInChildren(false, renderers);
+        foreach (var renderer in renderers)
         {
             if (renderer.BatchRoot != this || !renderer.IsActiveAndEnabled || renderer.Material is not { } material) continue;
             if (renderer.GetComponent<MeshFilter>()?.Mesh is not { } mesh) continue;
-            if (!merged.TryGetValue(material, out var merger)) merged[material] = merger = new MeshMerger($"{Name} batch ({material.Name})");
-            merger.Add(mesh, renderer.Transform.LocalToWorldMatrix * worldToRoot);
+            current.Add(new BatchPiece(renderer, material, mesh, mesh.Version, renderer.Transform.ChangeStampUpTo(Transform)));
         }
-        foreach (var (material, merger) in merged) batches.Add(new MeshBatch(material, merger.ToMesh()));
+        renderers.Clear();
     }
+
+    bool SameAsMerged()
+    {
+        if (current.Count != merged.Count) return false;
+        for (var i = 0; i < current.Count; i++)
+            if (current[i] != merged[i]) return false;
+        return true;
+    }
+
+    void Merge()
+    {
+        (merged, current) = (current, merged);
+        batches.Clear();
+        Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var worldToRoot);
+        var mergers = new Dictionary<Material, MeshMerger>();
+        foreach (var piece in merged)
+        {
+            if (!mergers.TryGetValue(piece.Material, out var merger)) mergers[piece.Material] = merger = new MeshMerger($"{Name} batch ({piece.Material.Name})");
+            merger.Add(piece.Mesh, piece.Renderer.Transform.LocalToWorldMatrix * worldToRoot);
+        }
+        foreach (var (material, merger) in mergers) batches.Add(new MeshBatch(material, merger.ToMesh()));
+    }
+
+    /// <summary>One renderer's share of a merge, with what it was made from.</summary>
+    readonly record struct BatchPiece(MeshRenderer Renderer, Material Material, Mesh Mesh, int MeshVersion, long PlaceStamp);
 }

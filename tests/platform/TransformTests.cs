@@ -64,6 +64,50 @@ public class TransformTests
         Near(new Vector3(-3, -5, 5), child.LocalPosition);
     }
 
+    // A platform widened to (2, 1, 2) with a label tilted back, a top turned about y, and a part turned every way.
+    [Theory]
+    [InlineData(-35f, 0f, 0f)]
+    [InlineData(0f, 40f, 0f)]
+    [InlineData(25f, 60f, -15f)]
+    public void A_rotated_child_under_an_unevenly_scaled_parent_lands_where_the_composed_local_placements_put_it(float x, float y, float z)
+    {
+        using var host = TestEngine.Start();
+        var parentPosition = new Vector3(3f, -1f, 40f);
+        var parentRotation = Quaternion.Euler(0f, 20f, 5f);
+        var parentScale = new Vector3(2f, 1f, 2f);
+        var childPosition = new Vector3(0.5f, 1f, -0.25f);
+        var childRotation = Quaternion.Euler(x, y, z);
+        var childScale = new Vector3(1.5f, 0.5f, 1f);
+        var parent = new GameObject("platform").Transform;
+        parent.SetPositionAndRotation(parentPosition, parentRotation);
+        parent.LocalScale = parentScale;
+        var child = new GameObject("label").Transform;
+        child.SetParent(parent, worldPositionStays: false);
+        child.SetLocalPositionAndRotation(childPosition, childRotation);
+        child.LocalScale = childScale;
+
+        // Each level scales, then turns, then moves; the child's result is the parent's input.
+        Vector3 Place(Vector3 local, Vector3 position, Quaternion rotation, Vector3 scale) => position + Vector3.Transform(local * scale, rotation);
+        Vector3 Expected(Vector3 corner) =>
+            Place(Place(corner, childPosition, childRotation, childScale), parentPosition, parentRotation, parentScale);
+
+        var matrix = child.LocalToWorldMatrix;
+        foreach (var corner in Primitives.Cube().Vertices)
+        {
+            Near(Expected(corner), Vector3.Transform(corner, matrix));
+            Near(Expected(corner), child.TransformPoint(corner));
+            Near(corner, child.InverseTransformPoint(Expected(corner)));
+        }
+        Near(Expected(Vector3.Zero), child.Position);
+
+        // A grandchild placed in world space by its position keeps it, whatever the skew above.
+        var grandchild = new GameObject("pin").Transform;
+        grandchild.SetParent(child, worldPositionStays: false);
+        grandchild.Position = new Vector3(4f, 2f, 41f);
+        Near(new Vector3(4f, 2f, 41f), grandchild.Position);
+        Near(new Vector3(4f, 2f, 41f), grandchild.LocalToWorldMatrix.Translation);
+    }
+
     [Fact]
     public void Sibling_order_find_by_path_and_cycles()
     {

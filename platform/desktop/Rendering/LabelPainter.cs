@@ -27,9 +27,11 @@ internal static class LabelPainter
         var font = label.Bold ? Fonts.Bold : Fonts.Regular;
         var transform = label.Transform;
         var pixel = label.CharacterSize / Fonts.BaseSize;
-        var rotation = label.FaceCamera ? camera.Rotation : transform.Rotation;
-        var model = Matrix4x4.CreateScale(pixel, -pixel, pixel) * Matrix4x4.CreateScale(transform.LossyScale)
-            * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(transform.Position);
+        // A label facing the camera has no placement of its own to skew; one in the scene takes its object's true matrix.
+        var placement = label.FaceCamera
+            ? Matrix4x4.CreateScale(transform.LossyScale) * Matrix4x4.CreateFromQuaternion(camera.Rotation) * Matrix4x4.CreateTranslation(transform.Position)
+            : transform.LocalToWorldMatrix;
+        var model = Matrix4x4.CreateScale(pixel, -pixel, pixel) * placement;
 
         var text = label.Text;
         var lines = 1;

@@ -22,13 +22,17 @@ internal struct ViewFrustum
         Ahead(left, centre, radius) && Ahead(right, centre, radius) && Ahead(bottom, centre, radius)
         && Ahead(top, centre, radius) && Ahead(near, centre, radius) && Ahead(far, centre, radius);
 
-    /// <summary>The world-space sphere around a mesh's bounds placed by <paramref name="model"/>.</summary>
+    /// <summary>The world-space sphere through the farthest corner of a mesh's bounds placed by <paramref name="model"/>, skew included.</summary>
     public static (Vector3 Centre, float Radius) Sphere(Bounds bounds, Matrix4x4 model)
     {
         var centre = Vector3.Transform(bounds.Center, model);
-        var scale = MathF.Sqrt(MathF.Max(new Vector3(model.M11, model.M12, model.M13).LengthSquared(),
-            MathF.Max(new Vector3(model.M21, model.M22, model.M23).LengthSquared(), new Vector3(model.M31, model.M32, model.M33).LengthSquared())));
-        return (centre, bounds.Extents.Length() * scale);
+        var extents = bounds.Extents;
+        var x = Vector3.TransformNormal(new Vector3(extents.X, 0f, 0f), model);
+        var y = Vector3.TransformNormal(new Vector3(0f, extents.Y, 0f), model);
+        var z = Vector3.TransformNormal(new Vector3(0f, 0f, extents.Z), model);
+        var farthest = MathF.Max(MathF.Max((x + y + z).LengthSquared(), (x + y - z).LengthSquared()),
+            MathF.Max((x - y + z).LengthSquared(), (-x + y + z).LengthSquared()));
+        return (centre, MathF.Sqrt(farthest));
     }
 
     static bool Ahead(Plane plane, Vector3 centre, float radius) => Vector3.Dot(plane.Normal, centre) + plane.D >= -radius;

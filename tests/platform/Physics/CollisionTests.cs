@@ -35,6 +35,42 @@ public class CollisionTests
     }
 
     [Fact]
+    public void A_pooled_platform_parked_and_borrowed_again_elsewhere_is_landed_on_and_entered_where_it_now_is()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        var pool = new GameObject("pool").Transform;
+        var platform = Scene.Box("platform", Vector3.Zero, new Vector3(2f, 0.5f, 2f));
+        Scene.Box("place", new Vector3(0f, 0.35f, 0f), new Vector3(1.5f, 0.2f, 1.5f), trigger: true, parent: platform.Transform);
+        var glider = Scene.Body(Scene.Box("glider", new Vector3(0f, 2f, 0f), Vector3.One));
+        glider.Constraints = RigidbodyConstraints.FreezeRotation;
+        glider.GameObject.Listen(journal);
+        host.RunSeconds(2);
+        Assert.Equal(0.75f, glider.Position.Y, 0.05f);
+
+        // Parked, it lets the glider fall through; borrowed again lower down, it catches it there.
+        void ParkAndBorrow(Vector3 where, Vector3 scale)
+        {
+            platform.SetActive(false);
+            platform.Transform.SetParent(pool, worldPositionStays: false);
+            host.RunSeconds(0.5);
+            Assert.True(glider.Position.Y < 0f, $"fell only to {glider.Position.Y}");
+            var part = new GameObject("terrain part").Transform;
+            part.Position = where;
+            platform.Transform.LocalScale = scale;
+            platform.SetActive(true);
+            platform.Transform.SetParent(part, worldPositionStays: false);
+            host.RunSeconds(2);
+            Assert.Equal(where.Y + 0.75f, glider.Position.Y, 0.05f);
+        }
+        ParkAndBorrow(new Vector3(0.5f, -5f, 0f), Vector3.One);
+        // Widened while parked: only the wider deck reaches under the glider.
+        ParkAndBorrow(new Vector3(-2.5f, -12f, 0f), new Vector3(3f, 1f, 1f));
+
+        Assert.Equal(["glider enter place", "glider hit platform", "glider enter place", "glider hit platform", "glider enter place", "glider hit platform"], journal);
+    }
+
+    [Fact]
     public void A_compound_body_falls_as_one_and_its_child_contact_reaches_the_child_and_the_body_object()
     {
         using var host = TestEngine.Start();

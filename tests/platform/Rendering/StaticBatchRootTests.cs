@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Aerolune.Platform.Tests.VectorAssert;
 
 namespace Aerolune.Platform.Tests.Rendering;
 
@@ -49,7 +50,38 @@ public class StaticBatchRootTests
     }
 
     [Fact]
-    public void Moving_a_root_keeps_its_merge_and_parking_it_or_changing_what_is_under_it_merges_again()
+    public void A_tilted_piece_under_an_unevenly_scaled_parent_merges_with_its_true_skewed_shape()
+    {
+        using var host = TestEngine.Start();
+        var root = Part(new Vector3(0f, -10f, 300f), Quaternion.Euler(0f, 30f, 0f));
+        var platform = new GameObject("Platform").Transform;
+        platform.SetParent(root.Transform, worldPositionStays: false);
+        platform.LocalPosition = new Vector3(1f, 0f, 2f);
+        platform.LocalScale = new Vector3(2f, 1f, 2f);
+        var tilt = Quaternion.Euler(-35f, 0f, 0f);
+        var label = Piece(root, Grass, new Vector3(0f, 1f, 0f), parent: platform);
+        label.Transform.LocalRotation = tilt;
+
+        var mesh = root.GetBatches()[0].Mesh;
+
+        var cube = Primitives.Cube();
+        for (var i = 0; i < cube.Vertices.Length; i++)
+        {
+            var expected = new Vector3(1f, 0f, 2f) + (new Vector3(0f, 1f, 0f) + Vector3.Transform(cube.Vertices[i], tilt)) * new Vector3(2f, 1f, 2f);
+            Near(expected, mesh.Vertices[i]);
+        }
+        // Normals stay at right angles to their skewed faces.
+        for (var i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            var a = mesh.Vertices[mesh.Triangles[i]];
+            var normal = mesh.Normals[mesh.Triangles[i]];
+            Assert.Equal(0f, Vector3.Dot(normal, mesh.Vertices[mesh.Triangles[i + 1]] - a), 3);
+            Assert.Equal(0f, Vector3.Dot(normal, mesh.Vertices[mesh.Triangles[i + 2]] - a), 3);
+        }
+    }
+
+    [Fact]
+    public void Moving_or_parking_a_root_keeps_its_merge_and_changing_what_is_under_it_merges_again()
     {
         using var host = TestEngine.Start();
         var root = Part(Vector3.Zero, Quaternion.Identity);
@@ -58,6 +90,13 @@ public class StaticBatchRootTests
         var merged = root.GetBatches()[0].Mesh;
 
         root.Transform.Position = new Vector3(0f, 0f, 500f);
+        Assert.Same(merged, root.GetBatches()[0].Mesh);
+
+        // Parked in a pool and borrowed again under another parent, as terrain parts and animals are.
+        root.GameObject.SetActive(false);
+        root.Transform.SetParent(new GameObject("pool").Transform);
+        root.GameObject.SetActive(true);
+        root.Transform.SetParent(new GameObject("terrain part").Transform);
         Assert.Same(merged, root.GetBatches()[0].Mesh);
 
         root.GameObject.SetActive(false);
