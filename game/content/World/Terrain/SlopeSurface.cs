@@ -23,7 +23,7 @@ sealed class SlopeSurface
     public SlopeSurface(TerrainLook look, IReadOnlyList<TerrainPartLayout> layouts)
     {
         this.look = look;
-        var spots = new List<FlatSpot> { Spot(0, TerrainPartLayouts.LaunchClearing.X, TerrainPartLayouts.LaunchClearing.Z, PlatformReach(TerrainPartLayouts.LaunchClearing.Scale)) };
+        var spots = new List<FlatSpot> { Spot(0, 0f, 0f, TerrainPartLayouts.LaunchClearingRadius) };
         for (var part = 0; part < layouts.Count; part++)
         {
             var layout = layouts[part];

@@ -6,8 +6,8 @@ namespace Aerolune.Content.World.Terrain;
 /// </summary>
 static class TerrainPartLayouts
 {
-    /// <summary>Kept clear below and ahead of the lift platform at the top of part 0.</summary>
-    public static readonly ZonePoint LaunchClearing = new(0f, 0f, 1.5f);
+    /// <summary>Ground kept flat and free of trees this far around the top of part 0, below and ahead of the lift platform.</summary>
+    public const float LaunchClearingRadius = 18f;
 
     public static readonly TerrainPartLayout[] All =
     [
