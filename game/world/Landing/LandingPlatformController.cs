@@ -78,9 +78,8 @@ public sealed class LandingPlatformController : Behaviour
         }
         InitializePlaces(1, 1, 1);
         var isCave = zType is StageType.CaveNormal or StageType.CaveReverse;
-        var (keep, clear, decoration) = isCave ? (cavePosition, treePosition, cavePrefab) : (treePosition, cavePosition, treePrefab);
-        RemoveChildren(clear);
-        if (keep is not null && keep.ChildCount == 0 && decoration is not null) PlaceDecoration(decoration, keep);
+        ShowDecoration(cavePosition, cavePrefab, isCave);
+        ShowDecoration(treePosition, treePrefab, !isCave);
     }
 
     void ShowNormal(Transform point, float originalZScale)
@@ -100,8 +99,8 @@ public sealed class LandingPlatformController : Behaviour
             }
             if (topLandingParts[i] is { } top) top.Color = colors[i];
         }
-        RemoveChildren(treePosition);
-        RemoveChildren(cavePosition);
+        ShowDecoration(treePosition, treePrefab, false);
+        ShowDecoration(cavePosition, cavePrefab, false);
         InitializePlaces(multipliers[0], multipliers[1], multipliers[2]);
     }
 
@@ -112,10 +111,15 @@ public sealed class LandingPlatformController : Behaviour
         thirdPlace?.Initialize(this, third);
     }
 
-    static void RemoveChildren(Transform? parent)
+    /// <summary>
+    /// Shows or hides the decoration at <paramref name="place"/>. Its copy is made the first time it
+    /// shows and kept hidden in between, so a pooled platform changing kind creates nothing again.
+    /// </summary>
+    static void ShowDecoration(Transform? place, Template? decoration, bool shown)
     {
-        if (parent is null) return;
-        foreach (var child in parent.Children) Destroy(child.GameObject);
+        if (place is null) return;
+        if (shown && place.ChildCount == 0 && decoration is not null) PlaceDecoration(decoration, place);
+        for (var i = 0; i < place.ChildCount; i++) place.GetChild(i).GameObject.SetActive(shown);
     }
 
     static void PlaceDecoration(Template decoration, Transform parent)
