@@ -33,6 +33,13 @@ public sealed class LandingPlatformController : Behaviour
     public int RepetitionCount { get; private set; }
     public int LandingIndex { get; private set; }
 
+    /// <summary>Both decorations are made as the pool fills, so a long flight makes none.</summary>
+    protected override void Awake()
+    {
+        ShowDecoration(cavePosition, cavePrefab, false);
+        ShowDecoration(treePosition, treePrefab, false);
+    }
+
     public static bool IsBonus(StageType type) =>
         type is StageType.CaveNormal or StageType.CaveReverse or StageType.FieldNormal or StageType.FieldReverse;
 
@@ -112,13 +119,13 @@ public sealed class LandingPlatformController : Behaviour
     }
 
     /// <summary>
-    /// Shows or hides the decoration at <paramref name="place"/>. Its copy is made the first time it
-    /// shows and kept hidden in between, so a pooled platform changing kind creates nothing again.
+    /// Shows or hides the decoration at <paramref name="place"/>, making its copy if there is none yet.
+    /// The copy stays, hidden while unused, so a pooled platform changing kind creates nothing.
     /// </summary>
     static void ShowDecoration(Transform? place, Template? decoration, bool shown)
     {
         if (place is null) return;
-        if (shown && place.ChildCount == 0 && decoration is not null) PlaceDecoration(decoration, place);
+        if (place.ChildCount == 0 && decoration is not null) PlaceDecoration(decoration, place);
         for (var i = 0; i < place.ChildCount; i++) place.GetChild(i).GameObject.SetActive(shown);
     }
 
