@@ -34,11 +34,7 @@ public sealed class LandingPlatformController : Behaviour
     public int LandingIndex { get; private set; }
 
     /// <summary>Both decorations are made as the pool fills, so a long flight makes none.</summary>
-    protected override void Awake()
-    {
-        ShowDecoration(cavePosition, cavePrefab, false);
-        ShowDecoration(treePosition, treePrefab, false);
-    }
+    protected override void Awake() => HideDecorations();
 
     public static bool IsBonus(StageType type) =>
         type is StageType.CaveNormal or StageType.CaveReverse or StageType.FieldNormal or StageType.FieldReverse;
@@ -106,8 +102,7 @@ public sealed class LandingPlatformController : Behaviour
             }
             if (topLandingParts[i] is { } top) top.Color = colors[i];
         }
-        ShowDecoration(treePosition, treePrefab, false);
-        ShowDecoration(cavePosition, cavePrefab, false);
+        HideDecorations();
         InitializePlaces(multipliers[0], multipliers[1], multipliers[2]);
     }
 
@@ -116,6 +111,12 @@ public sealed class LandingPlatformController : Behaviour
         firstPlace?.Initialize(this, first);
         secondPlace?.Initialize(this, second);
         thirdPlace?.Initialize(this, third);
+    }
+
+    void HideDecorations()
+    {
+        ShowDecoration(cavePosition, cavePrefab, false);
+        ShowDecoration(treePosition, treePrefab, false);
     }
 
     /// <summary>
