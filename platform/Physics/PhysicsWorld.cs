@@ -76,6 +76,8 @@ internal sealed class PhysicsWorld : IDisposable
         body.MotionType = MotionType.Static;
         body.Position = owner.Transform.Position;
         body.Orientation = owner.Transform.Rotation;
+        // Asleep, its shapes' boxes are not refreshed every step; a moving body still meets them.
+        world.ForceSleepIsland(body.Island);
         return body;
     }
 

@@ -33,6 +33,9 @@ public sealed class LandingPlatformController : Behaviour
     public int RepetitionCount { get; private set; }
     public int LandingIndex { get; private set; }
 
+    /// <summary>Both decorations are made as the pool fills, so a long flight makes none.</summary>
+    protected override void Awake() => HideDecorations();
+
     public static bool IsBonus(StageType type) =>
         type is StageType.CaveNormal or StageType.CaveReverse or StageType.FieldNormal or StageType.FieldReverse;
 
@@ -78,9 +81,8 @@ public sealed class LandingPlatformController : Behaviour
         }
         InitializePlaces(1, 1, 1);
         var isCave = zType is StageType.CaveNormal or StageType.CaveReverse;
-        var (keep, clear, decoration) = isCave ? (cavePosition, treePosition, cavePrefab) : (treePosition, cavePosition, treePrefab);
-        RemoveChildren(clear);
-        if (keep is not null && keep.ChildCount == 0 && decoration is not null) PlaceDecoration(decoration, keep);
+        ShowDecoration(cavePosition, cavePrefab, isCave);
+        ShowDecoration(treePosition, treePrefab, !isCave);
     }
 
     void ShowNormal(Transform point, float originalZScale)
@@ -100,8 +102,7 @@ public sealed class LandingPlatformController : Behaviour
             }
             if (topLandingParts[i] is { } top) top.Color = colors[i];
         }
-        RemoveChildren(treePosition);
-        RemoveChildren(cavePosition);
+        HideDecorations();
         InitializePlaces(multipliers[0], multipliers[1], multipliers[2]);
     }
 
@@ -112,10 +113,21 @@ public sealed class LandingPlatformController : Behaviour
         thirdPlace?.Initialize(this, third);
     }
 
-    static void RemoveChildren(Transform? parent)
+    void HideDecorations()
     {
-        if (parent is null) return;
-        foreach (var child in parent.Children) Destroy(child.GameObject);
+        ShowDecoration(cavePosition, cavePrefab, false);
+        ShowDecoration(treePosition, treePrefab, false);
+    }
+
+    /// <summary>
+    /// Shows or hides the decoration at <paramref name="place"/>, making its copy if there is none yet.
+    /// The copy stays, hidden while unused, so a pooled platform changing kind creates nothing.
+    /// </summary>
+    static void ShowDecoration(Transform? place, Template? decoration, bool shown)
+    {
+        if (place is null) return;
+        if (place.ChildCount == 0 && decoration is not null) PlaceDecoration(decoration, place);
+        for (var i = 0; i < place.ChildCount; i++) place.GetChild(i).GameObject.SetActive(shown);
     }
 
     static void PlaceDecoration(Template decoration, Transform parent)

@@ -50,38 +50,53 @@ public class LandingPlatformTests
         Assert.Equal(thirdColor, platform.topLandingParts[2]!.Color);
     }
 
+    /// <summary>The decoration copies at a platform's point, and how many of them show.</summary>
+    static (int Copies, int Shown, GameObject? Copy) Decorations(Transform place)
+    {
+        var shown = 0;
+        foreach (var child in place.Children) shown += child.GameObject.ActiveInHierarchy ? 1 : 0;
+        return (place.ChildCount, shown, place.ChildCount > 0 ? place.GetChild(0).GameObject : null);
+    }
+
     [Fact]
-    public void A_bonus_platform_counts_every_place_as_one_and_keeps_one_decoration_of_its_kind()
+    public void A_bonus_platform_counts_every_place_as_one_and_shows_one_decoration_of_its_kind()
     {
         using var world = EmptyWorld();
         var platform = PlatformOnPoint(world);
         platform.Initialize(0, 1, 0, StageType.Norm, 2, 3, 5);
 
-        (StageType Type, int Caves, int Trees)[] uses =
+        (StageType Type, bool Cave, bool Tree)[] uses =
         [
-            (StageType.CaveNormal, 1, 0),
-            (StageType.CaveReverse, 1, 0),
-            (StageType.FieldReverse, 0, 1),
-            (StageType.FieldNormal, 0, 1),
-            (StageType.Norm, 0, 0),
+            (StageType.CaveNormal, true, false),
+            (StageType.CaveReverse, true, false),
+            (StageType.FieldReverse, false, true),
+            (StageType.FieldNormal, false, true),
+            (StageType.Norm, false, false),
+            (StageType.CaveReverse, true, false),
         ];
-        GameObject? previousDecoration = null;
-        foreach (var (type, caves, trees) in uses)
+        var copies = new Dictionary<string, GameObject>();
+        foreach (var (type, cave, tree) in uses)
         {
             platform.Initialize(0, 1, 0, type, 2, 3, 5);
             world.Host.RunFrame();
 
-            Assert.Equal((caves, trees), (platform.cavePosition!.ChildCount, platform.treePosition!.ChildCount));
+            foreach (var (place, name, shows) in new[] { (platform.cavePosition!, "Cave", cave), (platform.treePosition!, "Tree", tree) })
+            {
+                var (count, shown, copy) = Decorations(place);
+                Assert.True(count <= 1, $"{type}: {count} copies of the {name}");
+                Assert.Equal(shows ? 1 : 0, shown);
+                if (copy is null) continue;
+                Assert.Equal(name, copy.Name);
+                Assert.Equal(Vector3.Zero, copy.Transform.LocalPosition);
+                // A platform that changes kind keeps its copies instead of making new ones.
+                Assert.Same(copies.GetValueOrDefault(name, copy), copy);
+                copies[name] = copy;
+            }
             if (type == StageType.Norm) continue;
             Assert.Equal([1, 1, 1], platform.Places().Select(p => p.Multiplier));
             Assert.True(platform.bonusText!.ActiveSelf);
             Assert.All(platform.scoreTexts, t => Assert.False(t!.GameObject.ActiveSelf));
             Assert.All(TopColors(platform), c => Assert.Equal(LandingPlatformPalette.BonusColor, c));
-            var decoration = (caves > 0 ? platform.cavePosition : platform.treePosition).GetChild(0).GameObject;
-            Assert.Equal(caves > 0 ? "Cave" : "Tree", decoration.Name);
-            Assert.Equal(Vector3.Zero, decoration.Transform.LocalPosition);
-            if (previousDecoration?.Name == decoration.Name) Assert.Same(previousDecoration, decoration);
-            previousDecoration = decoration;
         }
     }
 

@@ -83,6 +83,25 @@ public class TriggerTests
     }
 
     [Fact]
+    public void A_static_trigger_made_or_switched_on_around_a_still_body_meets_it()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        Scene.Body(Scene.Box("glider", Vector3.Zero, Vector3.One), kinematic: true);
+        host.RunSteps(5);
+
+        var zone = Scene.Box("zone", Vector3.Zero, new Vector3(4f, 4f, 4f), trigger: true);
+        zone.Listen(journal);
+        host.RunSteps(5);
+        zone.SetActive(false);
+        host.RunSteps(5);
+        zone.SetActive(true);
+        host.RunSteps(5);
+
+        Assert.Equal(["zone enter glider", "zone enter glider"], journal);
+    }
+
+    [Fact]
     public void A_deactivated_collider_leaves_silently_and_enters_again_when_active()
     {
         using var host = TestEngine.Start();
