@@ -66,7 +66,10 @@ static class GliderAssembly
         for (var i = 0; i < design.BodyBoxes.Length; i++)
         {
             var (center, size) = design.BodyBoxes[i];
-            Shapes.Node(root, "Body box " + i, center).AddComponent<BoxCollider>().Size = size;
+            // Side volumes and contacts read the tag of the collider's own object.
+            var box = Shapes.Node(root, "Body box " + i, center);
+            box.Tag = Tag.Player;
+            box.AddComponent<BoxCollider>().Size = size;
         }
     }
 

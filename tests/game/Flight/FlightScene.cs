@@ -61,7 +61,7 @@ sealed class FlightScene : IDisposable
     }
 
     /// <summary>Makes the test glider the first glider, in place of the content's.</summary>
-    public static void RegisterGlider() => ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
+    static void RegisterGlider() => ResourceStore.Register(StageManager.GliderTemplateFolder + GliderType.Glider, GliderTemplate());
 
     static Template GliderTemplate() => new("Test glider", () =>
     {

@@ -70,8 +70,7 @@ public class FullRunTests
     [Fact]
     public void An_aim_into_a_side_volume_fails_the_launch_and_the_glider_is_back_on_the_platform_a_second_later()
     {
-        // The side volumes look for the tag on the collider that enters them: the test glider's solid box carries it.
-        using var run = MainRun.Start(FlightScene.RegisterGlider);
+        using var run = MainRun.Start();
 
         run.Drag(1f, -1f, 180);
         Assert.InRange(run.Platform.LiftDirectionInAngle, -30f, -29.99f);
