@@ -178,6 +178,8 @@ public class TerrainContentTests
         {
             var herd = spawner.GetComponent<HerdController>();
             Assert.NotNull(herd);
+            Assert.NotNull(herd.runEffect);
+            Assert.NotNull(herd.deathEffect);
             var area = herd.roamingArea;
             Assert.NotEmpty(spawner.sheepSpawnPoints);
             Assert.NotEmpty(spawner.cowSpawnPoints);

@@ -17,6 +17,9 @@ static class HerdSpawnerBuilder
     const float RingSpacing = 3f;
     const int PerRing = 6;
 
+    static readonly Color RunDust = new(0.72f, 0.62f, 0.45f, 0.8f);
+    static readonly Color DeathPuff = new(0.95f, 0.95f, 0.92f, 0.9f);
+
     public static List<SimAnimalSpawner> Build(Transform part, HerdSpot[] herds, SlopeSurface surface, int partIndex)
     {
         var animals = Parts.Child(part, "Animals", Vector3.Zero).Transform;
@@ -26,7 +29,10 @@ static class HerdSpawnerBuilder
             var herd = herds[i];
             var spawnerObject = Parts.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z));
             spawnerObject.Transform.LocalRotation = SlopeSurface.DownTheSlope;
-            spawnerObject.AddComponent<HerdController>().roamingArea = HerdRoamingArea;
+            var herdController = spawnerObject.AddComponent<HerdController>();
+            herdController.roamingArea = HerdRoamingArea;
+            herdController.runEffect = Dust(spawnerObject.Transform, "Run dust", RunDust, burst: 8);
+            herdController.deathEffect = Dust(spawnerObject.Transform, "Death puff", DeathPuff, burst: 24);
             var spawner = spawnerObject.AddComponent<SimAnimalSpawner>();
             var ring = new SpawnRing(spawnerObject.Transform);
             ring.Add(spawner.sheepSpawnPoints, "Sheep", herd.Sheep);
@@ -36,6 +42,20 @@ static class HerdSpawnerBuilder
             spawners.Add(spawner);
         }
         return spawners;
+    }
+
+    /// <summary>A burst of dust kicked up where an animal runs off or falls.</summary>
+    static ParticleSystem Dust(Transform spawner, string name, Color color, int burst)
+    {
+        var dust = Parts.Child(spawner, name, Vector3.Zero).AddComponent<ParticleSystem>();
+        dust.BurstCount = burst;
+        dust.StartSpeed = 2f;
+        dust.StartLifetime = 0.6f;
+        dust.StartSize = 0.35f;
+        dust.ConeAngle = 70f;
+        dust.GravityModifier = 0.3f;
+        dust.Color = color;
+        return dust;
     }
 
     /// <summary>Hands out places on widening rings around the herd's centre, every other ring turned by half a step.</summary>
