@@ -9,41 +9,28 @@ public class DesktopSmokeTests
     [DisplayFact]
     public void The_window_draws_the_demo_scene_lit_under_a_sky()
     {
-        var folder = Directory.CreateTempSubdirectory("aerolune-smoke-").FullName;
-        try
-        {
-            var file = Path.Combine(folder, "demo.png");
-            var (exitCode, output) = GameProcess.Run(folder, "--demo", "--screenshot", file, "--at-frame", "60", "--data-dir", Path.Combine(folder, "data"));
-            Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
-            Assert.Contains("Screenshot saved to", output);
+        var (shot, _) = GameProcess.Screenshot(60, "--demo");
+        Assert.Equal((540, 960), (shot.Width, shot.Height));
+        Assert.True(shot.DistinctColors() > 200, $"only {shot.DistinctColors()} colours: a blank or flat frame");
 
-            var shot = Screenshot.Load(file);
-            Assert.Equal((540, 960), (shot.Width, shot.Height));
-            Assert.True(shot.DistinctColors() > 200, $"only {shot.DistinctColors()} colours: a blank or flat frame");
+        var skyTop = shot[270, 2];
+        var skyLow = shot[270, 60];
+        Assert.True(skyTop.B > 180 && skyTop.B > skyTop.R + 80, $"sky top {skyTop} is not deep blue");
+        Assert.True(skyLow.R > skyTop.R, $"the sky does not pale toward the horizon: {skyTop} above {skyLow}");
 
-            var skyTop = shot[270, 2];
-            var skyLow = shot[270, 60];
-            Assert.True(skyTop.B > 180 && skyTop.B > skyTop.R + 80, $"sky top {skyTop} is not deep blue");
-            Assert.True(skyLow.R > skyTop.R, $"the sky does not pale toward the horizon: {skyTop} above {skyLow}");
+        var platform = shot[150, 600];
+        Assert.True(platform.R > 200 && platform.G > 190 && platform.B > 160, $"platform {platform} is not its bright cream");
 
-            var platform = shot[150, 600];
-            Assert.True(platform.R > 200 && platform.G > 190 && platform.B > 160, $"platform {platform} is not its bright cream");
+        var trigger = shot[210, 400];
+        Assert.True(trigger.R > trigger.B + 40, $"trigger {trigger} does not glow orange with the body inside");
 
-            var trigger = shot[210, 400];
-            Assert.True(trigger.R > trigger.B + 40, $"trigger {trigger} does not glow orange with the body inside");
+        var mapPlatform = shot[425, 90];
+        Assert.True(mapPlatform.R > 200 && mapPlatform.G > 190 && mapPlatform.B > 160, $"the map corner {mapPlatform} does not show the platform from above");
 
-            var mapPlatform = shot[425, 90];
-            Assert.True(mapPlatform.R > 200 && mapPlatform.G > 190 && mapPlatform.B > 160, $"the map corner {mapPlatform} does not show the platform from above");
+        var button = shot[100, 870];
+        Assert.True(button.R > 220 && button.G > 140 && button.B < 100, $"the canvas button {button} is not drawn over the scene in warm orange");
 
-            var button = shot[100, 870];
-            Assert.True(button.R > 220 && button.G > 140 && button.B < 100, $"the canvas button {button} is not drawn over the scene in warm orange");
-
-            var meadow = shot[20, 420];
-            Assert.True(meadow.G > meadow.R + 30 && meadow.G > meadow.B + 30, $"meadow {meadow} is not green");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var meadow = shot[20, 420];
+        Assert.True(meadow.G > meadow.R + 30 && meadow.G > meadow.B + 30, $"meadow {meadow} is not green");
     }
 }

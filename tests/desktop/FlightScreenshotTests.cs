@@ -9,30 +9,19 @@ public class FlightScreenshotTests
     [DisplayFact]
     public void In_flight_the_window_shows_the_sky_over_a_green_slope_with_coloured_landing_platforms()
     {
-        var folder = Directory.CreateTempSubdirectory("aerolune-flight-").FullName;
-        try
-        {
-            var file = Path.Combine(folder, "flight.png");
-            var (exitCode, output) = GameProcess.Run(folder, "--flight", "--seed", "1", "--screenshot", file, "--at-frame", "215");
-            Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
-            Assert.Contains("currentState GamePlay\n", output);
+        var (shot, output) = GameProcess.Screenshot(215, "--flight", "--seed", "1");
+        Assert.Contains("currentState GamePlay\n", output);
 
-            var shot = Screenshot.Load(file);
-            var skyTop = shot[270, 2];
-            Assert.True(skyTop.B > 180 && skyTop.B > skyTop.R + 80, $"sky top {skyTop} is not deep blue");
+        var skyTop = shot[270, 2];
+        Assert.True(skyTop.B > 180 && skyTop.B > skyTop.R + 80, $"sky top {skyTop} is not deep blue");
 
-            var (width, height) = (shot.Width, shot.Height);
-            var grass = Share(shot, 0, height * 3 / 4, width, height, p => p.G > p.R + 30 && p.G > p.B + 30);
-            Assert.True(grass > 0.6, $"only {grass:P0} of the lowest quarter is slope green");
+        var (width, height) = (shot.Width, shot.Height);
+        var grass = Share(shot, 0, height * 3 / 4, width, height, p => p.G > p.R + 30 && p.G > p.B + 30);
+        Assert.True(grass > 0.6, $"only {grass:P0} of the lowest quarter is slope green");
 
-            // Every set of platform tops has a purple or a cyan place.
-            var tops = Share(shot, 0, height / 3, width, height, p => IsPurple(p) || IsCyan(p));
-            Assert.True(tops > 0.01, $"only {tops:P1} of the lower two thirds shows a platform's purple or cyan top");
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        // Every set of platform tops has a purple or a cyan place.
+        var tops = Share(shot, 0, height / 3, width, height, p => IsPurple(p) || IsCyan(p));
+        Assert.True(tops > 0.01, $"only {tops:P1} of the lower two thirds shows a platform's purple or cyan top");
     }
 
     static bool IsPurple(Raylib_cs.Color p) => p.R > 130 && p.B > 170 && p.G < 90;

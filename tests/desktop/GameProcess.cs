@@ -1,10 +1,32 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Aerolune.Desktop.Tests;
 
 /// <summary>The game as its own process in a window: on the display there is, or under xvfb-run.</summary>
 static class GameProcess
 {
+    /// <summary>
+    /// Runs the game with <paramref name="arguments"/> until it saves frame <paramref name="atFrame"/>,
+    /// keeping its data in a fresh folder that goes afterwards, and gives the picture and what it printed.
+    /// </summary>
+    public static (Screenshot Shot, string Output) Screenshot(int atFrame, params string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("aerolune-smoke-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "shot.png");
+            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--at-frame", atFrame.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(folder, "data")]);
+            Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
+            Assert.Contains("Screenshot saved to", output);
+            return (Desktop.Tests.Screenshot.Load(file), output);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     public static (int ExitCode, string Output) Run(string workingDirectory, params string[] arguments)
     {
         var launcher = Display.Launcher!;
