@@ -96,6 +96,7 @@ public sealed partial class ThirdPlayerController
             Transform.Rotation = Quaternion.Slerp(startRotation, levelRotation, elapsed / freeAirTime);
             GoForward(speed);
             yield return CoTimer.WaitTimingFrame();
+            if (CurrentState != GameState.GamePlayLift) yield break;
         }
 
         Transform.Rotation = levelRotation;

@@ -60,8 +60,7 @@ public sealed class FlightMode : Behaviour
             if (float.IsPositiveInfinity(returnAt)) returnAt = Time.GameTime + ReturnDelaySeconds;
             if (Time.GameTime < returnAt) return;
             returnAt = float.PositiveInfinity;
-            TerrainController.Instance?.ResetAll();
-            game.ResetAll(false);
+            PlayerController.Instance?.ResetGame();
         }
     }
 }

@@ -71,7 +71,7 @@ public class EndOfRunTests
         Assert.Equal([GameState.GamePlay, GameState.GamePlayLanding, end], states);
         ref var stage = ref StageManager.Instance.CurrentStage;
         Assert.Equal(multiplier, stage.landedMultiplier);
-        Assert.Equal(zoneType == StageType.Norm ? StageType.Norm : zoneType, stage.stageType);
+        Assert.Equal(zoneType, stage.stageType);
         if (zoneType != StageType.Norm) Assert.Equal((2, 1, 4), (stage.terrainIndex, stage.repetitionCount, stage.landingIndex));
         Assert.True(scene.Player.rBodyComponent!.Velocity.Length() < 1f);
     }

@@ -10,8 +10,7 @@ namespace Aerolune.Game.Tests.Flight;
 /// <summary>
 /// The main scene, started headless with the tutorials passed, and a glider made of the real flight
 /// classes standing in for the glider content: a body, a glider model with two contact parts, and its
-/// camera viewpoints. The
-/// glider is created the way the game creates it and waits at the main screen.
+/// camera viewpoints. The glider is created the way the game creates it and waits at the main screen.
 /// </summary>
 sealed class FlightScene : IDisposable
 {

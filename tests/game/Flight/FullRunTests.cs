@@ -68,6 +68,22 @@ public class FullRunTests
     }
 
     [Fact]
+    public void A_run_reset_while_the_glider_levels_off_after_the_release_stays_reset()
+    {
+        using var run = MainRun.Start();
+        run.PullTo(1f);
+        // The release turns the camera to the back view; the glider then levels off for a tenth of a second.
+        Assert.True(run.Host.RunUntil(() => CameraController.Instance!.TargetCameraState == PlayerCameraState.ThirdPersonBack, 600));
+        Assert.Equal(GameState.GamePlayLift, MainRun.State);
+
+        GameManager.Instance.SetGameState(GameState.MainScreen);
+        run.Host.RunSeconds(0.5);
+
+        Assert.Equal(GameState.MainScreen, MainRun.State);
+        Assert.Equal(run.Platform.CurrentNodePosition, run.Player.Transform.Position);
+    }
+
+    [Fact]
     public void An_aim_into_a_side_volume_fails_the_launch_and_the_glider_is_back_on_the_platform_a_second_later()
     {
         using var run = MainRun.Start();

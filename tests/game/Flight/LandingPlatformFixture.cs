@@ -25,8 +25,8 @@ static class LandingPlatformFixture
         deck.Center = new Vector3(1.5f, -0.25f, 10f);
         deck.Size = new Vector3(9f, 0.5f, 20f);
         var platform = root.AddComponent<LandingPlatformController>();
-        platform.firstPlace = Place("First place", root, -1.5f);
-        platform.secondPlace = Place("Second place", root, 1.5f);
+        platform.firstPlace = Place("First place", root, FirstPlaceX);
+        platform.secondPlace = Place("Second place", root, SecondPlaceX);
         platform.thirdPlace = Place("Third place", root, 4.5f);
         platform.Initialize(2, 1, 4, zoneType, first, second, third);
         return platform;
