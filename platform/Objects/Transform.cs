@@ -102,12 +102,12 @@ public class Transform : Component
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    /// <summary>Applies each local matrix from here up to the root: the same as <see cref="LocalToWorldMatrix"/>, without multiplying matrices.</summary>
+    /// <summary>Applies each local placement from here up to the root: the same as <see cref="LocalToWorldMatrix"/>, without building matrices.</summary>
     // Not inlined into Position, whose root case is then a plain read.
     [MethodImpl(MethodImplOptions.NoInlining)]
     public Vector3 TransformPoint(Vector3 point)
     {
-        var inParent = Vector3.Transform(point, LocalMatrix);
+        var inParent = LocalPosition + Vector3.Transform(point * localScale, localRotation);
         return parent is null ? inParent : parent.TransformPoint(inParent);
     }
 

@@ -17,7 +17,7 @@ public sealed class MeshRenderer : Behaviour, IColored
         {
             material = value;
             ownsMaterial = false;
-            BatchRoot?.PiecesMayHaveChanged();
+            BatchRoot?.MarkChanged();
         }
     }
 
@@ -31,7 +31,7 @@ public sealed class MeshRenderer : Behaviour, IColored
             {
                 material = material?.Clone() ?? new Material(value);
                 ownsMaterial = true;
-                BatchRoot?.PiecesMayHaveChanged();
+                BatchRoot?.MarkChanged();
             }
             material!.Color = value;
         }
@@ -47,12 +47,12 @@ public sealed class MeshRenderer : Behaviour, IColored
     {
         Engine.World.Drawables.MeshRenderers.Add(this);
         BatchRoot = GetComponentInParent<StaticBatchRoot>();
-        BatchRoot?.PiecesMayHaveChanged();
+        BatchRoot?.MarkChanged();
     }
 
     protected internal override void OnDisable()
     {
         Engine.World.Drawables.MeshRenderers.Remove(this);
-        BatchRoot?.PiecesMayHaveChanged();
+        BatchRoot?.MarkChanged();
     }
 }

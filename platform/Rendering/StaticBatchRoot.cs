@@ -15,26 +15,22 @@ public sealed class StaticBatchRoot : Behaviour
     readonly List<MeshRenderer> renderers = [];
     List<BatchPiece> merged = [];
     List<BatchPiece> current = [];
-    bool mustMerge = true;
-    bool mustCompare;
+    bool mustCompare = true;
 
-    /// <summary>Asks for a fresh merge before the next draw, after meshes under the root were edited in place.</summary>
-    public void MarkChanged() => mustMerge = true;
+    /// <summary>Something under the root came, went or changed (a renderer, a material, a mesh, a place); the next draw compares before merging.</summary>
+    public void MarkChanged() => mustCompare = true;
 
     /// <summary>The merged meshes, one per material, in the root's local space.</summary>
     public IReadOnlyList<MeshBatch> GetBatches()
     {
-        if (mustMerge || mustCompare)
+        if (mustCompare)
         {
             CollectPieces();
-            if (mustMerge || !SameAsMerged()) Merge();
-            mustMerge = mustCompare = false;
+            if (!SameAsMerged()) Merge();
+            mustCompare = false;
         }
         return batches;
     }
-
-    /// <summary>A renderer under the root came, went or changed; the next draw compares before merging.</summary>
-    internal void PiecesMayHaveChanged() => mustCompare = true;
 
     protected internal override void OnEnable()
     {

@@ -55,7 +55,7 @@ static class GliderAssembly
         model.START_STATE = GliderAnimation.StartState;
         var tip = design.WingTip;
         model.wingTrails = [WingTrail(root.Transform, "Left wing trail", tip with { X = -tip.X }), WingTrail(root.Transform, "Right wing trail", tip)];
-        model.motorTrail = MotorTrail(root.Transform, design);
+        model.motorTrail = HiddenTrail(root.Transform, "Motor trail", design.MotorPosition, 0.5f, 0.3f, design.TrailColor).GameObject;
         model.windEffect = Wind(root.Transform);
         for (var i = 0; i < design.ContactParts.Length; i++) model.gliderParts.Add(ContactPart(root.Transform, "Contact part " + i, design.ContactParts[i]));
         return model;
@@ -81,34 +81,21 @@ static class GliderAssembly
         volume.Size = ContactPartSize;
         volume.IsTrigger = true;
         var checker = part.AddComponent<GliderPartChecker>();
-        var dust = Shapes.Node(part.Transform, "Collide effect", new Vector3(0f, -ContactPartSize.Y / 2f, 0f));
-        var trail = dust.AddComponent<TrailRenderer>();
-        trail.Time = 0.6f;
-        trail.Width = 0.25f;
-        trail.Color = SkidDustColor;
-        dust.SetActive(false);
-        checker.collideEffect = dust;
+        checker.collideEffect = HiddenTrail(part.Transform, "Collide effect", new Vector3(0f, -ContactPartSize.Y / 2f, 0f), 0.6f, 0.25f, SkidDustColor).GameObject;
         return checker;
     }
 
-    static TrailRenderer WingTrail(Transform root, string name, Vector3 tip)
+    static TrailRenderer WingTrail(Transform root, string name, Vector3 tip) => HiddenTrail(root, name, tip, 0.9f, 0.07f, new Color(1f, 1f, 1f, 0.75f));
+
+    /// <summary>A trail object that starts hidden; the glider shows it when its moment comes.</summary>
+    static TrailRenderer HiddenTrail(Transform parent, string name, Vector3 localPosition, float seconds, float width, Color color)
     {
-        var trail = Shapes.Node(root, name, tip).AddComponent<TrailRenderer>();
-        trail.Time = 0.9f;
-        trail.Width = 0.07f;
-        trail.Color = new Color(1f, 1f, 1f, 0.75f);
+        var trail = Shapes.Node(parent, name, localPosition).AddComponent<TrailRenderer>();
+        trail.Time = seconds;
+        trail.Width = width;
+        trail.Color = color;
         trail.GameObject.SetActive(false);
         return trail;
-    }
-
-    static GameObject MotorTrail(Transform root, GliderDesign design)
-    {
-        var trail = Shapes.Node(root, "Motor trail", design.MotorPosition).AddComponent<TrailRenderer>();
-        trail.Time = 0.5f;
-        trail.Width = 0.3f;
-        trail.Color = design.TrailColor;
-        trail.GameObject.SetActive(false);
-        return trail.GameObject;
     }
 
     /// <summary>Streaks blown back past the model while the motor runs; the emitter's up axis points backwards.</summary>

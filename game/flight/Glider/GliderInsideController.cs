@@ -64,8 +64,8 @@ public sealed class GliderInsideController : Behaviour
         var xStep = EasingSpeedFactor * Configuration.PlaneUpTurnSpeed;
         while (!IsEasingOver(offset))
         {
-            offset.Z = TowardZero(offset.Z, zStep * Time.DeltaTime);
-            offset.X = TowardZero(offset.X, xStep * Time.DeltaTime);
+            offset.Z = Easing.TowardZero(offset.Z, zStep * Time.DeltaTime);
+            offset.X = Easing.TowardZero(offset.X, xStep * Time.DeltaTime);
             turned.LocalEulerAngles = idleAngle + offset;
             yield return null;
         }
@@ -73,6 +73,4 @@ public sealed class GliderInsideController : Behaviour
 
     static bool IsEasingOver(Vector3 offset) =>
         (offset.Z == 0f && offset.X == 0f) || InputManager.Instance is { CurrentInputState: InputState.Active };
-
-    static float TowardZero(float value, float step) => value > 0f ? MathF.Max(0f, value - step) : MathF.Min(0f, value + step);
 }

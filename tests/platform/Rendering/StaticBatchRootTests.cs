@@ -113,6 +113,15 @@ public class StaticBatchRootTests
         Assert.NotSame(Grass, batches[0].Material);
         Assert.Equal(Color.Red, batches[0].Material.Color);
         Assert.Equal(Color.Green, Grass.Color);
+
+        // Told of nothing new, the root keeps its merge; told of a mesh edited while live, it merges again.
+        merged = batches[0].Mesh;
+        root.MarkChanged();
+        Assert.Same(merged, root.GetBatches()[0].Mesh);
+        var cube = first.GetComponent<MeshFilter>()!.Mesh!;
+        cube.Vertices = Array.ConvertAll(cube.Vertices, v => v * 2f);
+        root.MarkChanged();
+        Assert.Equal(1f, root.GetBatches()[0].Mesh.Bounds.Max.X, 4);
     }
 
     [Fact]
