@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Content.World.Terrain;
 using Aerolune.Platform;
 using Aerolune.Types;
 using static Aerolune.Content.World.Lift.LiftPlatformLayout;
@@ -60,7 +61,7 @@ static class LiftPlatformFrame
     /// <summary>Two legs from the ground up to the deck with a beam and a brace between them.</summary>
     static void Trestle(Transform frame, Vector3 deckPoint, Material steel)
     {
-        var ground = SlopeHeight(deckPoint.Z) - 0.3f;
+        var ground = SlopeSurface.MeanHeight(0, deckPoint.Z) - 0.3f;
         var top = deckPoint.Y - DeckThickness;
         var height = top - ground;
         var legX = DeckWidth / 2f - LegInset;
@@ -83,7 +84,7 @@ static class LiftPlatformFrame
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             foreach (var z in (ReadOnlySpan<float>)[LimitCentreZ - LimitSize.Z / 2f, LimitCentreZ + LimitSize.Z / 2f])
             {
-                var ground = SlopeHeight(z) - 0.3f;
+                var ground = SlopeSurface.MeanHeight(0, z) - 0.3f;
                 var height = 4.6f - ground;
                 Parts.Shape(frame, "Limit post", Primitives.Cylinder(0.09f, height, 8), warning, new Vector3(side * LimitInnerX, ground + height / 2f, z));
             }
@@ -92,8 +93,8 @@ static class LiftPlatformFrame
     /// <summary>The slope's surface carried back behind the first terrain part, so the ramp stands on ground.</summary>
     static void Hilltop(Transform frame)
     {
-        var tilt = Quaternion.Euler(MathF.Atan(Configuration.TanSlope) * 180f / MathF.PI, 0f, 0f);
-        var centre = new Vector3(0f, SlopeHeight(HilltopCentreZ), HilltopCentreZ) - Vector3.Transform(Vector3.UnitY, tilt) * (HilltopSize.Y / 2f);
+        var tilt = SlopeSurface.DownTheSlope;
+        var centre = new Vector3(0f, SlopeSurface.MeanHeight(0, HilltopCentreZ), HilltopCentreZ) - Vector3.Transform(Vector3.UnitY, tilt) * (HilltopSize.Y / 2f);
         var hill = Parts.Shape(frame, "Hilltop", Primitives.Box(HilltopSize), LiftMaterials.Grass(), centre, tilt);
         hill.AddComponent<BoxCollider>().Size = HilltopSize;
     }
