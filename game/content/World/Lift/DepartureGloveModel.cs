@@ -23,8 +23,9 @@ static class DepartureGloveModel
         var glove = Parts.Child(platformRoot, "Glove", position);
         var controller = glove.AddComponent<DepartureGloveController>();
 
-        var plate = Parts.Shape(glove.Transform, "Rotating plate", Primitives.Cylinder(0.45f, 0.06f, 20), LiftMaterials.Plate(), new Vector3(0f, -PlateDrop, 0f));
-        Parts.Shape(plate.Transform, "Clamp", Primitives.Box(new Vector3(0.16f, PlateDrop, 0.3f)), LiftMaterials.Plate(), new Vector3(0f, PlateDrop / 2f, 0f));
+        var plateMaterial = LiftMaterials.Plate();
+        var plate = Parts.Shape(glove.Transform, "Rotating plate", Primitives.Cylinder(0.45f, 0.06f, 20), plateMaterial, new Vector3(0f, -PlateDrop, 0f));
+        Parts.Shape(plate.Transform, "Clamp", Primitives.Box(new Vector3(0.16f, PlateDrop, 0.3f)), plateMaterial, new Vector3(0f, PlateDrop / 2f, 0f));
         controller.rotatingPlate = plate;
         controller.springPart = Spring(glove.Transform);
         controller.arrowPart = Arrow(glove.Transform);
