@@ -24,13 +24,7 @@ sealed class AnimalBody
 
     public AnimalBody Part(Mesh mesh, Material material, Vector3 position, Vector3 scale, Vector3 eulerAngles = default)
     {
-        var part = new GameObject(mesh.Name);
-        part.Transform.SetParent(root.Transform, worldPositionStays: false);
-        part.Transform.LocalPosition = position;
-        part.Transform.LocalRotation = Quaternion.Euler(eulerAngles);
-        part.Transform.LocalScale = scale;
-        part.AddComponent<MeshFilter>().Mesh = mesh;
-        part.AddComponent<MeshRenderer>().Material = material;
+        Parts.Shape(root.Transform, mesh.Name, mesh, material, position, Quaternion.Euler(eulerAngles)).Transform.LocalScale = scale;
         return this;
     }
 

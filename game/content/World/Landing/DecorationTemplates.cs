@@ -17,8 +17,7 @@ static class DecorationTemplates
         var transform = cave.Transform;
         var mound = Parts.Shape(transform, "Mound", MoundMesh, LandingMaterials.Rock, new Vector3(0f, 0.6f, 1.2f));
         mound.Transform.LocalScale = new Vector3(1.5f, 1f, 1f);
-        var mouth = Parts.Shape(transform, "Mouth", MouthMesh, LandingMaterials.CaveMouth, new Vector3(0f, 1f, -1.75f));
-        mouth.Transform.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+        var mouth = Parts.Shape(transform, "Mouth", MouthMesh, LandingMaterials.CaveMouth, new Vector3(0f, 1f, -1.75f), Quaternion.Euler(90f, 0f, 0f));
         mouth.Transform.LocalScale = new Vector3(1.2f, 1f, 1f);
         return cave;
     }

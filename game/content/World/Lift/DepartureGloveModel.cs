@@ -20,13 +20,12 @@ static class DepartureGloveModel
 
     public static DepartureGloveController Build(Transform platformRoot, Vector3 position)
     {
-        var glove = new GameObject("Glove");
-        glove.Transform.SetParent(platformRoot, worldPositionStays: false);
-        glove.Transform.LocalPosition = position;
+        var glove = Parts.Child(platformRoot, "Glove", position);
         var controller = glove.AddComponent<DepartureGloveController>();
 
-        var plate = ContentPart.Add(glove.Transform, "Rotating plate", Primitives.Cylinder(0.45f, 0.06f, 20), LiftMaterials.Plate(), new Vector3(0f, -PlateDrop, 0f));
-        ContentPart.Add(plate.Transform, "Clamp", Primitives.Box(new Vector3(0.16f, PlateDrop, 0.3f)), LiftMaterials.Plate(), new Vector3(0f, PlateDrop / 2f, 0f));
+        var plateMaterial = LiftMaterials.Plate();
+        var plate = Parts.Shape(glove.Transform, "Rotating plate", Primitives.Cylinder(0.45f, 0.06f, 20), plateMaterial, new Vector3(0f, -PlateDrop, 0f));
+        Parts.Shape(plate.Transform, "Clamp", Primitives.Box(new Vector3(0.16f, PlateDrop, 0.3f)), plateMaterial, new Vector3(0f, PlateDrop / 2f, 0f));
         controller.rotatingPlate = plate;
         controller.springPart = Spring(glove.Transform);
         controller.arrowPart = Arrow(glove.Transform);
@@ -46,9 +45,9 @@ static class DepartureGloveModel
         var coil = Primitives.Cylinder(0.08f, 0.035f, 12);
         foreach (var x in (ReadOnlySpan<float>)[-SpringSpacing, SpringSpacing])
         {
-            ContentPart.Add(pivot, "Rod", rod, material, new Vector3(x, 0f, -SpringLength / 2f), lying);
+            Parts.Shape(pivot, "Rod", rod, material, new Vector3(x, 0f, -SpringLength / 2f), lying);
             for (var i = 0; i < SpringCoils; i++)
-                ContentPart.Add(pivot, "Coil", coil, material, new Vector3(x, 0f, -SpringLength * (i + 0.5f) / SpringCoils), lying);
+                Parts.Shape(pivot, "Coil", coil, material, new Vector3(x, 0f, -SpringLength * (i + 0.5f) / SpringCoils), lying);
         }
         return pivot;
     }
@@ -59,7 +58,7 @@ static class DepartureGloveModel
     /// </summary>
     static Transform Arrow(Transform glove)
     {
-        var arrow = ContentPart.Add(glove, "Arrow", ArrowMesh(), LiftMaterials.Arrow(), new Vector3(0f, -PlateDrop + 0.04f, -0.2f), Quaternion.Euler(-90f, 0f, 0f));
+        var arrow = Parts.Shape(glove, "Arrow", ArrowMesh(), LiftMaterials.Arrow(), new Vector3(0f, -PlateDrop + 0.04f, -0.2f), Quaternion.Euler(-90f, 0f, 0f));
         return arrow.Transform;
     }
 
@@ -82,9 +81,7 @@ static class DepartureGloveModel
 
     static Transform Pivot(Transform glove, string name, Vector3 position, Quaternion rotation)
     {
-        var pivot = new GameObject(name);
-        pivot.Transform.SetParent(glove, worldPositionStays: false);
-        pivot.Transform.SetLocalPositionAndRotation(position, rotation);
+        var pivot = Parts.Child(glove, name, position, rotation);
         pivot.AddComponent<StaticBatchRoot>();
         return pivot.Transform;
     }

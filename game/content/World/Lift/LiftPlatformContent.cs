@@ -21,16 +21,10 @@ public static class LiftPlatformContent
         var root = new GameObject("LiftPlatform") { Tag = Tag.LiftingPlatform };
         LiftPlatformFrame.Build(root.Transform);
 
-        var platform = new GameObject("Platform");
-        platform.Transform.SetParent(root.Transform, worldPositionStays: false);
+        var platform = Parts.Child(root.Transform, "Platform", Vector3.Zero);
         var controller = platform.AddComponent<PlatformController>();
         for (var i = 0; i < Nodes.Length; i++)
-        {
-            var node = new GameObject("Node " + i);
-            node.Transform.SetParent(platform.Transform, worldPositionStays: false);
-            node.Transform.SetLocalPositionAndRotation(Nodes[i].Position, Quaternion.Euler(Nodes[i].Pitch, 0f, 0f));
-            controller.nodes.Add(node.Transform);
-        }
+            controller.nodes.Add(Parts.Child(platform.Transform, "Node " + i, Nodes[i].Position, Quaternion.Euler(Nodes[i].Pitch, 0f, 0f)).Transform);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f]) controller.checkers.Add(LimitVolume(platform.Transform, side));
         controller.glovePart = DepartureGloveModel.Build(root.Transform, Nodes[0].Position);
         return root;
@@ -38,9 +32,7 @@ public static class LiftPlatformContent
 
     static PlatformLimitChecker LimitVolume(Transform platform, float side)
     {
-        var volume = new GameObject(side < 0f ? "Left limit" : "Right limit");
-        volume.Transform.SetParent(platform, worldPositionStays: false);
-        volume.Transform.LocalPosition = new Vector3(side * (LimitInnerX + LimitSize.X / 2f), LimitCentreY, LimitCentreZ);
+        var volume = Parts.Child(platform, side < 0f ? "Left limit" : "Right limit", new Vector3(side * (LimitInnerX + LimitSize.X / 2f), LimitCentreY, LimitCentreZ));
         var trigger = volume.AddComponent<BoxCollider>();
         trigger.Size = LimitSize;
         trigger.IsTrigger = true;

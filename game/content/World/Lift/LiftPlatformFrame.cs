@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Content.World.Terrain;
 using Aerolune.Platform;
 using Aerolune.Types;
 using static Aerolune.Content.World.Lift.LiftPlatformLayout;
@@ -17,8 +18,7 @@ static class LiftPlatformFrame
 
     public static void Build(Transform platformRoot)
     {
-        var frame = new GameObject("Frame");
-        frame.Transform.SetParent(platformRoot, worldPositionStays: false);
+        var frame = Parts.Child(platformRoot, "Frame", Vector3.Zero);
         frame.AddComponent<StaticBatchRoot>();
         var wood = LiftMaterials.Wood();
         var steel = LiftMaterials.Steel();
@@ -49,32 +49,32 @@ static class LiftPlatformFrame
         var pitch = Quaternion.Euler(MathF.Atan2(-along.Y, along.Z) * 180f / MathF.PI, 0f, 0f);
         var centre = (from + to) / 2f - Vector3.Transform(Vector3.UnitY, pitch) * (DeckThickness / 2f);
         var size = new Vector3(DeckWidth, DeckThickness, length);
-        var plank = ContentPart.Add(frame, "Deck " + index, Primitives.Box(size), wood, centre, pitch);
+        var plank = Parts.Shape(frame, "Deck " + index, Primitives.Box(size), wood, centre, pitch);
         plank.Tag = Tag.LiftingPlatform;
         plank.AddComponent<BoxCollider>().Size = size;
 
         var rail = Primitives.Box(new Vector3(0.08f, RailHeight, length));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            ContentPart.Add(plank.Transform, "Rail", rail, steel, new Vector3(side * (DeckWidth / 2f), (DeckThickness + RailHeight) / 2f, 0f));
+            Parts.Shape(plank.Transform, "Rail", rail, steel, new Vector3(side * (DeckWidth / 2f), (DeckThickness + RailHeight) / 2f, 0f));
     }
 
     /// <summary>Two legs from the ground up to the deck with a beam and a brace between them.</summary>
     static void Trestle(Transform frame, Vector3 deckPoint, Material steel)
     {
-        var ground = SlopeHeight(deckPoint.Z) - 0.3f;
+        var ground = SlopeSurface.MeanHeight(0, deckPoint.Z) - 0.3f;
         var top = deckPoint.Y - DeckThickness;
         var height = top - ground;
         var legX = DeckWidth / 2f - LegInset;
         var leg = Primitives.Box(new Vector3(LegThickness, height, LegThickness));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            ContentPart.Add(frame, "Leg", leg, steel, new Vector3(side * legX, ground + height / 2f, deckPoint.Z));
+            Parts.Shape(frame, "Leg", leg, steel, new Vector3(side * legX, ground + height / 2f, deckPoint.Z));
 
         var middle = ground + height / 2f;
-        ContentPart.Add(frame, "Beam", Primitives.Box(new Vector3(2f * legX, 0.1f, 0.1f)), steel, new Vector3(0f, top - 0.25f, deckPoint.Z));
+        Parts.Shape(frame, "Beam", Primitives.Box(new Vector3(2f * legX, 0.1f, 0.1f)), steel, new Vector3(0f, top - 0.25f, deckPoint.Z));
         var braceHeight = height - 0.5f;
         var brace = Primitives.Box(new Vector3(0.08f, MathF.Sqrt(braceHeight * braceHeight + 4f * legX * legX), 0.08f));
         var lean = Quaternion.Euler(0f, 0f, MathF.Atan2(2f * legX, braceHeight) * 180f / MathF.PI);
-        ContentPart.Add(frame, "Brace", brace, steel, new Vector3(0f, middle - 0.25f, deckPoint.Z), lean);
+        Parts.Shape(frame, "Brace", brace, steel, new Vector3(0f, middle - 0.25f, deckPoint.Z), lean);
     }
 
     /// <summary>Red posts at the ends of the fail volumes' inner faces, so the player sees where the aim must not go.</summary>
@@ -84,18 +84,18 @@ static class LiftPlatformFrame
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             foreach (var z in (ReadOnlySpan<float>)[LimitCentreZ - LimitSize.Z / 2f, LimitCentreZ + LimitSize.Z / 2f])
             {
-                var ground = SlopeHeight(z) - 0.3f;
+                var ground = SlopeSurface.MeanHeight(0, z) - 0.3f;
                 var height = 4.6f - ground;
-                ContentPart.Add(frame, "Limit post", Primitives.Cylinder(0.09f, height, 8), warning, new Vector3(side * LimitInnerX, ground + height / 2f, z));
+                Parts.Shape(frame, "Limit post", Primitives.Cylinder(0.09f, height, 8), warning, new Vector3(side * LimitInnerX, ground + height / 2f, z));
             }
     }
 
     /// <summary>The slope's surface carried back behind the first terrain part, so the ramp stands on ground.</summary>
     static void Hilltop(Transform frame)
     {
-        var tilt = Quaternion.Euler(MathF.Atan(Configuration.TanSlope) * 180f / MathF.PI, 0f, 0f);
-        var centre = new Vector3(0f, SlopeHeight(HilltopCentreZ), HilltopCentreZ) - Vector3.Transform(Vector3.UnitY, tilt) * (HilltopSize.Y / 2f);
-        var hill = ContentPart.Add(frame, "Hilltop", Primitives.Box(HilltopSize), LiftMaterials.Grass(), centre, tilt);
+        var tilt = SlopeSurface.DownTheSlope;
+        var centre = new Vector3(0f, SlopeSurface.MeanHeight(0, HilltopCentreZ), HilltopCentreZ) - Vector3.Transform(Vector3.UnitY, tilt) * (HilltopSize.Y / 2f);
+        var hill = Parts.Shape(frame, "Hilltop", Primitives.Box(HilltopSize), LiftMaterials.Grass(), centre, tilt);
         hill.AddComponent<BoxCollider>().Size = HilltopSize;
     }
 }

@@ -41,6 +41,4 @@ static class LiftPlatformLayout
     /// <summary>The grass under the frame: the slope's own surface (y = −0.1 z) carried back behind the terrain.</summary>
     public static readonly Vector3 HilltopSize = new(60f, 3f, 26f);
     public const float HilltopCentreZ = -13f;
-
-    public static float SlopeHeight(float z) => -Configuration.TanSlope * z;
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aerolune.Content.World.Landing;
 using Aerolune.Platform;
 using static Aerolune.Content.World.Terrain.TerrainDimensions;
 

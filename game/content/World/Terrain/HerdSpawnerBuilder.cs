@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aerolune.Content.World.Landing;
 using Aerolune.Controllers;
 using Aerolune.Platform.Herd;
 using Aerolune.Platform;
@@ -27,8 +26,7 @@ static class HerdSpawnerBuilder
         for (var i = 0; i < herds.Length; i++)
         {
             var herd = herds[i];
-            var spawnerObject = Parts.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z));
-            spawnerObject.Transform.LocalRotation = SlopeSurface.DownTheSlope;
+            var spawnerObject = Parts.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z), SlopeSurface.DownTheSlope);
             var herdController = spawnerObject.AddComponent<HerdController>();
             herdController.roamingArea = HerdRoamingArea;
             herdController.runEffect = Dust(spawnerObject.Transform, "Run dust", RunDust, burst: 8);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aerolune.Content.World.Landing;
 using Aerolune.Platform;
 using static Aerolune.Content.World.Terrain.SceneryShapes;
 using static Aerolune.Content.World.Terrain.TerrainDimensions;
@@ -80,8 +79,7 @@ sealed class SceneryBuilder(Transform scenery, SlopeSurface surface, int part, T
     GameObject Standing(string name, Vector2 spot, float turn, float size, float rise)
     {
         var ground = surface.Height(part, spot.X, spot.Y);
-        var item = Parts.Child(scenery, $"{name} {placed.Count}", new Vector3(spot.X, ground + rise * size, spot.Y));
-        item.Transform.LocalRotation = Quaternion.Euler(0f, turn, 0f);
+        var item = Parts.Child(scenery, $"{name} {placed.Count}", new Vector3(spot.X, ground + rise * size, spot.Y), Quaternion.Euler(0f, turn, 0f));
         item.Transform.LocalScale = new Vector3(size);
         return item;
     }

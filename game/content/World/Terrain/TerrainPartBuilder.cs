@@ -1,5 +1,4 @@
 using System.Numerics;
-using Aerolune.Content.World.Landing;
 using Aerolune.Controllers;
 using Aerolune.Platform;
 using Aerolune.Types;

@@ -1,22 +1,22 @@
 using System.Numerics;
 using Aerolune.Platform;
 
-namespace Aerolune.Content.World.Landing;
+namespace Aerolune.Content.World;
 
-/// <summary>Small builders the landing content shares: child objects, shapes and labels.</summary>
+/// <summary>Small builders the world content shares: child objects, shapes and labels.</summary>
 static class Parts
 {
-    public static GameObject Child(Transform parent, string name, Vector3 localPosition)
+    public static GameObject Child(Transform parent, string name, Vector3 localPosition, Quaternion? localRotation = null)
     {
         var child = new GameObject(name);
         child.Transform.SetParent(parent, worldPositionStays: false);
-        child.Transform.LocalPosition = localPosition;
+        child.Transform.SetLocalPositionAndRotation(localPosition, localRotation ?? Quaternion.Identity);
         return child;
     }
 
-    public static GameObject Shape(Transform parent, string name, Mesh mesh, Material material, Vector3 localPosition)
+    public static GameObject Shape(Transform parent, string name, Mesh mesh, Material material, Vector3 localPosition, Quaternion? localRotation = null)
     {
-        var shape = Child(parent, name, localPosition);
+        var shape = Child(parent, name, localPosition, localRotation);
         shape.AddComponent<MeshFilter>().Mesh = mesh;
         shape.AddComponent<MeshRenderer>().Material = material;
         return shape;
