@@ -3,24 +3,17 @@ using Aerolune.Platform;
 
 namespace Aerolune.Content.Gliders;
 
-/// <summary>The few builders every glider model is made with: placed child objects and coloured meshes.</summary>
+/// <summary>The glider models' builders: the shared parts placed by Euler angles, ellipsoids and rods.</summary>
 static class Shapes
 {
-    public static GameObject Node(Transform parent, string name, Vector3 localPosition, Vector3 localEuler = default)
-    {
-        var node = new GameObject(name);
-        node.Transform.SetParent(parent, worldPositionStays: false);
-        node.Transform.SetLocalPositionAndRotation(localPosition, Quaternion.Euler(localEuler));
-        return node;
-    }
+    public static GameObject Node(Transform parent, string name, Vector3 localPosition, Vector3 localEuler = default) =>
+        Parts.Child(parent, name, localPosition, Quaternion.Euler(localEuler));
 
     public static GameObject Solid(Transform parent, string name, Mesh mesh, Material material, Vector3 localPosition,
         Vector3 localEuler = default, Vector3? localScale = null)
     {
-        var solid = Node(parent, name, localPosition, localEuler);
+        var solid = Parts.Shape(parent, name, mesh, material, localPosition, Quaternion.Euler(localEuler));
         if (localScale is { } scale) solid.Transform.LocalScale = scale;
-        solid.AddComponent<MeshFilter>().Mesh = mesh;
-        solid.AddComponent<MeshRenderer>().Material = material;
         return solid;
     }
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Aerolune.Platform;
 
-namespace Aerolune.Content.World;
+namespace Aerolune.Content;
 
-/// <summary>Small builders the world content shares: child objects, shapes and labels.</summary>
+/// <summary>Small builders all content shares: child objects, shapes and labels.</summary>
 static class Parts
 {
     public static GameObject Child(Transform parent, string name, Vector3 localPosition, Quaternion? localRotation = null)
