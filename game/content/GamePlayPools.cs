@@ -18,7 +18,7 @@ public static class GamePlayPools
     public static readonly (string Key, string Path, int Size)[] Table =
     [
         (PoolKey.LandingPlatform, LandingContent.LandingPlatformPath, 45),
-        (PoolKey.Sheep, FarmAnimals.Sheep, 48),
+        (PoolKey.Sheep, FarmAnimals.Sheep, 54),
         (PoolKey.Cow, FarmAnimals.Cow, 18),
         (PoolKey.Chicken, FarmAnimals.Chicken, 12),
         (PoolKey.Pig, FarmAnimals.Pig, 8),

@@ -28,7 +28,7 @@ static class HerdSpawnerBuilder
             var herd = herds[i];
             var spawnerObject = Parts.Child(animals, $"Herd {i}", new Vector3(herd.X, surface.Height(partIndex, herd.X, herd.Z), herd.Z), SlopeSurface.DownTheSlope);
             var herdController = spawnerObject.AddComponent<HerdController>();
-            herdController.roamingArea = HerdRoamingArea;
+            herdController.roamingArea = new Vector3(herd.Roam, HerdRoamHeight, herd.Roam);
             herdController.runEffect = Dust(spawnerObject.Transform, "Run dust", RunDust, burst: 8);
             herdController.deathEffect = Dust(spawnerObject.Transform, "Death puff", DeathPuff, burst: 24);
             var spawner = spawnerObject.AddComponent<SimAnimalSpawner>();

@@ -31,7 +31,7 @@ sealed class SlopeSurface
                 foreach (var point in points)
                     spots.Add(Spot(part, point.X, point.Z, PlatformReach(point.Scale)));
             foreach (var herd in layout.Herds)
-                spots.Add(Spot(part, herd.X, herd.Z, HerdRoamingArea.X));
+                spots.Add(Spot(part, herd.X, herd.Z, herd.Roam));
         }
         for (var part = 0; part < PartCount; part++)
         {

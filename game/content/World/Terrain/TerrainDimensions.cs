@@ -47,7 +47,10 @@ static class TerrainDimensions
     public const float HillsRiseFrom = 20f;
     public const float HillsRiseTo = 70f;
 
-    public static readonly Vector3 HerdRoamingArea = new(12f, 2f, 12f);
+    /// <summary>Half-extent across the ground of a herd's roaming area, unless its spot says otherwise.</summary>
+    public const float HerdRoam = 12f;
+
+    public const float HerdRoamHeight = 2f;
 
     /// <summary>How high a point of that scale stands above its ground, for the longest of its platform's uses: the widened one.</summary>
     public static float PointHeight(float scale) => DeckHalfLength * (2f * scale - 1f) * Configuration.TanSlope + DeckClearance;

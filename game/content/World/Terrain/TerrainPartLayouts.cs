@@ -2,10 +2,14 @@ namespace Aerolune.Content.World.Terrain;
 
 /// <summary>
 /// The six parts' authored layouts. Part 0's first points lie close to the start, where a short
-/// unpowered glide comes down; herds graze at the sides, clear of every platform.
+/// unpowered glide comes down; herds graze at the sides, clear of every platform, and a few small
+/// ones in gaps near the flight line, where a player sees them.
 /// </summary>
 static class TerrainPartLayouts
 {
+    /// <summary>A small herd fits between the platforms near the flight line: one ring of six spawn points.</summary>
+    const float NearHerdRoam = 6f;
+
     /// <summary>Ground kept flat and free of trees this far around the top of part 0, below and ahead of the lift platform.</summary>
     public const float LaunchClearingRadius = 18f;
 
@@ -15,7 +19,7 @@ static class TerrainPartLayouts
             First: [new(0, 16), new(-12, 37), new(11, 52), new(-26, 66), new(22, 82, 1.5f)],
             Second: [new(-39, 37), new(-5, 43, 1.5f), new(38, 44), new(29, 79), new(-33, 79)],
             Repeated: [new(-38, 14), new(9, 47, 1.5f), new(-41, 71), new(10, 82)],
-            Herds: [new(-68, 30, Sheep: 5, Cows: 1, Chickens: 2), new(68, 72, Sheep: 3, Cows: 2, Pigs: 1)]),
+            Herds: [new(-68, 30, Sheep: 5, Cows: 1, Chickens: 2), new(20, 21, Sheep: 3, Cows: 1, Pigs: 1, Roam: NearHerdRoam), new(-10, 82, Sheep: 4, Cows: 1, Chickens: 1, Roam: NearHerdRoam)]),
         new(
             First: [new(8, 17), new(-32, 20), new(38, 26), new(-10, 36), new(15, 45), new(-36, 56), new(37, 59), new(4, 77), new(-36, 84), new(39, 85)],
             Second: [new(-42, 13), new(42, 19), new(13, 20), new(-19, 28), new(-36, 48), new(27, 51, 1.5f), new(-8, 61), new(-34, 77), new(14, 81), new(40, 82)],
@@ -30,7 +34,7 @@ static class TerrainPartLayouts
             First: [new(-20, 13), new(8, 17), new(33, 27), new(-9, 37), new(-42, 41), new(40, 53), new(-33, 67), new(11, 68, 1.5f), new(-15, 87), new(38, 88)],
             Second: [new(0, 19), new(40, 31), new(-24, 31), new(-2, 52), new(-40, 56), new(21, 67), new(-20, 73), new(2, 87), new(37, 88), new(-42, 88)],
             Repeated: [new(-41, 13), new(22, 20), new(-14, 23), new(38, 46), new(-36, 51), new(-6, 54), new(11, 75), new(-39, 80), new(37, 81), new(-13, 85)],
-            Herds: [new(68, 50, Sheep: 6, Cows: 2, Chickens: 1)]),
+            Herds: [new(68, 50, Sheep: 6, Cows: 2, Chickens: 1), new(16, 40, Sheep: 4, Cows: 1, Roam: NearHerdRoam)]),
         new(
             First: [new(-20, 14), new(12, 19, 1.5f), new(-39, 34), new(-13, 41), new(37, 51), new(11, 51), new(-34, 62), new(7, 77), new(37, 82), new(-20, 88)],
             Second: [new(8, 13), new(-39, 14), new(-17, 28), new(29, 31), new(-37, 45), new(-2, 52), new(34, 59), new(-28, 78, 1.5f), new(6, 82), new(33, 85)],
