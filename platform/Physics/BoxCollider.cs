@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Aerolune.Platform;
 
@@ -13,8 +14,23 @@ public sealed class BoxCollider : Collider
 
     internal override void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> shapes)
     {
-        var scaled = size * frame.Scale;
-        var box = new BoxShape(ShapeFrame.Extent(scaled.X), ShapeFrame.Extent(scaled.Y), ShapeFrame.Extent(scaled.Z));
+        var box = new BoxShape(Extents(frame));
         shapes.Add(new ColliderShape(box, frame.Place(center), frame.Turn(), this));
+    }
+
+    // A pooled platform lent to points of other scales keeps its boxes rather than making new ones.
+    internal override bool Rescale(in ShapeFrame frame, List<RigidBodyShape> shapes)
+    {
+        if (shapes is not [ColliderShape { OriginalShape: BoxShape box } placed]) return false;
+        box.Size = Extents(frame);
+        placed.Translation = frame.Place(center);
+        placed.Transformation = frame.Turn();
+        return true;
+    }
+
+    JVector Extents(in ShapeFrame frame)
+    {
+        var scaled = size * frame.Scale;
+        return new JVector(ShapeFrame.Extent(scaled.X), ShapeFrame.Extent(scaled.Y), ShapeFrame.Extent(scaled.Z));
     }
 }

@@ -40,4 +40,7 @@ public abstract class Collider : Component
 
     /// <summary>Adds the collider's shapes, placed in the frame of the body that will hold them; bad geometry throws <see cref="ArgumentException"/>.</summary>
     internal abstract void CreateShapes(in ShapeFrame frame, List<RigidBodyShape> shapes);
+
+    /// <summary>Brings shapes this collider made, out of the simulation, to a new frame in place; false when it cannot.</summary>
+    internal virtual bool Rescale(in ShapeFrame frame, List<RigidBodyShape> shapes) => false;
 }

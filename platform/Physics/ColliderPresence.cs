@@ -49,8 +49,8 @@ internal sealed class ColliderPresence(Collider collider)
         }
         var stamp = collider.Transform.ChangeStampUpTo(Owner?.Transform);
         if (stamp == seenStamp) return;
-        // Static ground that was moved keeps its shapes; only its body moves.
-        if (Owner is null && collider.Transform.LossyScale == builtScale && FindOwner() is null) MoveStaticBody();
+        // Static ground that was moved keeps its shapes; only its body moves, and boxes take a new scale in place.
+        if (Owner is null && FindOwner() is null && Refit(physics)) MoveStaticBody();
         else Build(physics);
     }
 
@@ -114,7 +114,26 @@ internal sealed class ColliderPresence(Collider collider)
     /// <summary>Kept static shapes still fit when nothing they were built from has changed and no rigid body has come above.</summary>
     bool CanReturn() =>
         staticBody is not null && shapes.Count > 0 && builtGeometry == collider.GeometryVersion
-        && collider.Transform.LossyScale == builtScale && FindOwner() is null;
+        && FindOwner() is null && FitsScale();
+
+    /// <summary>Static shapes brought to the collider's scale out of the simulation; false when they must be built anew.</summary>
+    bool Refit(PhysicsWorld physics)
+    {
+        if (collider.Transform.LossyScale == builtScale) return true;
+        Leave(physics);
+        if (!FitsScale()) return false;
+        Attach(physics);
+        return true;
+    }
+
+    bool FitsScale()
+    {
+        var scale = collider.Transform.LossyScale;
+        if (scale == builtScale) return true;
+        if (!collider.Rescale(new ShapeFrame(Vector3.Zero, Quaternion.Identity, scale), shapes)) return false;
+        builtScale = scale;
+        return true;
+    }
 
     void Return(PhysicsWorld physics)
     {

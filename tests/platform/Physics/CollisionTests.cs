@@ -66,8 +66,12 @@ public class CollisionTests
         ParkAndBorrow(new Vector3(0.5f, -5f, 0f), Vector3.One);
         // Widened while parked: only the wider deck reaches under the glider.
         ParkAndBorrow(new Vector3(-2.5f, -12f, 0f), new Vector3(3f, 1f, 1f));
+        // Narrowed again while in use: the deck no longer reaches under the glider.
+        platform.Transform.LocalScale = Vector3.One;
+        host.RunSeconds(0.5);
+        Assert.True(glider.Position.Y < -11.5f, $"still held at {glider.Position.Y}");
 
-        Assert.Equal(["glider enter place", "glider hit platform", "glider enter place", "glider hit platform", "glider enter place", "glider hit platform"], journal);
+        Assert.Equal(["glider enter place", "glider hit platform", "glider enter place", "glider hit platform", "glider enter place", "glider hit platform", "glider exit place"], journal);
     }
 
     [Fact]
