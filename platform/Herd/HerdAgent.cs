@@ -111,7 +111,7 @@ public sealed class HerdAgent : Behaviour
             // An animal turns before it steps out: it goes only as fast as it faces the way it wants.
             speed *= MathF.Max(0f, MathF.Cos((goal - heading) * (MathF.PI / 180f)));
         }
-        velocity = MoveTowards(velocity, Facing * speed, runSpeed * 3f * deltaTime);
+        velocity = Vector3.MoveTowards(velocity, Facing * speed, runSpeed * 3f * deltaTime);
 
         var moved = herd.OnGroundInside(place + velocity * deltaTime);
         velocity = Flat(moved - place) / deltaTime;
@@ -232,13 +232,6 @@ public sealed class HerdAgent : Behaviour
     }
 
     static Vector3 Flat(Vector3 v) => v with { Y = 0f };
-
-    static Vector3 MoveTowards(Vector3 current, Vector3 goal, float maxStep)
-    {
-        var step = goal - current;
-        var length = step.Length();
-        return length <= maxStep || length == 0f ? goal : current + step / length * maxStep;
-    }
 
     static float TurnTowards(float current, float goal, float maxStep)
     {

@@ -145,7 +145,7 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     protected override void LateUpdate()
     {
         if (IsAttached || !PlayerController.IsReady || PlayerController.Instance is not { } player) return;
-        var forward = Easing.MoveTowards(Rig.Forward, player.Transform.Position - Rig.Position, Time.DeltaTime);
+        var forward = Vector3.MoveTowards(Rig.Forward, player.Transform.Position - Rig.Position, Time.DeltaTime);
         if (forward != Vector3.Zero) Rig.Rotation = LookRotation(Vector3.Normalize(forward));
     }
 
