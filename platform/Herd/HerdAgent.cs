@@ -106,10 +106,10 @@ public sealed class HerdAgent : Behaviour
         var speed = MathF.Min(desired.Length(), fleeing ? runSpeed : walkSpeed);
         if (speed > 0.01f)
         {
-            var goal = MathF.Atan2(desired.X, desired.Z) * (180f / MathF.PI);
+            var goal = float.RadiansToDegrees(MathF.Atan2(desired.X, desired.Z));
             heading = TurnTowards(heading, goal, (fleeing ? 2f : 1f) * TurnSpeed * deltaTime);
             // An animal turns before it steps out: it goes only as fast as it faces the way it wants.
-            speed *= MathF.Max(0f, MathF.Cos((goal - heading) * (MathF.PI / 180f)));
+            speed *= MathF.Max(0f, MathF.Cos(float.DegreesToRadians(goal - heading)));
         }
         velocity = Vector3.MoveTowards(velocity, Facing * speed, runSpeed * 3f * deltaTime);
 
@@ -227,7 +227,7 @@ public sealed class HerdAgent : Behaviour
 
     static Vector3 Heading(float degrees)
     {
-        var radians = degrees * (MathF.PI / 180f);
+        var radians = float.DegreesToRadians(degrees);
         return new Vector3(MathF.Sin(radians), 0f, MathF.Cos(radians));
     }
 

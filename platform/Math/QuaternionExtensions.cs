@@ -8,15 +8,12 @@ namespace Aerolune.Platform;
 /// </summary>
 public static class QuaternionExtensions
 {
-    const float DegToRad = MathF.PI / 180f;
-    const float RadToDeg = 180f / MathF.PI;
-
     extension(Quaternion)
     {
         public static Quaternion Euler(float x, float y, float z) =>
-            Quaternion.CreateFromAxisAngle(Vector3.UnitY, y * DegToRad)
-            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, x * DegToRad)
-            * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, z * DegToRad);
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(y))
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(x))
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(z));
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
     }
@@ -43,7 +40,7 @@ public static class QuaternionExtensions
                     y = MathF.Atan2(2f * (n.W * n.Y + n.X * n.Z), 1f - 2f * (n.X * n.X + n.Y * n.Y));
                     z = MathF.Atan2(2f * (n.W * n.Z + n.X * n.Y), 1f - 2f * (n.X * n.X + n.Z * n.Z));
                 }
-                return new Vector3(Wrap(x * RadToDeg), Wrap(y * RadToDeg), Wrap(z * RadToDeg));
+                return new Vector3(Wrap(float.RadiansToDegrees(x)), Wrap(float.RadiansToDegrees(y)), Wrap(float.RadiansToDegrees(z)));
             }
         }
     }

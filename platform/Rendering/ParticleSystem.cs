@@ -104,7 +104,7 @@ public sealed class ParticleSystem : Behaviour, IColored
     /// <summary>A unit vector within <see cref="ConeAngle"/> of +y, spread evenly over the cone's cap.</summary>
     Vector3 RandomDirection()
     {
-        var cosLimit = MathF.Cos(Math.Clamp(ConeAngle, 0f, 180f) * MathF.PI / 180f);
+        var cosLimit = MathF.Cos(float.DegreesToRadians(Math.Clamp(ConeAngle, 0f, 180f)));
         var y = 1f - GameRandom.Value * (1f - cosLimit);
         var ring = MathF.Sqrt(MathF.Max(0f, 1f - y * y));
         var turn = GameRandom.Value * 2f * MathF.PI;

@@ -40,7 +40,7 @@ static class Paraglider
 
     static Vector3 CellPosition(float angle)
     {
-        var radians = angle * MathF.PI / 180f;
+        var radians = float.DegreesToRadians(angle);
         return new Vector3(CanopyRadius * MathF.Sin(radians), CanopyCentreY + CanopyRadius * MathF.Cos(radians), CanopyZ);
     }
 

@@ -209,5 +209,5 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
 
     /// <summary>Facing <paramref name="forward"/> with no roll; positive pitch lowers the view.</summary>
     static Quaternion LookRotation(Vector3 forward) =>
-        Quaternion.Euler(MathF.Asin(-forward.Y) * 180f / MathF.PI, MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI, 0f);
+        Quaternion.Euler(float.RadiansToDegrees(MathF.Asin(-forward.Y)), float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z)), 0f);
 }

@@ -110,7 +110,7 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     protected void ShowPlaneAngle() => Transform.Rotation = Quaternion.Euler(mainPlaneAngle + currentPlaneAngle);
 
     Vector3 TurnLocally(Vector3 localAxis, float degrees) =>
-        (Quaternion.Euler(mainPlaneAngle) * Quaternion.CreateFromAxisAngle(localAxis, degrees * MathF.PI / 180f)).EulerAngles;
+        (Quaternion.Euler(mainPlaneAngle) * Quaternion.CreateFromAxisAngle(localAxis, float.DegreesToRadians(degrees))).EulerAngles;
 
     IEnumerator BankEasing()
     {

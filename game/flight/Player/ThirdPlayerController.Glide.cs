@@ -10,8 +10,6 @@ namespace Aerolune.Controllers;
 // The launch along the lift's nodes, the glide set every physics step, and the stop on a landing platform.
 public sealed partial class ThirdPlayerController
 {
-    const float DegreesToRadians = MathF.PI / 180f;
-
     float gravitationalVelocity;
     float speedDecelerationSpeed;
     bool isMotorActivatedAtAll;
@@ -42,8 +40,8 @@ public sealed partial class ThirdPlayerController
         }
         TotalSpeed = liftSpeed;
         speedDecelerationSpeed = (liftSpeed - Configuration.EffectiveForwardSpeed) / Configuration.SpeedDecelerationRate;
-        minGravitationalVelocity = MathF.Sin(Configuration.GravityEffectiveAngleInDegree * DegreesToRadians);
-        minGravitationalGlideVelocity = MathF.Sin(Configuration.GravityGlideAngleInDegree * DegreesToRadians);
+        minGravitationalVelocity = MathF.Sin(float.DegreesToRadians(Configuration.GravityEffectiveAngleInDegree));
+        minGravitationalGlideVelocity = MathF.Sin(float.DegreesToRadians(Configuration.GravityGlideAngleInDegree));
         maxPossibleGravitationalVelocity = MathF.Sin(Configuration.SlopeAngle);
         effectiveForwardSpeed = Configuration.EffectiveForwardSpeed;
         freebieDistance = Configuration.FreebieDistance;

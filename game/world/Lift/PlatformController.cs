@@ -11,7 +11,6 @@ namespace Aerolune.Controllers;
 public sealed class PlatformController : Behaviour
 {
     const float SufficientPull = 0.2f;
-    const float DegToRad = MathF.PI / 180f;
     const float SameRotationDot = 1f - 1e-6f;
 
     /// <summary>One step of a stepped pull, shared by every lift platform; set when one goes live.</summary>
@@ -126,7 +125,7 @@ public sealed class PlatformController : Behaviour
     Vector3 WithAimOffset(Vector3 point)
     {
         var distance = Vector3.Distance(nodes[0].Position, point);
-        return point with { X = point.X + distance * MathF.Tan(LiftDirectionInAngle * DegToRad) };
+        return point with { X = point.X + distance * MathF.Tan(float.DegreesToRadians(LiftDirectionInAngle)) };
     }
 
     Quaternion WithAimRotation(Quaternion nodeRotation) => nodeRotation * Quaternion.Euler(0f, LiftDirectionInAngle, 0f);

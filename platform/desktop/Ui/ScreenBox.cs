@@ -19,7 +19,7 @@ internal readonly struct ScreenBox
         var scaleY = new Vector2(toScreen.M21, toScreen.M22).Length();
         Size = new Vector2(rect.Width * scaleX, rect.Height * scaleY);
         PixelsPerUnit = MathF.Sqrt(scaleX * scaleY);
-        AngleDegrees = -MathF.Atan2(toScreen.M12, toScreen.M11) * 180f / MathF.PI;
+        AngleDegrees = -float.RadiansToDegrees(MathF.Atan2(toScreen.M12, toScreen.M11));
     }
 
     public Vector2 Center { get; }

@@ -46,7 +46,7 @@ static class LiftPlatformFrame
     {
         var along = to - from;
         var length = along.Length() + DeckThickness;
-        var pitch = Quaternion.Euler(MathF.Atan2(-along.Y, along.Z) * 180f / MathF.PI, 0f, 0f);
+        var pitch = Quaternion.Euler(float.RadiansToDegrees(MathF.Atan2(-along.Y, along.Z)), 0f, 0f);
         var centre = (from + to) / 2f - Vector3.Transform(Vector3.UnitY, pitch) * (DeckThickness / 2f);
         var size = new Vector3(DeckWidth, DeckThickness, length);
         var plank = Parts.Shape(frame, "Deck " + index, Primitives.Box(size), wood, centre, pitch);
@@ -73,7 +73,7 @@ static class LiftPlatformFrame
         Parts.Shape(frame, "Beam", Primitives.Box(new Vector3(2f * legX, 0.1f, 0.1f)), steel, new Vector3(0f, top - 0.25f, deckPoint.Z));
         var braceHeight = height - 0.5f;
         var brace = Primitives.Box(new Vector3(0.08f, MathF.Sqrt(braceHeight * braceHeight + 4f * legX * legX), 0.08f));
-        var lean = Quaternion.Euler(0f, 0f, MathF.Atan2(2f * legX, braceHeight) * 180f / MathF.PI);
+        var lean = Quaternion.Euler(0f, 0f, float.RadiansToDegrees(MathF.Atan2(2f * legX, braceHeight)));
         Parts.Shape(frame, "Brace", brace, steel, new Vector3(0f, middle - 0.25f, deckPoint.Z), lean);
     }
 

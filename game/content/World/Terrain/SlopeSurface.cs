@@ -41,7 +41,7 @@ sealed class SlopeSurface
     }
 
     /// <summary>Turns an object's x-z plane into the mean slope's, its forward down the slope.</summary>
-    public static readonly Quaternion DownTheSlope = Quaternion.Euler(MathF.Atan(Configuration.TanSlope) * 180f / MathF.PI, 0f, 0f);
+    public static readonly Quaternion DownTheSlope = Quaternion.Euler(float.RadiansToDegrees(MathF.Atan(Configuration.TanSlope)), 0f, 0f);
 
     /// <summary>The mean slope's height, without hills.</summary>
     public static float MeanHeight(int part, float z) => -Configuration.TanSlope * (part * PartLength + z);
