@@ -6,6 +6,7 @@ using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.Types;
+using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.Content;
 
@@ -45,6 +46,7 @@ public static class GamePlayScene
     public static void BuildManagers()
     {
         AddAudioManager();
+        _ = new GameObject(nameof(UIManager)).AddComponent<UIManager>();
         _ = new GameObject(nameof(GameManager)).AddComponent<GameManager>();
     }
 
@@ -63,9 +65,16 @@ public static class GamePlayScene
         return camera;
     }
 
-    /// <summary>Empty until the screens come; the input measures the finger in its units.</summary>
-    static Canvas AddMainCanvas() =>
-        new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
+    /// <summary>The canvas the screens are mounted on; the input measures the finger in its units.</summary>
+    static Canvas AddMainCanvas()
+    {
+        var canvas = new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
+        var screens = new GameObject("Screens", typeof(RectTransform));
+        screens.Transform.SetParent(canvas.Transform, worldPositionStays: false);
+        ((RectTransform)screens.Transform).Stretch();
+        screens.AddComponent<Brevnor>().defaultRoot = screens.Transform;
+        return canvas;
+    }
 
     static void AddInput(Camera camera, Canvas canvas)
     {

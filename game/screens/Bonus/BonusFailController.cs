@@ -1,0 +1,13 @@
+using Aerolune.Controllers;
+using Aerolune.UI.Models;
+using Aerolune.UI.Views;
+using TolvaranGames.BrevnorCore.Runtime;
+
+namespace Aerolune.UI.Controllers;
+
+public sealed class BonusFailController : Controller<BonusFailView, BonusFailModel>
+{
+    public void UpdateData(IBonusRunPlayer? playerController) { }
+
+    public override void AddHandlers() { }
+}

@@ -1,0 +1,5 @@
+namespace Aerolune.UI.Models;
+
+public sealed class BonusFailModel
+{
+}

@@ -1,0 +1,11 @@
+using Aerolune.UI.Models;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
+
+namespace Aerolune.UI.Views;
+
+public sealed class MotorBarView : AnimatedView<MotorBarModel>
+{
+    protected override void Bind() { }
+
+    protected override void Unbind() { }
+}

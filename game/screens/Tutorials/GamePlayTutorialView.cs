@@ -1,0 +1,7 @@
+using TolvaranGames.BrevnorCore.Runtime.Templates;
+
+namespace Aerolune.UI.Views;
+
+public sealed class GamePlayTutorialView : FadedView
+{
+}

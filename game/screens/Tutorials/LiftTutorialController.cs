@@ -1,0 +1,9 @@
+using Aerolune.UI.Views;
+using TolvaranGames.BrevnorCore.Runtime;
+
+namespace Aerolune.UI.Controllers;
+
+public sealed class LiftTutorialController : Controller<LiftTutorialView>
+{
+    public override void AddHandlers() { }
+}

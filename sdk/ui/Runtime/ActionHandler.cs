@@ -1,0 +1,3 @@
+namespace TolvaranGames.BrevnorCore.Runtime;
+
+public delegate void ActionHandler(params object[] actionParams);

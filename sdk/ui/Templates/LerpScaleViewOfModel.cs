@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace TolvaranGames.BrevnorCore.Runtime.Templates;
+
+/// <summary>The model form of <see cref="LerpScaleView"/>.</summary>
+public abstract class LerpScaleView<TModel> : LerpView<TModel>
+{
+    protected override void Awake() => contentRoot ??= Transform;
+
+    public override void SetOpen(float lerp)
+    {
+        if (contentRoot is null) return;
+        var e = Evaluate(lerp);
+        contentRoot.LocalScale = new Vector3(e, e, 0f);
+    }
+
+    public override void SetClose(float lerp) => SetOpen(1f - lerp);
+}

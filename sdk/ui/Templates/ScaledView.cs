@@ -1,0 +1,6 @@
+namespace TolvaranGames.BrevnorCore.Runtime.Templates;
+
+public class ScaledView : LerpScaleView
+{
+    public override float Evaluate(float lerp) => lerp;
+}
