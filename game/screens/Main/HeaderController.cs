@@ -6,5 +6,11 @@ namespace Aerolune.UI.Controllers;
 
 public sealed class HeaderController : Controller<HeaderView, HeaderModel>
 {
+    public void SetDistance(float newDistance) => throw new NotImplementedException();
+
+    public void SetMoney(int totalMoney) => throw new NotImplementedException();
+
+    public void RefreshMoney() => throw new NotImplementedException();
+
     public override void AddHandlers() { }
 }

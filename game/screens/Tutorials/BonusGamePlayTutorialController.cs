@@ -5,5 +5,7 @@ namespace Aerolune.UI.Controllers;
 
 public sealed class BonusGamePlayTutorialController : Controller<BonusGamePlayTutorialView>
 {
+    public void EndAnim() => throw new NotImplementedException();
+
     public override void AddHandlers() { }
 }

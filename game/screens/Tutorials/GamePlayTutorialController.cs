@@ -5,5 +5,7 @@ namespace Aerolune.UI.Controllers;
 
 public sealed class GamePlayTutorialController : Controller<GamePlayTutorialView>
 {
+    public void EndAnim() => throw new NotImplementedException();
+
     public override void AddHandlers() { }
 }

@@ -5,5 +5,7 @@ namespace Aerolune.UI.Controllers;
 
 public sealed class LiftTutorialController : Controller<LiftTutorialView>
 {
+    public void EndAnim() => throw new NotImplementedException();
+
     public override void AddHandlers() { }
 }
