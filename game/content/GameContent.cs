@@ -23,6 +23,9 @@ public static class GameContent
         TerrainContent.Register();
         GliderContent.Register();
         ScreenIcons.Register();
+        SplashScreens.Register();
+        TutorialScreens.Register();
+        SettingsScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
