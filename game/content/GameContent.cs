@@ -26,6 +26,7 @@ public static class GameContent
         SplashScreens.Register();
         TutorialScreens.Register();
         SettingsScreens.Register();
+        HudScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
