@@ -27,6 +27,7 @@ public static class GameContent
         TutorialScreens.Register();
         SettingsScreens.Register();
         HudScreens.Register();
+        ResultScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
