@@ -23,6 +23,11 @@ public static class GameContent
         TerrainContent.Register();
         GliderContent.Register();
         ScreenIcons.Register();
+        SplashScreens.Register();
+        TutorialScreens.Register();
+        SettingsScreens.Register();
+        HudScreens.Register();
+        ResultScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();

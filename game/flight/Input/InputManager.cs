@@ -31,9 +31,9 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
         }
     }
 
-    public bool HorizontalInputEnabled { get; private set; } = true;
-    public bool UpInputEnabled { get; private set; } = true;
-    public bool DownInputEnabled { get; private set; }
+    public bool HorizontalInputEnabled { get; set; } = true;
+    public bool UpInputEnabled { get; set; } = true;
+    public bool DownInputEnabled { get; set; }
     public bool IsJoystickDisplayed { get; private set; }
 
     public Canvas? MainCanvas => mainCanvas.IsAlive() ? mainCanvas : mainCanvas = GameObject.FindWithTag(Tag.MainSceneCanvas)?.GetComponent<Canvas>();
