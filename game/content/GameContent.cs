@@ -1,6 +1,7 @@
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Gliders;
+using Aerolune.Content.Screens;
 using Aerolune.Content.World.Animals;
 using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Lift;
@@ -21,7 +22,9 @@ public static class GameContent
         LiftPlatformContent.Register();
         TerrainContent.Register();
         GliderContent.Register();
+        ScreenIcons.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        ScreenGallery.Register();
     }
 }

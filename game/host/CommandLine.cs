@@ -1,4 +1,5 @@
 using System.Globalization;
+using Aerolune.Content.Screens;
 using Aerolune.Platform;
 
 namespace Aerolune.Host;
@@ -12,6 +13,7 @@ public sealed record CommandLine
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
           --demo              play the engine demonstration scene instead of the game
+          --gallery PAGE      show a page of the screens' look instead of the game: icons or pieces
           --flight            development mode: the glider waits on the lift platform, and is back there
                               two seconds after each run; with --screenshot it launches once by itself;
                               with --headless an autopilot flies one run and prints how it ended as one
@@ -33,6 +35,7 @@ public sealed record CommandLine
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public bool Demo { get; init; }
+    public string? GalleryPage { get; init; }
     public bool Flight { get; init; }
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotAtFrame { get; init; }
@@ -59,6 +62,10 @@ public sealed record CommandLine
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--flight": options = options with { Flight = true }; break;
+                case "--gallery":
+                    if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
+                    options = options with { GalleryPage = page };
+                    break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) return (null, "--screenshot takes a file name");
                     options = options with { ScreenshotPath = Path.GetFullPath(file) };
@@ -91,6 +98,7 @@ public sealed record CommandLine
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
+        if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Flight && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --flight: the autopilot flies one run");
         return (options, null);
     }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Content.Demo;
+using Aerolune.Content.Screens;
 using Aerolune.Host.Flight;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
@@ -60,6 +61,6 @@ public static class GameHost
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
         },
-        FirstScene = options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
+        FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };
 }

@@ -2,13 +2,15 @@ namespace Aerolune.Platform.UI;
 
 /// <summary>
 /// A UI control the pointer can press and the event system can select. A press selects it when it is
-/// interactable; its target graphic shows normal, pressed and greyed-out tints.
+/// interactable; its target graphic shows normal, pressed and greyed-out tints, and a target image
+/// shows <see cref="DisabledSprite"/>, when there is one, while not interactable.
 /// </summary>
 public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     bool interactable = true;
     Graphic? targetGraphic;
     ColorBlock colors = ColorBlock.Default;
+    Sprite? disabledSprite;
 
     public bool Interactable
     {
@@ -27,8 +29,8 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
         get => targetGraphic.IsAlive() ? targetGraphic : GetComponent<Graphic>();
         set
         {
-            // The graphic that stops being the target, the object's own one included, loses its tint.
-            if (TargetGraphic is { } previous) previous.Tint = Color.White;
+            // The graphic that stops being the target, the object's own one included, loses its state look.
+            if (TargetGraphic is { } previous) ClearState(previous);
             targetGraphic = value;
             ApplyTint();
         }
@@ -40,6 +42,17 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
         set
         {
             colors = value;
+            ApplyTint();
+        }
+    }
+
+    /// <summary>Drawn instead of the target image's own sprite while not interactable, for a greyed look a tint cannot give.</summary>
+    public Sprite? DisabledSprite
+    {
+        get => disabledSprite;
+        set
+        {
+            disabledSprite = value;
             ApplyTint();
         }
     }
@@ -77,5 +90,12 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         if (TargetGraphic is not { } graphic) return;
         graphic.Tint = !interactable ? colors.DisabledColor : IsPressed ? colors.PressedColor : colors.NormalColor;
+        if (graphic is Image image) image.StateSprite = interactable ? null : disabledSprite;
+    }
+
+    static void ClearState(Graphic graphic)
+    {
+        graphic.Tint = Color.White;
+        if (graphic is Image image) image.StateSprite = null;
     }
 }

@@ -13,4 +13,11 @@ public enum ShapeKind
 
     /// <summary>The convex polygon through <see cref="SpriteShape.Points"/>.</summary>
     Polygon,
+
+    /// <summary>
+    /// A part of the circle that fills the area: from <see cref="SpriteShape.StartAngle"/> to
+    /// <see cref="SpriteShape.EndAngle"/>, between <see cref="SpriteShape.InnerRadius"/> and the edge; a
+    /// slice of pie when the inner radius is 0. It scales with the image, unlike a ring.
+    /// </summary>
+    Arc,
 }

@@ -16,6 +16,13 @@ public sealed record SpriteShape(ShapeKind Kind, Rect Area)
     public float Thickness { get; init; }
     public IReadOnlyList<Vector2> Points { get; init; } = [];
 
+    /// <summary>Where an arc starts and ends, in degrees counter-clockwise from the right.</summary>
+    public float StartAngle { get; init; }
+    public float EndAngle { get; init; } = 360f;
+
+    /// <summary>An arc's inner edge as a share of its radius.</summary>
+    public float InnerRadius { get; init; }
+
     /// <summary>Shifts the shape off its area, as a shadow drops below what casts it.</summary>
     public Vector2 Offset { get; init; }
 

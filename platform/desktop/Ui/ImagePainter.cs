@@ -18,7 +18,7 @@ internal static class ImagePainter
         box.Begin();
         var clipped = image.Type == ImageType.Filled && image.FillMethod != FillMethod.Radial360 && image.FillAmount < 1f && !box.IsTurned;
         if (clipped) BeginLinearClip(image, box);
-        var shapes = image.Sprite?.Shapes;
+        var shapes = image.DrawnSprite?.Shapes;
         if (shapes is null) DrawShape(PlainRectangle, image, box);
         else
             for (var i = 0; i < shapes.Count; i++) DrawShape(shapes[i], image, box);
@@ -56,7 +56,21 @@ internal static class ImagePainter
             case ShapeKind.Polygon:
                 DrawPolygon(shape.Points, area, color);
                 break;
+            case ShapeKind.Arc:
+                var (from, to) = ArcOnScreen(shape);
+                DrawArc(shape, area, from, to, color);
+                break;
         }
+    }
+
+    /// <summary>Raylib's angles turn clockwise on the screen, from the right.</summary>
+    static (float From, float To) ArcOnScreen(SpriteShape shape) => (-shape.EndAngle, -shape.StartAngle);
+
+    static void DrawArc(SpriteShape shape, Rectangle area, float from, float to, Raylib_cs.Color color)
+    {
+        if (to <= from) return;
+        var (center, radius) = Circle(area);
+        Raylib.DrawRing(center, radius * Math.Clamp(shape.InnerRadius, 0f, 1f), radius, from, to, 0, color);
     }
 
     static void DrawRectangle(Rectangle area, float radius, Raylib_cs.Color color)
@@ -140,6 +154,12 @@ internal static class ImagePainter
                 break;
             case ShapeKind.Ellipse:
                 Raylib.DrawCircleSector(center, radius, start, end, 0, color);
+                break;
+            case ShapeKind.Arc:
+                // Where the arc and the sweep overlap, whichever turn of the circle each is given in.
+                var (from, to) = ArcOnScreen(shape);
+                for (var turn = -2; turn <= 2; turn++)
+                    DrawArc(shape, area, MathF.Max(from + turn * 360f, start), MathF.Min(to + turn * 360f, end), color);
                 break;
             default:
                 Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));

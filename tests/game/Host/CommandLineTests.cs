@@ -43,6 +43,9 @@ public class CommandLineTests
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
     [InlineData("--flight --demo", "leave out --demo")]
     [InlineData("--headless --flight --frames 60", "the autopilot flies one run")]
+    [InlineData("--gallery", "--gallery takes a page")]
+    [InlineData("--gallery buttons", "--gallery takes a page")]
+    [InlineData("--gallery icons --demo", "leave out --flight and --demo")]
     public void A_wrong_option_is_named_in_the_error(string line, string named)
     {
         var (options, error) = CommandLine.Parse(line.Split(' '));

@@ -106,6 +106,31 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_disabled_sprite_shows_only_while_not_interactable_and_only_on_the_target_image()
+    {
+        using var host = TestEngine.Start();
+        var button = UiFixture.Button("buy", UiFixture.Canvas(), 0, 0);
+        var own = (Image)button.TargetGraphic!;
+        var face = Sprite.Circle("face");
+        var grey = Sprite.Circle("grey");
+        own.Sprite = face;
+
+        button.DisabledSprite = grey;
+        Assert.Same(face, own.DrawnSprite);
+        button.Interactable = false;
+        Assert.Same(grey, own.DrawnSprite);
+        Assert.Same(face, own.Sprite);
+        button.Interactable = true;
+        Assert.Same(face, own.DrawnSprite);
+
+        button.Interactable = false;
+        var icon = UiFixture.Box("icon", button, 0, 0, 80, 80);
+        button.TargetGraphic = icon;
+        Assert.Same(face, own.DrawnSprite);
+        Assert.Same(grey, icon.DrawnSprite);
+    }
+
+    [Fact]
     public void Listeners_are_added_and_removed_and_one_that_throws_does_not_silence_the_rest()
     {
         using var host = TestEngine.Start();

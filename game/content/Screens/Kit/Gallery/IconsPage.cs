@@ -1,0 +1,31 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Content.Screens;
+
+/// <summary>Every icon with its name, on one panel.</summary>
+static class IconsPage
+{
+    const int Columns = 6;
+    const float Cell = 150f;
+    const float IconSize = 104f;
+
+    public static void Build(Canvas canvas)
+    {
+        var root = ScreenKit.ScreenRoot("Icons");
+        root.SetParent(canvas.Transform, worldPositionStays: false);
+        ScreenKit.Title(root, "Heading", "Icons", new Vector2(0f, 780f), 984f, ScreenPalette.OnPrimary);
+
+        var icons = ScreenIcons.All;
+        var rows = (icons.Count + Columns - 1) / Columns;
+        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, 680f - rows * Cell / 2f - 40f), new Vector2(984f, rows * Cell + 80f));
+        for (var i = 0; i < icons.Count; i++)
+        {
+            var (column, row) = (i % Columns, i / Columns);
+            var cell = ScreenKit.Group(panel, icons[i], new Vector2((column - (Columns - 1) / 2f) * Cell, ((rows - 1) / 2f - row) * Cell), new Vector2(Cell));
+            ScreenKit.Icon(cell, "Icon", icons[i], new Vector2(0f, 16f), IconSize);
+            ScreenKit.Label(cell, "Name", icons[i], new Vector2(0f, -58f), new Vector2(Cell, 30f), 24f, TextAnchor.MiddleCenter, ScreenPalette.InkSoft);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Content.Screens;
+
+/// <summary>
+/// The surfaces the kit's pieces are made of. Each is drawn in its own colours on a white image, so a
+/// selectable's tints darken it when pressed and the image's colour stays free for fades.
+/// </summary>
+static class ScreenFaces
+{
+    const float ShadowDrop = 14f;
+    const float ShadowSoftness = 26f;
+
+    public static readonly Sprite PrimaryButton = Button("Kit Primary Button", ScreenPalette.Primary, ScreenPalette.PrimaryLip, ScreenPalette.PrimaryShine);
+    public static readonly Sprite SecondaryButton = Button("Kit Secondary Button", ScreenPalette.Secondary, ScreenPalette.SecondaryLip, ScreenPalette.Secondary);
+    public static readonly Sprite DisabledButton = Button("Kit Disabled Button", ScreenPalette.Disabled, ScreenPalette.DisabledLip, ScreenPalette.Disabled);
+
+    public static readonly Sprite RoundButton = Round("Kit Round Button", ScreenPalette.Secondary, ScreenPalette.SecondaryLip);
+    public static readonly Sprite DisabledRoundButton = Round("Kit Disabled Round Button", ScreenPalette.Disabled, ScreenPalette.DisabledLip);
+
+    /// <summary>A capsule under a money figure.</summary>
+    public static readonly Sprite Pill = new("Kit Pill",
+    [
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shadow, CornerRadius = 999f, Offset = new Vector2(0f, -6f), Softness = 16f },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Panel, CornerRadius = 999f },
+    ]);
+
+    public static readonly Sprite Track = Sprite.RoundedRectangle("Kit Track", 999f);
+
+    /// <summary>A bar in its image's colour with a shine along its top.</summary>
+    public static readonly Sprite Bar = new("Kit Bar",
+    [
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { CornerRadius = 999f },
+        new SpriteShape(ShapeKind.Rectangle, new Rect(0.02f, 0.55f, 0.96f, 0.3f)) { Color = Color.White.WithAlpha(0.35f), CornerRadius = 999f },
+    ]);
+    public static readonly Sprite Field = new("Kit Field",
+    [
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.SecondaryLip, CornerRadius = 32f },
+        new SpriteShape(ShapeKind.Rectangle, new Rect(0f, 0f, 1f, 0.97f)) { Color = new Color(0.95f, 0.96f, 0.98f), CornerRadius = 32f },
+    ]);
+
+    /// <summary>A soft shadow, a darker lip below the face, the face, and a shine over its upper half.</summary>
+    static Sprite Button(string name, Color face, Color lip, Color shine) => new(name,
+    [
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shadow, CornerRadius = ScreenMetrics.ButtonCorner, Offset = new Vector2(0f, -ShadowDrop - ScreenMetrics.ButtonLip), Softness = ShadowSoftness },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = lip, CornerRadius = ScreenMetrics.ButtonCorner, Offset = new Vector2(0f, -ScreenMetrics.ButtonLip) },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = face, CornerRadius = ScreenMetrics.ButtonCorner },
+        new SpriteShape(ShapeKind.Rectangle, new Rect(0.03f, 0.5f, 0.94f, 0.42f)) { Color = shine.WithAlpha(0.55f), CornerRadius = ScreenMetrics.ButtonCorner * 0.6f },
+    ]);
+
+    static Sprite Round(string name, Color face, Color lip) => new(name,
+    [
+        new SpriteShape(ShapeKind.Ellipse, SpriteShape.Whole) { Color = ScreenPalette.Shadow, Offset = new Vector2(0f, -ShadowDrop) },
+        new SpriteShape(ShapeKind.Ellipse, SpriteShape.Whole) { Color = lip, Offset = new Vector2(0f, -ScreenMetrics.ButtonLip * 0.7f) },
+        new SpriteShape(ShapeKind.Ellipse, SpriteShape.Whole) { Color = face },
+    ]);
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Content.Screens;
+
+public static partial class ScreenKit
+{
+    /// <summary>A white card, 92 % opaque with 40-unit corners over a soft shadow; it catches the pointer, so taps on it stay on the screen.</summary>
+    public static Image Panel(Component parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+        Picture(Group(parent, name, position, size, anchor), Sprites.Get(Sprites.Panel), ScreenPalette.Panel, catchesPointer: true);
+
+    /// <summary>A dark veil over the whole parent, behind a screen that holds the player's attention; it catches the pointer.</summary>
+    public static Image Shade(Component parent, string name) =>
+        Picture(Filling(parent, name), null, ScreenPalette.Shade, catchesPointer: true);
+}

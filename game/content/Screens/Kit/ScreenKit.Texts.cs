@@ -1,0 +1,44 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Content.Screens;
+
+public static partial class ScreenKit
+{
+    /// <summary>A text in a rectangle; it lets the pointer through to what lies under it.</summary>
+    public static Text Label(Component parent, string name, string text, Vector2 position, Vector2 size,
+        float fontSize = ScreenMetrics.BodyText, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null, Vector2? anchor = null)
+    {
+        var label = Group(parent, name, position, size, anchor).GameObject.AddComponent<Text>();
+        label.Content = text;
+        label.FontSize = fontSize;
+        label.Alignment = alignment;
+        label.Color = color ?? ScreenPalette.Ink;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A screen's heading: bold, 96 units, centred on one line.</summary>
+    public static Text Title(Component parent, string name, string text, Vector2 position, float width, Color? color = null, Vector2? anchor = null)
+    {
+        var title = Label(parent, name, text, position, new Vector2(width, ScreenMetrics.TitleText * 1.3f), ScreenMetrics.TitleText, TextAnchor.MiddleCenter, color, anchor);
+        title.Bold = true;
+        title.Wrap = TextWrap.Overflow;
+        return title;
+    }
+
+    /// <summary>A text stretched over its parent: a button's caption, a field's text.</summary>
+    static Text Caption(Component parent, string name, string text, float fontSize, Color color, bool bold)
+    {
+        var caption = Filling(parent, name).GameObject.AddComponent<Text>();
+        caption.Content = text;
+        caption.FontSize = fontSize;
+        caption.Alignment = TextAnchor.MiddleCenter;
+        caption.Wrap = TextWrap.Overflow;
+        caption.Color = color;
+        caption.Bold = bold;
+        caption.RaycastTarget = false;
+        return caption;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Aerolune.Content;
+using Aerolune.Content.Screens;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Game.Tests.Screens;
+
+/// <summary>The screen kit on the headless 540 × 960 screen, where a canvas unit is half a pixel.</summary>
+public class ScreenKitTests
+{
+    [Fact]
+    public void Every_icon_is_registered_and_both_gallery_pages_draw_only_registered_sprites()
+    {
+        using var log = new LogCapture();
+        using var host = TestEngine.Start(content: GameContent.Register);
+
+        Assert.All(ScreenIcons.All, icon => Assert.NotEmpty(Sprites.Get(icon)!.Shapes));
+        var shown = new HashSet<string>();
+        foreach (var page in new[] { ScreenGallery.Icons, ScreenGallery.Pieces })
+        {
+            SceneManager.LoadScene(page);
+            host.RunFrames(2);
+            foreach (var image in EngineObject.FindFirstObjectByType<Canvas>()!.GetComponentsInChildren<Image>())
+                shown.Add(Assert.IsType<Sprite>(image.Sprite).Name);
+        }
+        Assert.Empty(ScreenIcons.All.Except(shown));
+        Assert.DoesNotContain(log.Lines, line => line.Contains("No sprite"));
+    }
+
+    [Fact]
+    public void Kit_buttons_are_hit_through_their_captions_and_icons_and_greyed_ones_are_not()
+    {
+        using var host = TestEngine.Start(content: GameContent.Register);
+        var canvas = ScreenKit.Canvas("canvas");
+        var panel = ScreenKit.Panel(canvas, "panel", Vector2.Zero, new Vector2(984f, 1400f));
+        var clicks = new List<string>();
+        var play = ScreenKit.PrimaryButton(panel, "play", "PLAY", new Vector2(0f, -400f));
+        var settings = ScreenKit.IconButton(panel, "settings", ScreenIcons.Gear, new Vector2(0f, 400f));
+        var buy = ScreenKit.SecondaryButton(panel, "buy", "BUY", Vector2.Zero);
+        var face = ((Image)buy.TargetGraphic!).Sprite;
+        play.OnClick.AddListener(() => clicks.Add("play"));
+        settings.OnClick.AddListener(() => clicks.Add("settings"));
+        buy.OnClick.AddListener(() => clicks.Add("buy"));
+
+        buy.Interactable = false;
+        Assert.NotSame(face, ((Image)buy.TargetGraphic!).DrawnSprite);
+        host.Pointer.Click(270f, 480f - 200f);
+        host.Pointer.Click(270f, 480f + 200f);
+        host.Pointer.Click(270f, 480f);
+        Assert.Equal(["play", "settings"], clicks);
+
+        buy.Interactable = true;
+        Assert.Same(face, ((Image)buy.TargetGraphic!).DrawnSprite);
+        host.Pointer.Click(270f, 480f);
+        Assert.Equal(["play", "settings", "buy"], clicks);
+
+        host.Pointer.Click(270f + 200f, 480f + 100f);
+        Assert.Equal(3, clicks.Count);
+        Assert.True(EventSystem.Current.IsPointerOverGameObject(), "the panel lets the pointer through to the world");
+    }
+
+    /// <summary>Pinned pieces keep their distance from their edges however wide the window, the margin scaling with the canvas.</summary>
+    [Theory]
+    [InlineData(540, "top left")]
+    [InlineData(960, "top left")]
+    [InlineData(540, "top right")]
+    [InlineData(960, "top right")]
+    [InlineData(540, "bottom")]
+    [InlineData(960, "bottom")]
+    public void A_pinned_piece_keeps_its_margin_from_its_edge(int screenWidth, string corner)
+    {
+        using var host = TestEngine.Start(content: GameContent.Register);
+        Screen.Resize(screenWidth, 960);
+        var canvas = ScreenKit.Canvas("canvas");
+        var root = ScreenKit.ScreenRoot("screen");
+        root.SetParent(canvas.Transform, worldPositionStays: false);
+        var margin = ScreenMetrics.Margin;
+        var (anchor, inwards) = corner switch
+        {
+            "top left" => (ScreenAnchor.TopLeft, new Vector2(1f, -1f)),
+            "top right" => (ScreenAnchor.TopRight, new Vector2(-1f, -1f)),
+            _ => (ScreenAnchor.Bottom, new Vector2(0f, 1f)),
+        };
+        var piece = (RectTransform)ScreenKit.IconButton(root, "piece", ScreenIcons.Gear, inwards * margin, anchor: anchor).Transform;
+
+        var rect = piece.ScreenRect;
+        var expected = new Vector2(screenWidth, 960f) * anchor + inwards * margin * canvas.ScaleFactor;
+        var point = rect.Min + rect.Size * anchor;
+        Assert.Equal(expected.X, point.X, 0.5f);
+        Assert.Equal(expected.Y, point.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_fill_bar_shows_its_share_and_a_money_label_its_figure_in_gold()
+    {
+        using var host = TestEngine.Start(content: GameContent.Register);
+        var canvas = ScreenKit.Canvas("canvas");
+        var bar = ScreenKit.FillBar(canvas, "bar", Vector2.Zero, new Vector2(800f, 56f));
+        var money = ScreenKit.MoneyLabel(canvas, "money", new Vector2(0f, 300f), 400f, "1200");
+
+        Assert.Equal((ImageType.Filled, FillMethod.Horizontal, 0), (bar.Type, bar.FillMethod, bar.FillOrigin));
+        bar.FillAmount = 0.25f;
+        var track = bar.Transform.Parent!.GetComponent<Image>()!;
+        Assert.True(bar.RectTransform.ScreenRect.Width < track.RectTransform.ScreenRect.Width, "the fill sits inside its track");
+        Assert.Equal("1200", money.Content);
+        Assert.Equal(ScreenPalette.MoneyText, money.Color);
+        Assert.Contains(money.Transform.Parent!.Parent!.GetComponentsInChildren<Image>(), image => image.Sprite?.Name == ScreenIcons.Coin);
+    }
+}
