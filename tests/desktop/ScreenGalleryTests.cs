@@ -12,15 +12,15 @@ public class ScreenGalleryTests
         var (shot, _) = GameProcess.Screenshot(3, "--gallery", "pieces");
 
         AssertSky(shot[270, 4]);
-        Assert.True(IsOrange(shot[130, 440]), $"the main button's face {shot[130, 440]} is not yellow-orange");
+        Assert.True(IsOrange(shot[130, 420]), $"the main button's face {shot[130, 420]} is not yellow-orange");
         Assert.True(IsGrey(shot[330, 545]), $"the disabled button's face {shot[330, 545]} is not grey");
-        Assert.True(IsWhite(shot[40, 700]), $"the panel {shot[40, 700]} is not white");
+        Assert.True(IsWhite(shot[40, 600]), $"the panel {shot[40, 600]} is not white");
         Assert.Contains(Pixels(shot, 30, 30, 80, 75), IsGold);
-        Assert.True(IsOrange(shot[120, 625]), $"the bar's filled part {shot[120, 625]} is not yellow-orange");
-        Assert.True(IsGrey(shot[450, 625]), $"the bar's empty track {shot[450, 625]} is not grey");
+        Assert.True(IsOrange(shot[120, 590]), $"the bar's filled part {shot[120, 590]} is not yellow-orange");
+        Assert.True(IsGrey(shot[450, 590]), $"the bar's empty track {shot[450, 590]} is not grey");
 
         // The caption is white with a warm drop below it.
-        var caption = Pixels(shot, 220, 425, 320, 455);
+        var caption = Pixels(shot, 220, 405, 320, 435);
         Assert.Contains(caption, IsWhite);
         Assert.Contains(caption, p => p.R > 150 && p.R > p.B + 90 && p.G < 150);
     }

@@ -6,7 +6,8 @@ namespace Aerolune.Content.Screens;
 /// <summary>
 /// The screens' icons, drawn by code and registered as sprites under these names. Glyphs (arrows, close,
 /// play, gear, sound, vibration) are dark ink for white buttons; pictures carry their own colours. All are
-/// square but the gacha's dial (twice as wide as high) and needle (see <see cref="GachaArt"/>).
+/// square but the gacha's dial (twice as wide as high) and needle (see <see cref="GachaArt"/>), and the two
+/// row backgrounds, which stretch to any row.
 /// </summary>
 public static class ScreenIcons
 {
@@ -30,6 +31,13 @@ public static class ScreenIcons
     public const string MotorPower = "MotorPower";
     public const string Income = "Income";
     public const string Hand = "Hand";
+    public const string AppIcon = "AppIcon";
+    public const string BonusCave = "BonusCave";
+    public const string BonusField = "BonusField";
+    public const string JoystickBase = "JoystickBase";
+    public const string JoystickKnob = "JoystickKnob";
+    public const string Row = "Row";
+    public const string PlayerRow = "PlayerRow";
     public const string GachaDial = "GachaDial";
     public const string GachaNeedle = "GachaNeedle";
     public const string GliderSailplane = "GliderSailplane";
@@ -42,7 +50,8 @@ public static class ScreenIcons
     public static IReadOnlyList<string> All { get; } =
     [
         Coin, Shop, Video, Star, Trophy, Lock, ArrowLeft, ArrowRight, ArrowUp, Close, Play, Gear,
-        SoundOn, SoundOff, VibrationOn, VibrationOff, Speed, MotorPower, Income, Hand, GachaDial, GachaNeedle,
+        SoundOn, SoundOff, VibrationOn, VibrationOff, Speed, MotorPower, Income, Hand, AppIcon, BonusCave, BonusField,
+        JoystickBase, JoystickKnob, Row, PlayerRow, GachaDial, GachaNeedle,
         GliderSailplane, GliderParaglider, GliderAutogyro, GliderHangGlider, GliderSleek,
     ];
 
@@ -62,34 +71,45 @@ public static class ScreenIcons
         foreach (var icon in Drawings()) Sprites.Register(icon);
     }
 
-    static IEnumerable<Sprite> Drawings() =>
-    [
-        MoneyIcons.Coin(Coin),
-        StoreIcons.Shop(Shop),
-        StoreIcons.Video(Video),
-        RewardIcons.Star(Star),
-        RewardIcons.Trophy(Trophy),
-        RewardIcons.Lock(Lock),
-        ControlIcons.Chevron(ArrowLeft, pointsRight: false),
-        ControlIcons.Chevron(ArrowRight, pointsRight: true),
-        ControlIcons.UpArrow(ArrowUp),
-        ControlIcons.Cross(Close),
-        ControlIcons.Triangle(Play),
-        ControlIcons.Cog(Gear),
-        SettingIcons.Sound(SoundOn, on: true),
-        SettingIcons.Sound(SoundOff, on: false),
-        SettingIcons.Vibration(VibrationOn, on: true),
-        SettingIcons.Vibration(VibrationOff, on: false),
-        UpgradeIcons.Speed(Speed),
-        UpgradeIcons.MotorPower(MotorPower),
-        UpgradeIcons.Income(Income),
-        HandIcon.Hand(Hand),
-        GachaArt.Dial(GachaDial),
-        GachaArt.Needle(GachaNeedle),
-        GliderSilhouettes.Sailplane(GliderSailplane),
-        GliderSilhouettes.Paraglider(GliderParaglider),
-        GliderSilhouettes.Autogyro(GliderAutogyro),
-        GliderSilhouettes.HangGlider(GliderHangGlider),
-        GliderSilhouettes.SleekGlider(GliderSleek),
-    ];
+    static IEnumerable<Sprite> Drawings()
+    {
+        var sailplane = GliderSilhouettes.Sailplane(GliderSailplane);
+        return
+        [
+            MoneyIcons.Coin(Coin),
+            StoreIcons.Shop(Shop),
+            StoreIcons.Video(Video),
+            RewardIcons.Star(Star),
+            RewardIcons.Trophy(Trophy),
+            RewardIcons.Lock(Lock),
+            ControlIcons.Chevron(ArrowLeft, pointsRight: false),
+            ControlIcons.Chevron(ArrowRight, pointsRight: true),
+            ControlIcons.UpArrow(ArrowUp),
+            ControlIcons.Cross(Close),
+            ControlIcons.Triangle(Play),
+            ControlIcons.Cog(Gear),
+            SettingIcons.Sound(SoundOn, on: true),
+            SettingIcons.Sound(SoundOff, on: false),
+            SettingIcons.Vibration(VibrationOn, on: true),
+            SettingIcons.Vibration(VibrationOff, on: false),
+            UpgradeIcons.Speed(Speed),
+            UpgradeIcons.MotorPower(MotorPower),
+            UpgradeIcons.Income(Income),
+            HandIcon.Hand(Hand),
+            SceneryIcons.AppIcon(AppIcon, sailplane),
+            SceneryIcons.Cave(BonusCave),
+            SceneryIcons.Field(BonusField),
+            HudIcons.JoystickBase(JoystickBase),
+            HudIcons.JoystickKnob(JoystickKnob),
+            ScreenFaces.Row(Row, ScreenPalette.Secondary, ScreenPalette.SecondaryLip),
+            ScreenFaces.Row(PlayerRow, ScreenPalette.GoldLight, ScreenPalette.GoldDeep),
+            GachaArt.Dial(GachaDial),
+            GachaArt.Needle(GachaNeedle),
+            sailplane,
+            GliderSilhouettes.Paraglider(GliderParaglider),
+            GliderSilhouettes.Autogyro(GliderAutogyro),
+            GliderSilhouettes.HangGlider(GliderHangGlider),
+            GliderSilhouettes.SleekGlider(GliderSleek),
+        ];
+    }
 }
