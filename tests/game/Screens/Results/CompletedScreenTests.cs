@@ -1,4 +1,6 @@
 using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Game.Tests.Flight;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -125,5 +127,27 @@ public class CompletedScreenTests
         Assert.Equal(new Color(grey / 255f, grey / 255f, grey / 255f, 1f), view.unlockedGliderImage.Color);
         var next = RemoteConfigManager.Instance.GetGliderOrder(1);
         Assert.Equal("Glider " + next, view.unlockedGliderImage.Sprite!.Name);
+    }
+
+    [Fact]
+    public void A_real_landing_on_the_3x_place_opens_the_screen_with_that_run_and_lose_it_pays_it()
+    {
+        using var scene = FlightScene.Start();
+        LandingPlatformFixture.Add(StageType.Norm, 1, 3, 2);
+        scene.FlyFrom(LandingPlatformFixture.Origin + new Vector3(LandingPlatformFixture.FirstPlaceX, 1.6f, -3f), 10f);
+        Assert.True(scene.Host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayLand, 600));
+
+        Assert.True(UIManager.Instance.TryGetCached<CompletedScreenController>(out var screen));
+        var distance = TerrainController.Instance!.DistanceTraveled;
+        var money = (int)(distance * Configuration.IncomePerMeter * 3 * RemoteConfigManager.Instance.RemoteSettings.LandingMultiplierCap);
+        Assert.True(money > 0);
+        Assert.Equal(((int)distance + "M", money.ToString()), (screen!.View.meterText.Content, screen.View.moneyText.Content));
+
+        var before = ResultGame.Money;
+        ResultGame.Opened(scene.Host, screen);
+        scene.Host.ClickOn(screen.View.loseItButton);
+        Assert.Equal(GameState.GamePlayLand, GameManager.Instance.CurrentState);
+        Assert.Equal(before + money, ResultGame.Money);
+        Assert.True(scene.Host.RunUntil(() => GameManager.Instance.CurrentState == GameState.MainScreen, 120));
     }
 }

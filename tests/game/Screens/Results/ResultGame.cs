@@ -45,9 +45,11 @@ sealed class ResultGame : IDisposable
     }
 
     /// <summary>Runs frames until the screen and every sub-view have finished opening, so its buttons take presses.</summary>
-    public T Opened<T>(T screen) where T : Controller
+    public T Opened<T>(T screen) where T : Controller => Opened(Host, screen);
+
+    public static T Opened<T>(HeadlessHost host, T screen) where T : Controller
     {
-        Assert.True(Host.RunUntil(() => screen.GetComponentsInChildren<View>().All(view => view.IsOpen && !view.IsAnimating), 120),
+        Assert.True(host.RunUntil(() => screen.GetComponentsInChildren<View>().All(view => view.IsOpen && !view.IsAnimating), 120),
             typeof(T).Name + " did not open");
         return screen;
     }
