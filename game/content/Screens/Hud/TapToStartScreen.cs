@@ -1,0 +1,54 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+using Aerolune.UI.Controllers;
+using Aerolune.UI.Views;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
+
+namespace Aerolune.Content.Screens;
+
+/// <summary>
+/// The bonus run's start: a light veil over the world, a big play button in the lower half that pops in
+/// once the veil is there, and the countdown's big white figures in its place.
+/// </summary>
+static class TapToStartScreen
+{
+    const float FadeSeconds = 0.4f;
+    const float PopSeconds = 0.3f;
+    const float CounterSize = 320f;
+
+    static readonly Vector2 ButtonPlace = new(0f, -420f);
+    static readonly Vector2 CounterPlace = new(0f, 0f);
+
+    public static GameObject Build()
+    {
+        var root = ScreenKit.ScreenRoot(nameof(TapToStartController));
+        var shade = ScreenKit.Shade(root, "Shade");
+        shade.Color = shade.Color.WithAlpha(0.3f);
+
+        var playButton = ScreenKit.PrimaryButton(root, "PlayButton", "PLAY", ButtonPlace);
+        ScreenKit.Icon(playButton, "Play", ScreenIcons.Play, new Vector2(ScreenMetrics.Margin, 0f), ScreenMetrics.ButtonText * 1.4f, Color.White, ScreenAnchor.Left);
+        var counterText = ScreenKit.Label(root, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
+        counterText.Bold = true;
+        counterText.Wrap = TextWrap.Overflow;
+
+        var view = root.GameObject.AddComponent<TapToStartView>();
+        view.contentRoot = shade.Transform;
+        view.duration = FadeSeconds;
+        view.playButtonView = Popping(playButton);
+        view.counterView = Popping(counterText);
+        view.playButton = playButton;
+        view.counterText = counterText;
+        var controller = root.GameObject.AddComponent<TapToStartController>();
+        controller.view = view;
+        return root.GameObject;
+    }
+
+    static CurveScaleView Popping(Component part)
+    {
+        var pop = part.GameObject.AddComponent<CurveScaleView>();
+        pop.contentRoot = part.Transform;
+        pop.duration = PopSeconds;
+        return pop;
+    }
+}
