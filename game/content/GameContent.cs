@@ -28,6 +28,7 @@ public static class GameContent
         SettingsScreens.Register();
         HudScreens.Register();
         ResultScreens.Register();
+        LeaderBoardScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
