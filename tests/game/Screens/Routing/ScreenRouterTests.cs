@@ -80,6 +80,24 @@ public class ScreenRouterTests
     }
 
     [Fact]
+    public void A_new_best_opens_the_leaderboard_mounted_with_the_main_screen_without_mounting_another()
+    {
+        using var host = StartAtMainScreen();
+        var screens = UIManager.Instance;
+        var leaderBoard = screens.LeaderBoardInstance!;
+        var settings = screens.SettingsInstance!;
+        Assert.False(leaderBoard.GameObject.ActiveSelf);
+        Assert.False(settings.GameObject.ActiveSelf);
+
+        GameManager.Instance.SetGameState(GameState.HighScore, GameState.GamePlayLand);
+        host.RunSeconds(1);
+
+        Assert.True(leaderBoard.View.IsOpen);
+        Assert.Same(leaderBoard, Assert.Single(Brevnor.Instance!.FindAll<LeaderBoardController>()));
+        Assert.False(settings.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Leaving_for_the_bonus_world_destroys_every_screen_and_the_next_mount_makes_a_fresh_one()
     {
         using var host = StartAtMainScreen();
