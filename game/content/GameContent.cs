@@ -29,6 +29,7 @@ public static class GameContent
         HudScreens.Register();
         ResultScreens.Register();
         LeaderBoardScreens.Register();
+        MainScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();

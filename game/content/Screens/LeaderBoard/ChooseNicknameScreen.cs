@@ -19,7 +19,9 @@ static class ChooseNicknameScreen
         shade.GameObject.SetActive(false);
 
         var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, 120f), PanelSize);
-        ScreenKit.Title(panel, "Title", "YOUR NICKNAME", new Vector2(0f, -72f), 820f, anchor: ScreenAnchor.Top);
+        // Opaque: the ranking's rows would show through a card laid over them.
+        panel.Color = Color.White;
+        ScreenKit.Title(panel, "Title", "NICKNAME", new Vector2(0f, -72f), 820f, anchor: ScreenAnchor.Top);
         ScreenKit.Label(panel, "Hint", "This is the name the ranking shows", new Vector2(0f, -190f), new Vector2(820f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Top);
 
         var field = ScreenKit.TextField(panel, "NameField", "Your name", new Vector2(-80f, 10f), new Vector2(640f, 150f));

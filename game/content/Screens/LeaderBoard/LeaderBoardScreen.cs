@@ -9,7 +9,7 @@ namespace Aerolune.Content.Screens;
 
 /// <summary>
 /// The ranking: the world dims, then a tall panel with a trophy, the title and twelve rows scales in.
-/// The dimmed backdrop is the screen's own image, so switching it off at the end of the fade ends the screen.
+/// The dimming veil is the screen's own image, so switching it off at the end of the fade ends the screen.
 /// </summary>
 static class LeaderBoardScreen
 {
@@ -18,11 +18,13 @@ static class LeaderBoardScreen
     const int Rows = 12;
     static readonly Vector2 PanelSize = new(960f, 1660f);
 
+    /// <summary>The dimming drawn by the sprite, so the fade can take the image itself from clear to fully drawn.</summary>
+    static readonly Sprite Veil = new("Leaderboard Veil", [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade }]);
+
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(LeaderBoardController));
-        var backdrop = root.GameObject.AddComponent<Image>();
-        backdrop.Color = ScreenPalette.Shade;
+        root.GameObject.AddComponent<Image>().Sprite = Veil;
 
         var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -24f), PanelSize);
         var panelView = panel.GameObject.AddComponent<CurveScaleView>();
@@ -34,9 +36,10 @@ static class LeaderBoardScreen
 
         var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -290f), new Vector2(880f, Rows * RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
         list.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
+        ScreenKit.Label(panel, "Hint", "Tap your row to change your nickname", new Vector2(0f, 40f), new Vector2(860f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Bottom);
 
         var view = root.GameObject.AddComponent<LeaderBoardView>();
-        view.duration = 0.3f;
+        view.duration = 0.25f;
         view.closeButton = close;
         view.leaderboard = list;
         view.subViews = [panelView];

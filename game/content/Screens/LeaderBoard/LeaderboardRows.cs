@@ -54,7 +54,7 @@ static class LeaderboardRows
         return row.GameObject;
     }
 
-    /// <summary>The group's title between two rules, pointed up at the rows it names.</summary>
+    /// <summary>The group's title between two starred rules.</summary>
     static GameObject BuildPromotionZone()
     {
         var row = NewRow("LeaderboardPromotionZone", DividerHeight);
@@ -62,7 +62,7 @@ static class LeaderboardRows
         {
             var rule = ScreenKit.Group(row, side < 0f ? "RuleLeft" : "RuleRight", new Vector2(side * 330f, 0f), new Vector2(220f, 6f));
             rule.GameObject.AddComponent<Image>().Color = ScreenPalette.Accent.WithAlpha(0.45f);
-            ScreenKit.Icon(row, side < 0f ? "ArrowLeft" : "ArrowRight", ScreenIcons.ArrowUp, new Vector2(side * 196f, 0f), 44f, ScreenPalette.Accent);
+            ScreenKit.Icon(row, side < 0f ? "StarLeft" : "StarRight", ScreenIcons.Star, new Vector2(side * 196f, 0f), 52f);
         }
         var title = ScreenKit.Label(row, "PromotionName", "", Vector2.Zero, new Vector2(340f, DividerHeight), ScreenMetrics.BodyText, color: ScreenPalette.Accent);
         title.Bold = true;

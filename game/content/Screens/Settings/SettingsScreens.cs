@@ -22,7 +22,6 @@ public static class SettingsScreens
 
     public static void Register()
     {
-        SettingsIcons.Register();
         ResourceStore.Register("Brevnor/" + nameof(SettingsController), new Template(nameof(SettingsController), Build));
     }
 
@@ -36,13 +35,13 @@ public static class SettingsScreens
         view.contentRoot = card.Transform;
         view.duration = FadeSeconds;
         view.closeButton = ScreenKit.IconButton(card, "Close", ScreenIcons.Close, new Vector2(-36f, -36f), 120f, ScreenAnchor.TopRight);
-        view.soundButton = Switch(card, "Sound", SettingsIcons.SoundOff, -SwitchSpacing, out view.soundIcon);
-        view.vibrateButton = Switch(card, "Vibration", SettingsIcons.VibrationOn, SwitchSpacing, out view.vibrateIcon);
+        view.soundButton = Switch(card, "Sound", ScreenIcons.SoundOff, -SwitchSpacing, out view.soundIcon);
+        view.vibrateButton = Switch(card, "Vibration", ScreenIcons.VibrationOn, SwitchSpacing, out view.vibrateIcon);
         view.soundButtonTransform = view.soundButton.Transform;
-        view.soundOffImage = Sprites.Get(SettingsIcons.SoundOff)!;
-        view.soundOnImage = Sprites.Get(SettingsIcons.SoundOn)!;
-        view.vibrationOffImage = Sprites.Get(SettingsIcons.VibrationOff)!;
-        view.vibrationOnImage = Sprites.Get(SettingsIcons.VibrationOn)!;
+        view.soundOffImage = Sprites.Get(ScreenIcons.SoundOff)!;
+        view.soundOnImage = Sprites.Get(ScreenIcons.SoundOn)!;
+        view.vibrationOffImage = Sprites.Get(ScreenIcons.VibrationOff)!;
+        view.vibrationOnImage = Sprites.Get(ScreenIcons.VibrationOn)!;
 
         var links = ScreenKit.Group(card, "Links", new Vector2(0f, -260f), new Vector2(LinkSize.X, 3f * LinkSize.Y + 80f));
         view.restoreButton = ScreenKit.SecondaryButton(links, "Restore", "Restore purchases", new Vector2(0f, 170f), LinkSize);

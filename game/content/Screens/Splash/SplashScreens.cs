@@ -17,7 +17,6 @@ public static class SplashScreens
 
     public static void Register()
     {
-        SplashLogo.Register();
         ResourceStore.Register("Brevnor/" + nameof(SplashController), new Template(nameof(SplashController), Build));
     }
 
@@ -29,7 +28,7 @@ public static class SplashScreens
         var icon = ScreenKit.Group(root, "Icon", new Vector2(0f, 300f), new Vector2(LogoSize));
         // Grows from nothing as the splash opens; it must not show at full size for the first frame.
         icon.LocalScale = Vector3.Zero;
-        ScreenKit.Icon(icon, "Logo", SplashLogo.Name, Vector2.Zero, LogoSize);
+        ScreenKit.Icon(icon, "Logo", ScreenIcons.AppIcon, Vector2.Zero, LogoSize);
         var iconView = icon.GameObject.AddComponent<CurveScaleView>();
         iconView.duration = 0.5f;
 

@@ -14,6 +14,10 @@ namespace Aerolune.Content.Screens;
 public static class TutorialScreens
 {
     const float FadeSeconds = 0.4f;
+
+    /// <summary>Where the hand icon's fingertip is in its square, so the hint presses with it.</summary>
+    static readonly Vector2 Fingertip = new(0.42f, 0.96f);
+
     const float HandSize = 280f;
     const float RippleSize = 200f;
     static readonly Vector2 CardSize = new(936f, 400f);
@@ -26,7 +30,6 @@ public static class TutorialScreens
 
     public static void Register()
     {
-        HandIcon.Register();
         Add<LiftTutorialController, LiftTutorialView>(Lift);
         Add<GamePlayTutorialController, GamePlayTutorialView>(Flight);
         Add<BonusGamePlayTutorialController, BonusGamePlayTutorialView>(BonusFlight);
@@ -67,8 +70,8 @@ public static class TutorialScreens
         ripple.RaycastTarget = false;
 
         var hand = ScreenKit.Group(hint, HandMotions.Hand, Vector2.Zero, new Vector2(HandSize));
-        var fingertipOffset = (new Vector2(0.5f) - HandIcon.Fingertip) * HandSize;
-        ScreenKit.Icon(hand, "Glove", HandIcon.Name, fingertipOffset, HandSize);
+        var fingertipOffset = (new Vector2(0.5f) - Fingertip) * HandSize;
+        ScreenKit.Icon(hand, "Glove", ScreenIcons.Hand, fingertipOffset, HandSize);
 
         var controller = new AnimatorController(motion.Name);
         controller.BaseLayer.AddState(motion.Name, motion);
