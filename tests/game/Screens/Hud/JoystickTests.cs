@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Game.Tests.Flight;
 using Aerolune.Managers;
+using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.Types;
 using Aerolune.UI.Controllers;
@@ -40,26 +41,31 @@ public class JoystickTests
         Assert.Equal(joystick.JoystickInput, player.LastDirection);
     }
 
-    // Flight draws the joystick; on the lift it steers unseen.
+    // Flight draws the joystick, on the lift it steers unseen; on a window of any shape the base is under the finger.
     [Theory]
-    [InlineData(GameState.GamePlay, true)]
-    [InlineData(GameState.GamePlayStart, false)]
-    public void A_finger_down_puts_the_joystick_under_it_drawn_only_where_the_state_shows_it_and_the_finger_up_takes_it_away(GameState state, bool drawn)
+    [InlineData(GameState.GamePlay, true, 540, 960)]
+    [InlineData(GameState.GamePlayStart, false, 540, 960)]
+    [InlineData(GameState.GamePlay, true, 960, 540)]
+    [InlineData(GameState.GamePlay, true, 600, 1400)]
+    public void A_finger_down_puts_the_joystick_under_it_drawn_only_where_the_state_shows_it_and_the_finger_up_takes_it_away(
+        GameState state, bool drawn, int width, int height)
     {
         using var host = TestGame.Start();
+        Screen.Resize(width, height);
         Steering.Add();
         var joystick = UIManager.Instance.MountSingle<TouchController>(true)!;
         InputManager.Instance!.SetInputStatus(state);
         var joystickBase = (RectTransform)joystick.View.contentRoot!;
-        var finger = new Vector2(400f, 300f);
+        var finger = new Vector2(width * 0.7f, height * 0.2f);
 
         host.Pointer.Press(finger.X, finger.Y);
         host.RunSeconds(0.5);
 
-        Assert.Equal(260f, joystickBase.LocalPosition.X, 3);
-        Assert.Equal(-360f, joystickBase.LocalPosition.Y, 3);
-        Assert.Equal(finger.X, joystickBase.ScreenRect.Center.X, 3);
-        Assert.Equal(finger.Y, joystickBase.ScreenRect.Center.Y, 3);
+        Assert.Equal(new Vector3(joystick.joystickCenter, 0f), joystickBase.LocalPosition);
+        var drawnAt = joystickBase.ScreenRect;
+        Assert.Equal(finger.X, drawnAt.Center.X, 2);
+        Assert.Equal(finger.Y, drawnAt.Center.Y, 2);
+        Assert.Equal(drawnAt.Width, drawnAt.Height, 2);
         Assert.Equal(drawn, joystickBase.GameObject.ActiveInHierarchy);
         var opacity = drawn ? 1f : 0f;
         Assert.Equal(opacity, joystickBase.GetComponent<Image>()!.Color.A);
