@@ -5,32 +5,14 @@ using static Aerolune.Content.Screens.IconShapes;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>The ranking's own pictures: the gold trophy over the list and the pencil that edits the nickname.</summary>
+/// <summary>The pencil that edits the nickname.</summary>
 static class LeaderBoardIcons
 {
-    public const string Trophy = "LeaderboardTrophy";
     public const string Pencil = "Pencil";
 
     static readonly Color Wood = new(0.96f, 0.84f, 0.62f);
 
-    public static void Register()
-    {
-        Sprites.Register(DrawTrophy());
-        Sprites.Register(DrawPencil());
-    }
-
-    static Sprite DrawTrophy() => new(Trophy,
-    [
-        Arc(ScreenPalette.GoldDeep, 0.27f, 0.7f, 0.15f, 0.055f, 90f, 270f),
-        Arc(ScreenPalette.GoldDeep, 0.73f, 0.7f, 0.15f, 0.055f, -90f, 90f),
-        Box(ScreenPalette.GoldDeep, 0.29f, 0.1f, 0.42f, 0.09f, 6f),
-        Box(ScreenPalette.Gold, 0.35f, 0.18f, 0.3f, 0.1f, 6f),
-        Box(ScreenPalette.GoldDeep, 0.45f, 0.27f, 0.1f, 0.16f),
-        Arc(ScreenPalette.Gold, 0.5f, 0.64f, 0.25f, 0.25f, 180f, 360f),
-        Box(ScreenPalette.Gold, 0.25f, 0.64f, 0.5f, 0.26f),
-        Box(ScreenPalette.GoldLight, 0.31f, 0.58f, 0.05f, 0.27f, 4f),
-        .. Star(Color.White, 0.53f, 0.67f, 0.11f, 0.05f),
-    ]);
+    public static void Register() => Sprites.Register(DrawPencil());
 
     static Sprite DrawPencil()
     {

@@ -30,13 +30,13 @@ static class LeaderBoardScreen
         var panelView = panel.GameObject.AddComponent<CurveScaleView>();
         panelView.duration = 0.35f;
         panelView.animationCurve = ScreenCurves.Pop;
-        ScreenKit.Icon(panel, "Trophy", LeaderBoardIcons.Trophy, new Vector2(0f, 90f), 220f, anchor: ScreenAnchor.Top);
-        ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -150f), 800f, anchor: ScreenAnchor.Top);
+        ScreenKit.Icon(panel, "Trophy", ScreenIcons.Trophy, new Vector2(0f, 90f), 220f, anchor: ScreenAnchor.Top);
+        ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -128f), 800f, anchor: ScreenAnchor.Top);
         var close = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
 
-        var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -290f), new Vector2(880f, Rows * RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
+        var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(880f, Rows * RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
         list.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
-        ScreenKit.Label(panel, "Hint", "Tap your row to change your nickname", new Vector2(0f, 40f), new Vector2(860f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Bottom);
+        ScreenKit.Label(panel, "Hint", "Tap your row to change your nickname", new Vector2(0f, 36f), new Vector2(860f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Bottom);
 
         var view = root.GameObject.AddComponent<LeaderBoardView>();
         view.duration = 0.25f;

@@ -13,29 +13,15 @@ static class LeaderboardRows
 {
     const float RowHeight = 96f;
     const float DividerHeight = 72f;
-    const float RowCorner = 28f;
 
     public static readonly Template ListItem = new("LeaderboardListItem", BuildListItem);
     public static readonly Template PromotionZone = new("LeaderboardPromotionZone", BuildPromotionZone);
-
-    static readonly Sprite DefaultUserBackground = new("Leaderboard Row",
-    [
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = new Color(0.93f, 0.95f, 0.98f), CornerRadius = RowCorner },
-    ]);
-
-    /// <summary>The player's own row: the main action's warm colour round a pale gold face.</summary>
-    static readonly Sprite PlayerBackground = new("Leaderboard Player Row",
-    [
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shadow, CornerRadius = RowCorner, Offset = new Vector2(0f, -6f), Softness = 12f },
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Primary, CornerRadius = RowCorner },
-        new SpriteShape(ShapeKind.Rectangle, new Rect(0.006f, 0.07f, 0.988f, 0.86f)) { Color = ScreenPalette.GoldLight, CornerRadius = RowCorner - 4f },
-    ]);
 
     static GameObject BuildListItem()
     {
         var row = NewRow("LeaderboardListItem", RowHeight);
         var background = row.GameObject.AddComponent<Image>();
-        background.Sprite = DefaultUserBackground;
+        background.Sprite = Sprites.Get(ScreenIcons.Row);
 
         var rank = ScreenKit.Label(row, "Rank", "", new Vector2(16f, 0f), new Vector2(120f, RowHeight), anchor: ScreenAnchor.Left);
         rank.Bold = true;
@@ -49,8 +35,8 @@ static class LeaderboardRows
         view.name = name;
         view.score = score;
         view.background = background;
-        view.defaultUserBG = DefaultUserBackground;
-        view.playerBG = PlayerBackground;
+        view.defaultUserBG = background.Sprite;
+        view.playerBG = Sprites.Get(ScreenIcons.PlayerRow);
         return row.GameObject;
     }
 

@@ -4,6 +4,7 @@ using Aerolune.Platform.Hosting;
 using Aerolune.Types;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
+using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.Game.Tests.Screens.LeaderBoard;
 
@@ -22,6 +23,8 @@ sealed class LeaderBoardGame : IDisposable
         TestGame.PassAllTutorials();
         save.SetString(UserConstants.PlayerName, PlayerName);
         save.SetFloat(UserConstants.HighScore, 10 * (rankingRows - playerIndex));
+        // The main screen shows its leaderboard button from this level on.
+        save.SetInt(UserConstants.UserLevel, 4);
         if (leaderBoardSeenBefore) save.SetBool(UserConstants.IsLeaderBoardDisplayed, true);
         // Where the splash would hand over after its loading bar.
         GameManager.Instance.ResetAll(true);
@@ -37,11 +40,13 @@ sealed class LeaderBoardGame : IDisposable
 
     public static ChooseNicknameController? Nickname => UIManager.Instance.TryGetCached<ChooseNicknameController>(out var nickname) ? nickname : null;
 
-    /// <summary>Opens the mounted leaderboard, as the main screen's button does, and waits for its fade-in and its panel.</summary>
+    /// <summary>Presses the main screen's leaderboard button once the main screen is up, and waits for the fade-in and the panel.</summary>
     public LeaderBoardController OpenFromMainScreen()
     {
+        var main = UIManager.Instance.MainInstance!;
+        Assert.True(Host.RunUntil(() => main.View.IsOpen && main.View.leagueButton.GetComponent<View>()!.IsOpen, 120));
+        Host.ClickOn(main.View.leagueButton);
         var board = Assert.IsType<LeaderBoardController>(UIManager.Instance.LeaderBoardInstance);
-        board.Open();
         Host.RunSeconds(1);
         Assert.True(board.View.IsOpen);
         return board;

@@ -37,20 +37,24 @@ public class LeaderBoardLifecycleTests
     }
 
     [Fact]
-    public void On_the_main_screen_a_close_by_hand_or_by_time_keeps_the_leaderboard_mounted_and_unmounts_the_nickname()
+    public void On_the_main_screen_a_close_by_hand_or_by_time_reopens_the_main_screen_and_keeps_the_leaderboard_mounted()
     {
         using var game = new LeaderBoardGame(99, 20);
+        var main = UIManager.Instance.MainInstance!;
         var board = game.OpenFromMainScreen();
+        Assert.False(main.View.IsOpen);
 
         game.Host.ClickOn(board.View.closeButton);
         game.Host.RunSeconds(1);
         Assert.False(board.View.IsOpen);
+        Assert.True(main.View.IsOpen);
         Assert.Same(board, LeaderBoardGame.Board);
         Assert.Null(LeaderBoardGame.Nickname);
 
-        board.Open();
-        game.Host.RunSeconds(3.5);
+        game.OpenFromMainScreen();
+        game.Host.RunSeconds(2.5);
         Assert.False(board.View.IsOpen);
+        Assert.True(main.View.IsOpen);
         Assert.Same(board, LeaderBoardGame.Board);
         Assert.Equal(GameState.MainScreen, Game.CurrentState);
     }

@@ -36,8 +36,7 @@ public class LeaderBoardWindowTests
         game.Host.ClickOn(board.View.closeButton);
         game.Host.RunSeconds(1);
         SaveManager.Instance.SetFloat(UserConstants.HighScore, 965.7f);
-        board.Open();
-        game.Host.RunSeconds(1);
+        Assert.Same(board, game.OpenFromMainScreen());
 
         Assert.Equal("1 2 3 4* 5 [Master of Air] 6 7 8 9 10 11", LeaderBoardGame.Window(board));
         Assert.Equal("965", LeaderBoardGame.PlayerRow(board).score.Content);
