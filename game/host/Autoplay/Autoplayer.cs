@@ -33,6 +33,12 @@ public sealed class Autoplayer
 
     const float FullSteerDegrees = 15f;
 
+    /// <summary>How long a button may take to finish showing before the bot presses anyway.</summary>
+    const double ButtonPatienceSeconds = 2;
+
+    /// <summary>Longer than a part of a screen takes to open.</summary>
+    const double PartsShowSeconds = 0.6;
+
     readonly int runs;
     readonly ScriptedFinger finger;
     readonly ScriptedKeyboard keyboard;
@@ -143,7 +149,7 @@ public sealed class Autoplayer
         _ => null,
     };
 
-    /// <summary>One purchase and one change of glider at most per visit, then play; or the screen the goal names, when this screen opens it.</summary>
+    /// <summary>One purchase (on some visits) and one change of glider at most per visit, then play; or the screen the goal names, when this screen opens it.</summary>
     IEnumerator? VisitMainScreen()
     {
         if (ShownScreens.Find<ChooseNicknameController>() is { } nickname) return ChooseNickname(nickname.View);
@@ -160,10 +166,13 @@ public sealed class Autoplayer
 
     IEnumerator ShopAndPlay(MainScreenView view)
     {
+        // The upgrade buttons and the arrows come in after the screen, one part after another.
+        yield return Until(() => ShownScreens.CanPress(view.playButton), ButtonPatienceSeconds);
+        yield return Wait(PartsShowSeconds);
         if (!hasShopped)
         {
             hasShopped = true;
-            if (AffordableUpgrade(view) is { } upgrade)
+            if (plan.BuysUpgrade && AffordableUpgrade(view) is { } upgrade)
             {
                 yield return Press(upgrade);
                 yield break;
@@ -223,14 +232,17 @@ public sealed class Autoplayer
         return null;
     }
 
+    /// <summary>Into the name field, the old name rubbed out key by key, the bot's name typed, then done.</summary>
     IEnumerator ChooseNickname(ChooseNicknameView view)
     {
         yield return Press(view.textEdit);
-        if (view.textEdit is { Text.Length: 0 })
+        for (var left = view.textEdit.Text.Length; left > 0; left--)
         {
-            keyboard.Type(Nickname);
+            keyboard.Press(KeyCode.Backspace);
             yield return null;
         }
+        keyboard.Type(Nickname);
+        yield return null;
         yield return Press(view.doneButton);
     }
 
@@ -287,8 +299,10 @@ public sealed class Autoplayer
         return Math.Clamp(off / FullSteerDegrees, -1f, 1f);
     }
 
+    /// <summary>A press on the middle of <paramref name="element"/>; a button is first given time to finish showing.</summary>
     IEnumerator Press(Component? element)
     {
+        if (element is Button button) yield return Until(() => ShownScreens.CanPress(button), ButtonPatienceSeconds);
         if (!element.IsAlive()) yield break;
         var centre = ShownScreens.CentreOf(element!);
         finger.Press(centre.X, centre.Y);
@@ -297,6 +311,11 @@ public sealed class Autoplayer
         yield return null;
         // Time for the screen to answer before the next look at it.
         yield return Wait(0.2);
+    }
+
+    static IEnumerator Until(Func<bool> condition, double longestSeconds)
+    {
+        for (var waited = 0.0; waited < longestSeconds && !condition(); waited += Time.UnscaledDeltaTime) yield return null;
     }
 
     static IEnumerator Wait(double seconds)

@@ -2,7 +2,8 @@ namespace Aerolune.Host.Autoplay;
 
 /// <summary>
 /// How the bot plays one run, drawn from its seeded source so that runs differ: the launch's aim and
-/// pull, the heading it steers for, the rhythm of its motor bursts, and how it takes the result.
+/// pull, the heading it steers for, the rhythm of its motor bursts, how it takes the result and
+/// whether it spends on an upgrade.
 /// </summary>
 public sealed record RunPlan(
     float AimDegrees,
@@ -13,6 +14,7 @@ public sealed record RunPlan(
     float PauseSeconds,
     bool ClaimsResult,
     bool TakesNewGlider,
+    bool BuysUpgrade,
     int UpgradeChoice)
 {
     public static RunPlan Draw(Random random) => new(
@@ -20,10 +22,11 @@ public sealed record RunPlan(
         PullShare: Between(random, 0.6f, 1f),
         HeadingDegrees: HeadingFor(random),
         FirstBurstAfterSeconds: Between(random, 0f, 0.6f),
-        BurstSeconds: Between(random, 0.4f, 1.5f),
+        BurstSeconds: Between(random, 0.4f, 4f),
         PauseSeconds: Between(random, 0.3f, 1.5f),
         ClaimsResult: random.NextDouble() < 0.7,
         TakesNewGlider: random.NextDouble() < 0.8,
+        BuysUpgrade: random.NextDouble() < 0.4,
         UpgradeChoice: random.Next(3));
 
     /// <summary>Mostly within the platform's safe aim; now and then so wide that the glider leaves the platform's side.</summary>
@@ -41,7 +44,7 @@ public sealed record RunPlan(
         {
             0 => side * Between(random, 0f, 3f),
             1 => side * Between(random, 8f, 20f),
-            _ => side * Between(random, 45f, 75f),
+            _ => side * Between(random, 70f, 90f),
         };
     }
 

@@ -18,7 +18,9 @@ static class ShownScreens
         return screen.GameObject.ActiveInHierarchy && ViewOf(screen) is { IsOpen: true, IsAnimating: false } ? screen : null;
     }
 
-    public static bool CanPress(Button? button) => button.IsAlive() && button!.GameObject.ActiveInHierarchy && button.IsInteractable();
+    /// <summary>The button is on show and takes presses: the view it sits in (a screen or a part of one) has finished opening.</summary>
+    public static bool CanPress(Button? button) => button.IsAlive() && button!.GameObject.ActiveInHierarchy && button.IsInteractable()
+        && button.GetComponentInParent<View>() is null or { IsOpen: true, IsAnimating: false };
 
     /// <summary>Where a finger presses the middle of <paramref name="element"/>, in screen pixels.</summary>
     public static System.Numerics.Vector2 CentreOf(Component element) => ((RectTransform)element.Transform).ScreenRect.Center;

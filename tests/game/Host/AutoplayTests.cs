@@ -1,7 +1,9 @@
 using System.Text.Json;
+using Aerolune.Host;
 using Aerolune.Host.Autoplay;
 using Aerolune.Managers;
 using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
 using Aerolune.Types;
 using Aerolune.UI.Controllers;
 
@@ -78,7 +80,7 @@ public sealed class AutoplayTests : IDisposable
         foreach (var run in runs) AssertFollows(before, before = run);
         Assert.True(runs.Sum(run => run.Payout) > 0, "no run paid anything");
         Assert.True(runs[^1].UserLevel > 1, "the finished runs did not raise the player's level");
-        using (var host = profile.Start())
+        using (var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true })))
         {
             var save = SaveManager.Instance;
             Assert.Equal(runs[^1].Money, save.GetMoney());
