@@ -36,6 +36,9 @@ public sealed class Autoplayer
     /// <summary>How long a button may take to finish showing before the bot presses anyway.</summary>
     const double ButtonPatienceSeconds = 2;
 
+    /// <summary>How long the goal's screens stay on show before the picture, for their parts to come in.</summary>
+    const double GoalSettleSeconds = 1.2;
+
     /// <summary>Longer than a part of a screen takes to open.</summary>
     const double PartsShowSeconds = 0.6;
 
@@ -52,6 +55,7 @@ public sealed class Autoplayer
     GameState lastState;
     double clock;
     double stateSince;
+    double goalShownFor;
     bool hasShopped;
     bool hasPickedGlider;
 
@@ -63,7 +67,7 @@ public sealed class Autoplayer
         this.keyboard = keyboard;
         this.report = report;
         random = new Random(seed);
-        plan = RunPlan.Draw(random);
+        plan = NextPlan();
     }
 
     public int FinishedRuns { get; private set; }
@@ -89,15 +93,17 @@ public sealed class Autoplayer
         }
         if (goal?.IsShown() == true)
         {
-            // The finger stays where it is: the joystick under it is part of a flight's picture.
-            HasReachedGoal = true;
+            // The finger stays where it is, the joystick under it being part of a flight's picture; the screens' parts come in meanwhile.
+            goalShownFor += Time.UnscaledDeltaTime;
+            HasReachedGoal = goalShownFor >= GoalSettleSeconds;
             return;
         }
+        goalShownFor = 0;
         if (ledger.Observe(state, FinishedRuns + 1) is { } finished)
         {
             FinishedRuns++;
             report(finished);
-            plan = RunPlan.Draw(random);
+            plan = NextPlan();
             if (IsDone) return;
         }
         if (!gesture.IsPlaying && NextGesture(state) is { } next)
@@ -107,6 +113,8 @@ public sealed class Autoplayer
         }
         gesture.Step();
     }
+
+    RunPlan NextPlan() => goal is null ? RunPlan.Draw(random) : goal.Shape(RunPlan.Draw(random));
 
     void EnterState(GameState state)
     {
