@@ -24,6 +24,7 @@ public static class GameContent
         GliderContent.Register();
         ScreenIcons.Register();
         HudScreens.Register();
+        MainScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
