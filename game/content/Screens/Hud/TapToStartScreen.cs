@@ -9,7 +9,8 @@ namespace Aerolune.Content.Screens;
 
 /// <summary>
 /// The bonus run's start: a light veil over the world, a big play button in the lower half that pops in
-/// once the veil is there, and then the countdown's big white figures up in the sky.
+/// once the veil is there, and then the countdown's big white figures up in the sky. Both lie on the
+/// veil, so the screen's close takes them away with it.
 /// </summary>
 static class TapToStartScreen
 {
@@ -28,8 +29,8 @@ static class TapToStartScreen
         shade.Sprite = Sprites.Get(Veil);
         shade.Color = Color.White;
 
-        var playButton = ScreenKit.PrimaryButton(root, "PlayButton", "PLAY", ButtonPlace);
-        var counterText = ScreenKit.Label(root, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
+        var playButton = ScreenKit.PrimaryButton(shade, "PlayButton", "PLAY", ButtonPlace);
+        var counterText = ScreenKit.Label(shade, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
         counterText.Bold = true;
         counterText.Wrap = TextWrap.Overflow;
 
