@@ -25,6 +25,7 @@ public static class GameContent
         ScreenIcons.Register();
         HudScreens.Register();
         MainScreens.Register();
+        LeaderBoardScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
