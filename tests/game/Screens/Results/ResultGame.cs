@@ -25,9 +25,14 @@ sealed class ResultGame : IDisposable
     public HeadlessHost Host { get; }
     public TestTerrain Terrain { get; }
 
-    public static ResultGame Start(double frameTime = HeadlessHost.DefaultFrameTime)
+    /// <param name="content">More content registered after the game's own, as test templates and scenes.</param>
+    public static ResultGame Start(double frameTime = HeadlessHost.DefaultFrameTime, Action? content = null)
     {
-        var host = TestGame.Start(() => SceneManager.Register(SceneType.GamePlayScene, Scene), frameTime: frameTime);
+        var host = TestGame.Start(() =>
+        {
+            SceneManager.Register(SceneType.GamePlayScene, Scene);
+            content?.Invoke();
+        }, frameTime: frameTime);
         using (var log = new LogCapture())
             if (!host.RunUntil(() => log.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
@@ -44,12 +49,13 @@ sealed class ResultGame : IDisposable
         return screen!;
     }
 
-    /// <summary>Runs frames until the screen and every sub-view have finished opening, so its buttons take presses.</summary>
+    /// <summary>Runs frames until the screen has opened and nothing on it moves any more, so its buttons take presses.</summary>
     public T Opened<T>(T screen) where T : Controller => Opened(Host, screen);
 
     public static T Opened<T>(HeadlessHost host, T screen) where T : Controller
     {
-        Assert.True(host.RunUntil(() => screen.GetComponentsInChildren<View>().All(view => view.IsOpen && !view.IsAnimating), 120),
+        var views = screen.GetComponentsInChildren<View>();
+        Assert.True(host.RunUntil(() => views[0].IsOpen && views.All(view => !view.IsAnimating), 120),
             typeof(T).Name + " did not open");
         return screen;
     }
@@ -60,12 +66,18 @@ sealed class ResultGame : IDisposable
 
     static void Scene()
     {
+        AddScreensCanvas();
+        _ = new GameObject("terrain").AddComponent<TestTerrain>();
+        GamePlayScene.BuildManagers();
+    }
+
+    /// <summary>The canvas a scene's screens are mounted on, as the main scene has it.</summary>
+    public static void AddScreensCanvas()
+    {
         var canvas = new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
         var screens = new GameObject("Screens", typeof(RectTransform));
         screens.Transform.SetParent(canvas.Transform, worldPositionStays: false);
         ((RectTransform)screens.Transform).Stretch();
         screens.AddComponent<Brevnor>().defaultRoot = screens.Transform;
-        _ = new GameObject("terrain").AddComponent<TestTerrain>();
-        GamePlayScene.BuildManagers();
     }
 }
