@@ -23,6 +23,7 @@ public static class GameContent
         TerrainContent.Register();
         GliderContent.Register();
         ScreenIcons.Register();
+        MainScreens.Register();
         ResultScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);

@@ -6,5 +6,8 @@ public interface IGliderPlayer
     /// <summary>Hands the lift platform's glove back before this player goes.</summary>
     void ReturnGlove();
 
+    /// <summary>Lets the camera go before this player's object, which carries it, is destroyed.</summary>
+    void DetachCamera();
+
     void PrepareStartGame(bool resetAnimations);
 }

@@ -112,6 +112,7 @@ public sealed partial class StageManager
     void RemovePlayer(IGliderPlayer current)
     {
         current.ReturnGlove();
+        current.DetachCamera();
         EngineObject.Destroy(gliderObject);
         gliderObject = null;
         player = null;

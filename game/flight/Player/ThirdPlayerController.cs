@@ -73,6 +73,8 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
         if (startPlatform.IsAlive()) startPlatform.ReturnGlove();
     }
 
+    public void DetachCamera() => CameraController.Instance?.SetAttachedToPlayer(this, false);
+
     public override void OnInput(Vector2 newDirection)
     {
         switch (CurrentState)

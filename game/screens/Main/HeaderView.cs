@@ -1,11 +1,56 @@
+using System.Globalization;
+using Aerolune.Managers;
+using Aerolune.Platform.UI;
+using Aerolune.Types;
 using Aerolune.UI.Models;
+using TolvaranGames.BrevnorCore.Runtime;
 using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.UI.Views;
 
 public sealed class HeaderView : CurveFadeView<HeaderModel>
 {
-    protected override void Bind() { }
+    public View gameMoneyView = null!;
+    public View distanceView = null!;
+    public Text gameMoneyText = null!;
+    public Text distanceText = null!;
 
-    protected override void Unbind() { }
+    float shownMetres = float.NaN;
+
+    static bool IsMainRun => StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson;
+
+    protected override void Bind()
+    {
+        Model.gameMoney.Subscribe(GameMoneyBinding);
+        Model.distance.Subscribe(DistanceBinding);
+    }
+
+    protected override void Unbind()
+    {
+        Model.gameMoney.Unsubscribe(GameMoneyBinding);
+        Model.distance.Unsubscribe(DistanceBinding);
+    }
+
+    public void OpenSubViews()
+    {
+        if (IsMainRun) distanceView.Open();
+        gameMoneyView.Open();
+    }
+
+    public void CloseSubViews()
+    {
+        if (IsMainRun) distanceView.Close();
+        gameMoneyView.Close();
+    }
+
+    public void GameMoneyBinding(bool init, int val) => gameMoneyText.Content = val.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The whole metres, rounded: 123.6 reads "124M". The text is rebuilt only when the shown number changes, not every physics step.</summary>
+    public void DistanceBinding(bool init, float val)
+    {
+        var metres = MathF.Round(val, MidpointRounding.AwayFromZero);
+        if (metres == shownMetres) return;
+        shownMetres = metres;
+        distanceText.Content = val.ToString("0", CultureInfo.InvariantCulture) + "M";
+    }
 }

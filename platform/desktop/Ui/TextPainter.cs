@@ -23,15 +23,27 @@ internal static class TextPainter
         var lineHeight = pixelSize * TextLayout.LineHeight;
 
         box.Begin();
-        var y = FirstLineTop(text.Alignment, box, layout.Lines.Count * lineHeight) + (lineHeight - pixelSize) / 2f;
-        var drawn = color.ToRaylib();
+        var top = FirstLineTop(text.Alignment, box, layout.Lines.Count * lineHeight) + (lineHeight - pixelSize) / 2f;
+        if (text.Shadow is { } shadow)
+        {
+            var shift = new Vector2(shadow.Offset.X, -shadow.Offset.Y) * box.PixelsPerUnit;
+            DrawLines(text, layout, box, font, top, shift, shadow.Color.WithAlpha(shadow.Color.A * color.A).ToRaylib());
+        }
+        DrawLines(text, layout, box, font, top, Vector2.Zero, color.ToRaylib());
+        box.End();
+    }
+
+    static void DrawLines(Text text, TextLayout layout, ScreenBox box, Font font, float top, Vector2 shift, Raylib_cs.Color color)
+    {
+        var pixelSize = text.FontSize * box.PixelsPerUnit;
+        var lineHeight = pixelSize * TextLayout.LineHeight;
+        var y = top;
         foreach (var line in layout.Lines)
         {
-            var position = new Vector2(LineLeft(text.Alignment, box, line.Width * box.PixelsPerUnit), y);
-            DrawLine(font, line.Codepoints, position, pixelSize, drawn);
+            var position = new Vector2(LineLeft(text.Alignment, box, line.Width * box.PixelsPerUnit), y) + shift;
+            DrawLine(font, line.Codepoints, position, pixelSize, color);
             y += lineHeight;
         }
-        box.End();
     }
 
     public static void DrawCaret(InputField field, Text shown, int screenHeight)

@@ -57,10 +57,8 @@ sealed class MainRun : IDisposable
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
-        var game = GameManager.Instance;
-        game.ResetAll(true);
-        // The first glider is made unprepared; the main screen's state puts it on the platform.
-        game.SetGameState(GameState.MainScreen);
+        // The main screen brings the glider as it is made, and the state that mounts it puts it on the platform.
+        GameManager.Instance.ResetAll(true);
         host.RunFrame();
         return host;
     }

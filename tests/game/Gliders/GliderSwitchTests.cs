@@ -13,6 +13,8 @@ public class GliderSwitchTests
 
         public void ReturnGlove() => Trace.Add($"{Name} ReturnGlove");
 
+        public void DetachCamera() => Trace.Add($"{Name} DetachCamera");
+
         public void PrepareStartGame(bool resetAnimations) => Trace.Add($"{Name} PrepareStartGame {resetAnimations}");
     }
 
@@ -59,7 +61,7 @@ public class GliderSwitchTests
         stages.SetGlider(GliderType.None, true);
         host.RunFrame();
         Assert.Equal(["HeliCopter"], Gliders());
-        Assert.Equal(["HeliCopter ReturnGlove", "HeliCopter PrepareStartGame True"], trace);
+        Assert.Equal(["HeliCopter ReturnGlove", "HeliCopter DetachCamera", "HeliCopter PrepareStartGame True"], trace);
     }
 
     [Fact]
@@ -95,7 +97,7 @@ public class GliderSwitchTests
         host.RunFrame();
 
         Assert.Equal(["FootLauncher"], Gliders());
-        Assert.Equal(["Glider ReturnGlove", "FootLauncher PrepareStartGame True"], trace);
+        Assert.Equal(["Glider ReturnGlove", "Glider DetachCamera", "FootLauncher PrepareStartGame True"], trace);
         Assert.Equal(1, SaveManager.Instance.GetInt(UserConstants.LastSetGliderIndex, -1));
         Assert.Equal(GliderType.Glider, stages.BeforeActiveGlider);
 

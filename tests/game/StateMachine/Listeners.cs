@@ -56,6 +56,7 @@ sealed class TestGlider : Behaviour, IGliderPlayer
     public int Preparations { get; private set; }
 
     public void ReturnGlove() { }
+    public void DetachCamera() { }
     public void PrepareStartGame(bool resetAnimations) => Preparations++;
 
     /// <summary>Makes the test glider the template of the first glider; the list fills with every copy made.</summary>

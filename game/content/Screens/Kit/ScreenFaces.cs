@@ -12,10 +12,14 @@ static class ScreenFaces
 {
     const float ShadowDrop = 14f;
     const float ShadowSoftness = 26f;
+    const float RowCorner = 28f;
 
     public static readonly Sprite PrimaryButton = Button("Kit Primary Button", ScreenPalette.Primary, ScreenPalette.PrimaryLip, ScreenPalette.PrimaryShine);
     public static readonly Sprite SecondaryButton = Button("Kit Secondary Button", ScreenPalette.Secondary, ScreenPalette.SecondaryLip, ScreenPalette.Secondary);
     public static readonly Sprite DisabledButton = Button("Kit Disabled Button", ScreenPalette.Disabled, ScreenPalette.DisabledLip, ScreenPalette.Disabled);
+
+    /// <summary>A plain white face for buttons that carry their own content.</summary>
+    public static readonly Sprite CardButton = Button("Kit Card Button", ScreenPalette.Secondary, ScreenPalette.SecondaryLip, ScreenPalette.Secondary, 40f);
 
     public static readonly Sprite RoundButton = Round("Kit Round Button", ScreenPalette.Secondary, ScreenPalette.SecondaryLip);
     public static readonly Sprite DisabledRoundButton = Round("Kit Disabled Round Button", ScreenPalette.Disabled, ScreenPalette.DisabledLip);
@@ -42,12 +46,19 @@ static class ScreenFaces
     ]);
 
     /// <summary>A soft shadow, a darker lip below the face, the face, and a shine over its upper half.</summary>
-    static Sprite Button(string name, Color face, Color lip, Color shine) => new(name,
+    static Sprite Button(string name, Color face, Color lip, Color shine, float corner = ScreenMetrics.ButtonCorner) => new(name,
     [
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shadow, CornerRadius = ScreenMetrics.ButtonCorner, Offset = new Vector2(0f, -ShadowDrop - ScreenMetrics.ButtonLip), Softness = ShadowSoftness },
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = lip, CornerRadius = ScreenMetrics.ButtonCorner, Offset = new Vector2(0f, -ScreenMetrics.ButtonLip) },
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = face, CornerRadius = ScreenMetrics.ButtonCorner },
-        new SpriteShape(ShapeKind.Rectangle, new Rect(0.03f, 0.5f, 0.94f, 0.42f)) { Color = shine.WithAlpha(0.55f), CornerRadius = ScreenMetrics.ButtonCorner * 0.6f },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shadow, CornerRadius = corner, Offset = new Vector2(0f, -ShadowDrop - ScreenMetrics.ButtonLip), Softness = ShadowSoftness },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = lip, CornerRadius = corner, Offset = new Vector2(0f, -ScreenMetrics.ButtonLip) },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = face, CornerRadius = corner },
+        new SpriteShape(ShapeKind.Rectangle, new Rect(0.03f, 0.5f, 0.94f, 0.42f)) { Color = shine.WithAlpha(0.55f), CornerRadius = corner * 0.6f },
+    ]);
+
+    /// <summary>A flat rounded strip with a thin lip: a row of a list.</summary>
+    public static Sprite Row(string name, Color face, Color lip) => new(name,
+    [
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = lip, CornerRadius = RowCorner, Offset = new Vector2(0f, -6f) },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = face, CornerRadius = RowCorner },
     ]);
 
     static Sprite Round(string name, Color face, Color lip) => new(name,

@@ -17,6 +17,10 @@ public static partial class ScreenKit
     public static Button SecondaryButton(Component parent, string name, string label, Vector2 position, Vector2? size = null, Vector2? anchor = null) =>
         CaptionedButton(parent, name, label, position, size ?? ScreenMetrics.SecondaryButtonSize, anchor, ScreenFaces.SecondaryButton, ScreenPalette.Ink);
 
+    /// <summary>A white button with no caption, for buttons that carry their own content, such as an upgrade's picture and price.</summary>
+    public static Button CardButton(Component parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null) =>
+        FacedButton(parent, name, position, size, anchor, ScreenFaces.CardButton, ScreenFaces.DisabledButton);
+
     /// <summary>A round white button showing one of <see cref="ScreenIcons"/> (the child "Icon").</summary>
     public static Button IconButton(Component parent, string name, string icon, Vector2 position, float diameter = ScreenMetrics.IconButtonSize, Vector2? anchor = null)
     {

@@ -15,6 +15,7 @@ public static partial class ScreenKit
         label.FontSize = fontSize;
         label.Alignment = alignment;
         label.Color = color ?? ScreenPalette.Ink;
+        label.Shadow = ShadowFor(label.Color);
         label.RaycastTarget = false;
         return label;
     }
@@ -37,8 +38,13 @@ public static partial class ScreenKit
         caption.Alignment = TextAnchor.MiddleCenter;
         caption.Wrap = TextWrap.Overflow;
         caption.Color = color;
+        caption.Shadow = ShadowFor(color);
         caption.Bold = bold;
         caption.RaycastTarget = false;
         return caption;
     }
+
+    /// <summary>Light text gets a soft drop, so it reads on the sky and on the yellow-orange buttons; dark text needs none.</summary>
+    static TextShadow? ShadowFor(Color color) =>
+        0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.6f ? new TextShadow(ScreenPalette.TextShadow, new Vector2(0f, -5f)) : null;
 }

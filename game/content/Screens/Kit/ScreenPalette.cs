@@ -6,9 +6,9 @@ namespace Aerolune.Content.Screens;
 public static class ScreenPalette
 {
     /// <summary>The main action: play, claim.</summary>
-    public static readonly Color Primary = new(1f, 0.69f, 0.13f);
-    public static readonly Color PrimaryLip = new(0.9f, 0.45f, 0.04f);
-    public static readonly Color PrimaryShine = new(1f, 0.84f, 0.4f);
+    public static readonly Color Primary = new(1f, 0.65f, 0.1f);
+    public static readonly Color PrimaryLip = new(0.88f, 0.4f, 0.03f);
+    public static readonly Color PrimaryShine = new(1f, 0.8f, 0.36f);
 
     public static readonly Color Secondary = Color.White;
     public static readonly Color SecondaryLip = new(0.76f, 0.8f, 0.88f);
@@ -21,6 +21,7 @@ public static class ScreenPalette
     /// <summary>Darkens the world behind a screen that asks for the player's whole attention.</summary>
     public static readonly Color Shade = new(0.05f, 0.07f, 0.16f, 0.5f);
     public static readonly Color Shadow = new(0.05f, 0.07f, 0.16f, 0.22f);
+    public static readonly Color TextShadow = new(0.3f, 0.12f, 0f, 0.35f);
 
     /// <summary>Text and pictograms on white.</summary>
     public static readonly Color Ink = new(0.17f, 0.2f, 0.29f);

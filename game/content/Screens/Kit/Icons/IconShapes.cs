@@ -66,6 +66,16 @@ static class IconShapes
         return new Vector2(x + radius * MathF.Cos(radians), y + radius * MathF.Sin(radians));
     }
 
+    /// <summary>Parts drawn for a whole square put into <paramref name="area"/> of another: a picture inside a picture.</summary>
+    public static IEnumerable<SpriteShape> Placed(IEnumerable<SpriteShape> parts, Rect area)
+    {
+        foreach (var part in parts)
+        {
+            var inner = part.Area;
+            yield return part with { Area = new Rect(area.X + inner.X * area.Width, area.Y + inner.Y * area.Height, inner.Width * area.Width, inner.Height * area.Height) };
+        }
+    }
+
     /// <summary>The shape a little way below itself in another colour, as the icon's own depth.</summary>
     public static SpriteShape Dropped(SpriteShape shape, Color color, float drop = 6f) => shape with { Color = color, Offset = new Vector2(0f, -drop) };
 
