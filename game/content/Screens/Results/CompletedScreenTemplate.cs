@@ -1,7 +1,6 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
-using Aerolune.Types;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
 
@@ -28,12 +27,12 @@ static class CompletedScreenTemplate
         view.meterText = ResultParts.Figure(panel, "Meter", "DISTANCE", new Vector2(-220f, 470f), 88f);
         view.scoreText = ResultParts.Figure(panel, "Score", "BEST", new Vector2(220f, 470f), 88f);
 
-        view.gachaController = GachaDial.Build(panel, new Vector2(0f, 40f), 340f);
+        view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
         view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);
 
         var next = ScreenKit.Group(panel, "Next Glider", new Vector2(0f, -250f), new Vector2(840f, GliderSize));
         ScreenKit.Label(next, "Caption", "NEXT GLIDER", new Vector2(120f, 40f), new Vector2(520f, 60f), ScreenMetrics.BodyText, TextAnchor.MiddleLeft, ScreenPalette.InkSoft);
-        view.unlockedGliderImage = ScreenKit.Icon(next, "Picture", GliderPictures.Name(GliderType.Glider), new Vector2(-300f, 0f), GliderSize);
+        view.unlockedGliderImage = ScreenKit.Icon(next, "Picture", ScreenIcons.GliderSailplane, new Vector2(-300f, 0f), GliderSize);
         view.percentText = ScreenKit.Label(next, "Percent", "0%", new Vector2(120f, -35f), new Vector2(520f, 90f), ScreenMetrics.ButtonText, TextAnchor.MiddleLeft);
         view.percentText.Bold = true;
 
@@ -43,11 +42,20 @@ static class CompletedScreenTemplate
         view.loseItButton = ScreenKit.SecondaryButton(panel, "Lose It", "LOSE IT", new Vector2(0f, -640f), new Vector2(420f, 120f));
         view.loseItButton.GetComponentInChildren<Text>()!.FontSize = ScreenMetrics.BodyText;
 
-        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = GliderPictures.ForViews();
+        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
         view.foregroundBlocker = ResultParts.Blocker(root);
         root.GameObject.AddComponent<CompletedScreenController>().view = view;
         return root.GameObject;
+    }
+
+    /// <summary>The kit's dial with its hub at <paramref name="hub"/>; the gacha on the dial turns the needle.</summary>
+    static GachaController Gacha(Component panel, Vector2 hub, float width)
+    {
+        var needle = ScreenKit.GachaDial(panel, "Gacha", hub + new Vector2(0f, width / 4f), width);
+        var gacha = needle.Parent!.GameObject.AddComponent<GachaController>();
+        gacha.picker = needle;
+        return gacha;
     }
 
     /// <summary>The button's own caption moved to its left half.</summary>
