@@ -36,11 +36,9 @@ static class CompletedScreenTemplate
         view.percentText = ScreenKit.Label(next, "Percent", "0%", new Vector2(120f, -35f), new Vector2(520f, 90f), ScreenMetrics.ButtonText, TextAnchor.MiddleLeft);
         view.percentText.Bold = true;
 
-        view.claimButton = ScreenKit.PrimaryButton(panel, "Claim", "CLAIM", new Vector2(0f, -460f), new Vector2(780f, 200f));
-        view.xClaimText = ClaimCaption(view.claimButton);
+        (view.claimButton, view.xClaimText, view.loseItButton) = ResultParts.Choice(panel, -460f, "CLAIM", "LOSE IT");
+        view.xClaimText.RectTransform.AnchorMax = new Vector2(0.45f, 1f);
         view.xMoneyText = ClaimMoney(view.claimButton);
-        view.loseItButton = ScreenKit.SecondaryButton(panel, "Lose It", "LOSE IT", new Vector2(0f, -640f), new Vector2(420f, 120f));
-        view.loseItButton.GetComponentInChildren<Text>()!.FontSize = ScreenMetrics.BodyText;
 
         (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
@@ -58,16 +56,7 @@ static class CompletedScreenTemplate
         return gacha;
     }
 
-    /// <summary>The button's own caption moved to its left half.</summary>
-    static Text ClaimCaption(Button claim)
-    {
-        var caption = claim.GetComponentInChildren<Text>()!;
-        var rect = caption.RectTransform;
-        rect.AnchorMax = new Vector2(0.45f, 1f);
-        return caption;
-    }
-
-    /// <summary>A coin and the multiplied money on the button's right half.</summary>
+    /// <summary>A coin and the multiplied money on the button's right half; its caption keeps the left.</summary>
     static Text ClaimMoney(Button claim)
     {
         ScreenKit.Icon(claim, "Coin", ScreenIcons.Coin, new Vector2(-30f, 6f), 96f);
