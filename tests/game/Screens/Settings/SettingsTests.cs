@@ -91,6 +91,7 @@ public class SettingsTests
         Assert.False(view.IsOpen);
         Assert.False(view.contentRoot!.GameObject.ActiveSelf);
         Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+        Assert.True(UIManager.Instance.MainInstance!.View.IsOpen);
     }
 
     static HeadlessHost StartAtMainScreen()
@@ -104,14 +105,18 @@ public class SettingsTests
         return host;
     }
 
-    /// <summary>Opens the settings as the main screen's button does and waits until its switches are in place.</summary>
+    /// <summary>Presses the main screen's gear and waits until the settings' switches are in place.</summary>
     static SettingsView OpenSettings(HeadlessHost host)
     {
         var settings = UIManager.Instance.SettingsInstance!;
         Assert.False(settings.View.IsOpen);
-        settings.Open();
+        var main = UIManager.Instance.MainInstance!;
+        Assert.True(host.RunUntil(() => main.View.IsOpen, 60));
+        host.ClickOn(main.View.settingsButton);
         host.RunSeconds(1);
         Assert.True(settings.View.IsOpen);
+        Assert.False(main.View.IsOpen);
+        Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
         return settings.View;
     }
 }
