@@ -5,12 +5,13 @@ using static Aerolune.Content.Screens.IconShapes;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>The run's own pictures: the joystick's see-through base and knob, and the motor's propeller on the fuel gauge.</summary>
+/// <summary>The run's own pictures: the joystick's see-through base and knob, the motor's propeller on the fuel gauge, and a light veil.</summary>
 static class HudIcons
 {
     public const string JoystickBase = "JoystickBase";
     public const string JoystickKnob = "JoystickKnob";
     public const string Propeller = "Propeller";
+    public const string Veil = "Veil";
 
     const int BladeCount = 3;
 
@@ -19,7 +20,11 @@ static class HudIcons
         Sprites.Register(Base());
         Sprites.Register(Knob());
         Sprites.Register(Blades());
+        Sprites.Register(LightShade());
     }
+
+    /// <summary>A light dimming of the whole picture, its own see-through colour leaving the image's free for a fade.</summary>
+    static Sprite LightShade() => new(Veil, [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade.WithAlpha(0.3f) }]);
 
     /// <summary>A faint disc inside a brighter ring, so the slope shows through.</summary>
     static Sprite Base() => new(JoystickBase,

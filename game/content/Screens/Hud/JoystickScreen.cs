@@ -8,8 +8,8 @@ namespace Aerolune.Content.Screens;
 
 /// <summary>
 /// The floating joystick: a see-through base that fades in under the finger and a knob that follows it.
-/// The base hangs from the middle of a screen stretched over the canvas, so its position is the
-/// finger's point in canvas units. Nothing on it catches the pointer.
+/// The base hangs from the middle of a space laid out in the pointer's units, so its position is the
+/// finger's point. Nothing on it catches the pointer.
 /// </summary>
 static class JoystickScreen
 {
@@ -20,7 +20,10 @@ static class JoystickScreen
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(TouchController));
-        var joystickBase = ScreenKit.Icon(root, "Base", HudIcons.JoystickBase, Vector2.Zero, BaseSize);
+        var pointerSpace = ScreenKit.Group(root, "PointerSpace", Vector2.Zero, Vector2.Zero);
+        pointerSpace.Stretch();
+        var joystickBase = ScreenKit.Icon(pointerSpace, "Base", HudIcons.JoystickBase, Vector2.Zero, BaseSize);
+        pointerSpace.GameObject.AddComponent<PointerSpace>().upright = joystickBase.Transform;
         var knob = ScreenKit.Icon(joystickBase, "Knob", HudIcons.JoystickKnob, Vector2.Zero, KnobSize);
 
         var knobView = knob.GameObject.AddComponent<FadedView>();

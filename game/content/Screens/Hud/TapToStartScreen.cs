@@ -9,7 +9,7 @@ namespace Aerolune.Content.Screens;
 
 /// <summary>
 /// The bonus run's start: a light veil over the world, a big play button in the lower half that pops in
-/// once the veil is there, and the countdown's big white figures in its place.
+/// once the veil is there, and then the countdown's big white figures up in the sky.
 /// </summary>
 static class TapToStartScreen
 {
@@ -18,16 +18,16 @@ static class TapToStartScreen
     const float CounterSize = 320f;
 
     static readonly Vector2 ButtonPlace = new(0f, -420f);
-    static readonly Vector2 CounterPlace = new(0f, 0f);
+    static readonly Vector2 CounterPlace = new(0f, 320f);
 
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(TapToStartController));
         var shade = ScreenKit.Shade(root, "Shade");
-        shade.Color = shade.Color.WithAlpha(0.3f);
+        shade.Sprite = Sprites.Get(HudIcons.Veil);
+        shade.Color = Color.White;
 
         var playButton = ScreenKit.PrimaryButton(root, "PlayButton", "PLAY", ButtonPlace);
-        ScreenKit.Icon(playButton, "Play", ScreenIcons.Play, new Vector2(ScreenMetrics.Margin, 0f), ScreenMetrics.ButtonText * 1.4f, Color.White, ScreenAnchor.Left);
         var counterText = ScreenKit.Label(root, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
         counterText.Bold = true;
         counterText.Wrap = TextWrap.Overflow;
