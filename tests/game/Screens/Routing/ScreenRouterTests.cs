@@ -21,7 +21,7 @@ public class ScreenRouterTests
     [InlineData(GameState.TutorialGamePlay, false)]
     public void An_open_joystick_stays_open_only_into_the_lift_and_the_flight(GameState state, bool staysOpen)
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
         host.RunSeconds(1);
         var screens = UIManager.Instance;
@@ -62,7 +62,7 @@ public class ScreenRouterTests
     [Fact]
     public void A_crash_in_the_main_run_closes_the_header_and_opens_the_fail_screen_and_a_screen_without_a_template_is_tried_again_without_stopping_the_game()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         using var log = new LogCapture();
 
@@ -87,7 +87,7 @@ public class ScreenRouterTests
     [Fact]
     public void The_main_screen_state_mounts_its_four_screens_in_order_and_opens_only_the_header_and_the_main_screen()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         host.RunSeconds(1);
         var screens = UIManager.Instance;
         Controller[] mounted = [screens.HeaderInstance!, screens.MainInstance!, screens.SettingsInstance!, screens.LeaderBoardInstance!];
@@ -104,7 +104,7 @@ public class ScreenRouterTests
     [Fact]
     public void A_new_best_opens_the_leaderboard_mounted_with_the_main_screen_without_mounting_another()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         var leaderBoard = screens.LeaderBoardInstance!;
         var settings = screens.SettingsInstance!;
@@ -122,7 +122,7 @@ public class ScreenRouterTests
     [Fact]
     public void Leaving_for_the_bonus_world_destroys_every_screen_and_the_next_mount_makes_a_fresh_one()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         var settings = screens.SettingsInstance!;
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
@@ -146,7 +146,7 @@ public class ScreenRouterTests
     [Fact]
     public void Mounting_a_cached_joystick_in_front_returns_it_and_moves_it_above_the_screens_mounted_after_it()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         var joystick = screens.MountSingle<TouchController>(true)!;
         var fail = screens.MountSingle<FailController>(false)!;
@@ -158,14 +158,4 @@ public class ScreenRouterTests
         Assert.Single(Brevnor.Instance!.FindAll<FailController>());
     }
 
-    static HeadlessHost StartAtMainScreen()
-    {
-        var host = TestGame.Start();
-        using (var startUp = new LogCapture())
-            Assert.True(host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600));
-        TestGame.PassAllTutorials();
-        GameManager.Instance.ResetAll(true);
-        host.RunFrame();
-        return host;
-    }
 }

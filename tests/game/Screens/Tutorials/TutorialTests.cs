@@ -1,4 +1,5 @@
 using Aerolune.Host;
+using Aerolune.Game.Tests.Screens.Routing;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
@@ -50,7 +51,7 @@ public class TutorialTests
     [MemberData(nameof(Tutorials))]
     public void The_first_touch_saves_the_tutorial_freezes_its_hand_and_once_faded_out_moves_the_game_on_a_second_touch_changes_nothing(string name, float pressHeight)
     {
-        using var host = StartedGame();
+        using var host = RoutedGame.Started();
         var tutorial = Tutorial.All.Single(t => t.Name == name);
         tutorial.Enter();
         var controller = tutorial.Cached()!;
@@ -81,7 +82,7 @@ public class TutorialTests
     [Fact]
     public void A_passed_tutorial_is_not_shown_again_and_its_destroyed_screen_is_not_mounted_twice_in_one_world()
     {
-        using var host = StartedGame();
+        using var host = RoutedGame.Started();
         var flight = Tutorial.All.Single(t => t.Name == nameof(GamePlayTutorialController));
         flight.Enter();
         var first = flight.Cached();
@@ -98,13 +99,6 @@ public class TutorialTests
         Assert.DoesNotContain(log.Lines, line => line.Contains(nameof(GamePlayTutorialController)));
     }
 
-    static HeadlessHost StartedGame()
-    {
-        var host = TestGame.Start();
-        using (var startUp = new LogCapture())
-            Assert.True(host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600));
-        return host;
-    }
 
     static void Click(HeadlessHost host, float height) => host.Pointer.Click(270f, height);
 
