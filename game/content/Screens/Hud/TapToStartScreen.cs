@@ -13,6 +13,7 @@ namespace Aerolune.Content.Screens;
 /// </summary>
 static class TapToStartScreen
 {
+    public const string Veil = "Veil";
     const float FadeSeconds = 0.4f;
     const float PopSeconds = 0.3f;
     const float CounterSize = 320f;
@@ -24,7 +25,7 @@ static class TapToStartScreen
     {
         var root = ScreenKit.ScreenRoot(nameof(TapToStartController));
         var shade = ScreenKit.Shade(root, "Shade");
-        shade.Sprite = Sprites.Get(HudIcons.Veil);
+        shade.Sprite = Sprites.Get(Veil);
         shade.Color = Color.White;
 
         var playButton = ScreenKit.PrimaryButton(root, "PlayButton", "PLAY", ButtonPlace);
@@ -43,6 +44,9 @@ static class TapToStartScreen
         controller.view = view;
         return root.GameObject;
     }
+
+    /// <summary>A light dimming of the whole picture, its own see-through colour leaving the image's free for the fade.</summary>
+    public static Sprite LightVeil() => new(Veil, [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade.WithAlpha(0.3f) }]);
 
     static CurveScaleView Popping(Component part)
     {
