@@ -13,8 +13,6 @@ public static class SplashScreens
     const string GameName = "Aerolune";
     const float LogoSize = 440f;
     const float NameSize = 132f;
-    const float ScreenWidth = 1080f;
-    const float ScreenHeight = 1920f;
     static readonly Color Backdrop = new(0.36f, 0.62f, 0.95f);
 
     public static void Register()
@@ -28,7 +26,8 @@ public static class SplashScreens
         root.GameObject.AddComponent<Image>().Color = Backdrop;
 
         // Everything on the backdrop grows in as the splash opens and shrinks away as the backdrop fades.
-        var icon = ScreenKit.Group(root, "Icon", Vector2.Zero, new Vector2(ScreenWidth, ScreenHeight));
+        var icon = ScreenKit.Group(root, "Icon", Vector2.Zero, Vector2.Zero);
+        icon.Stretch();
         icon.LocalScale = Vector3.Zero;
         ScreenKit.Icon(icon, "Logo", ScreenIcons.AppIcon, new Vector2(0f, 300f), LogoSize);
         var name = ScreenKit.Title(icon, "Name", GameName, new Vector2(0f, -40f), 984f, ScreenPalette.OnPrimary);
