@@ -16,28 +16,39 @@ public class TutorialTests
     const float UpperHalf = 720f;
 
     [Fact]
-    public void A_fresh_start_plays_itself_to_the_lift_tutorial_and_the_first_touch_passes_it_into_the_launch()
+    public void A_fresh_start_plays_itself_to_the_lift_tutorial_the_first_touch_passes_it_into_the_launch_and_the_next_start_skips_it()
     {
         using var folder = new TempDataFolder();
-        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Offline = true, DataDirectory = folder.Path }));
-        host.RunFrames(400);
+        using (var host = StartOn(folder))
+        {
+            host.RunFrames(400);
+            Assert.Equal(GameState.TutorialLift, GameManager.Instance.CurrentState);
+            Assert.True(UIManager.Instance.TryGetCached<LiftTutorialController>(out var tutorial));
+            Assert.True(tutorial!.View.IsOpen);
+            Assert.True(tutorial.View.touchAnim.ActiveInHierarchy);
 
-        Assert.Equal(GameState.TutorialLift, GameManager.Instance.CurrentState);
-        Assert.True(UIManager.Instance.TryGetCached<LiftTutorialController>(out var tutorial));
-        Assert.True(tutorial!.View.IsOpen);
-        Assert.True(tutorial.View.touchAnim.ActiveInHierarchy);
+            host.Pointer.Press(270f, LowerHalf);
+            host.RunFrame();
+            Assert.True(SaveManager.Instance.GetBool(UserConstants.IsLiftTutorialPassed, false));
+            Assert.Equal(InputState.Active, InputManager.Instance!.CurrentInputState);
 
-        host.Pointer.Press(270f, LowerHalf);
-        host.RunFrame();
-        Assert.True(SaveManager.Instance.GetBool(UserConstants.IsLiftTutorialPassed, false));
-        Assert.Equal(InputState.Active, InputManager.Instance!.CurrentInputState);
+            Assert.True(host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart, 60));
+            host.RunFrame();
+            Assert.False(tutorial.IsAlive());
+            host.Pointer.Release();
+            host.RunFrame();
+        }
 
-        Assert.True(host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart, 60));
-        host.RunFrame();
-        Assert.False(tutorial.IsAlive());
-        host.Pointer.Release();
-        host.RunFrame();
+        using (var host = StartOn(folder))
+        {
+            host.RunFrames(400);
+            Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+            Assert.False(UIManager.Instance.TryGetCached<LiftTutorialController>(out _));
+        }
     }
+
+    static HeadlessHost StartOn(TempDataFolder folder) =>
+        HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Offline = true, DataDirectory = folder.Path }));
 
     public static TheoryData<string, float> Tutorials => new()
     {
