@@ -91,6 +91,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_touch_while_the_overlay_still_fades_in_turns_it_around_and_the_hand_never_shows()
+    {
+        using var host = RoutedGame.Started();
+        GameManager.Instance.SetGameState(GameState.MainScreen);
+        Assert.True(UIManager.Instance.TryGetCached<LiftTutorialController>(out var tutorial));
+        host.RunSeconds(0.1);
+        Assert.False(tutorial!.View.IsOpen);
+
+        Click(host, LowerHalf);
+        Assert.True(SaveManager.Instance.GetBool(UserConstants.IsLiftTutorialPassed, false));
+        Assert.True(host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart, 40));
+        Assert.False(tutorial.View.touchAnim.ActiveSelf);
+        host.RunFrame();
+        Assert.False(tutorial.IsAlive());
+    }
+
+    [Fact]
     public void A_passed_tutorial_is_not_shown_again_and_its_destroyed_screen_is_not_mounted_twice_in_one_world()
     {
         using var host = RoutedGame.Started();
