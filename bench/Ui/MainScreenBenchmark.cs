@@ -1,3 +1,4 @@
+using System.Numerics;
 using Aerolune.Host;
 using Aerolune.Managers;
 using Aerolune.Platform;
@@ -17,22 +18,14 @@ static class MainScreenBenchmark
     public static IEnumerable<Figure> Run()
     {
         using var host = StartAtMainScreen();
-        var frame = 0;
-        void Frame()
-        {
-            var angle = frame * 0.05f;
-            host.Pointer.MoveTo(270 + 100 * MathF.Cos(angle), 560 + 120 * MathF.Sin(angle));
-            if (frame % 15 == 0) host.Pointer.Press(host.Pointer.Position.X, host.Pointer.Position.Y);
-            else if (frame % 15 == 7) host.Pointer.Release();
-            frame++;
-            host.RunFrame();
-        }
-
-        for (var i = 0; i < 600; i++) Frame();
+        // Over the glider and the slope, clear of every button.
+        var finger = new CirclingFinger(host, new Vector2(270f, 560f), new Vector2(100f, 120f));
+        Action frame = finger.Frame;
+        for (var i = 0; i < 600; i++) frame();
         if (GameManager.Instance.CurrentState != GameState.MainScreen || UIManager.Instance.MainInstance is null)
             throw new InvalidOperationException("the finger left the main screen");
-        yield return new Figure("ui.main_screen_frame_ms", Measure.MedianMillisecondsPerFrame(Frame, runs: 21, frames: 500), "ms");
-        yield return new Figure("ui.main_screen_alloc_bytes", Measure.AllocatedBytesPerFrame(Frame, frames: 2000), "bytes");
+        yield return new Figure("ui.main_screen_frame_ms", Measure.MedianMillisecondsPerFrame(frame, runs: 21, frames: 500), "ms");
+        yield return new Figure("ui.main_screen_alloc_bytes", Measure.AllocatedBytesPerFrame(frame, frames: 2000), "bytes");
     }
 
     /// <summary>A player past the tutorials, far enough on for every button, with nothing affordable, so presses change nothing.</summary>
