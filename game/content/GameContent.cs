@@ -23,7 +23,9 @@ public static class GameContent
         TerrainContent.Register();
         GliderContent.Register();
         ScreenIcons.Register();
+        HudScreens.Register();
         MainScreens.Register();
+        LeaderBoardScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();

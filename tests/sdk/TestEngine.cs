@@ -13,10 +13,10 @@ static class TestEngine
     /// A fresh headless engine with a second, empty scene to load. With <paramref name="managers"/> the
     /// foundation's load-time hooks run, as they do when the game starts; <paramref name="package"/> adds
     /// a package's own hooks (and those of the packages it builds on). With <paramref name="dataDirectory"/>
-    /// the preferences live in a real file there.
+    /// the preferences live in a real file there. Each frame lasts <paramref name="frameTime"/> seconds.
     /// </summary>
     public static HeadlessHost Start(bool managers = false, Action? content = null, NetworkReachability? reachability = null,
-        Assembly? package = null, string? dataDirectory = null) =>
+        Assembly? package = null, string? dataDirectory = null, double frameTime = HeadlessHost.DefaultFrameTime) =>
         HeadlessHost.Start(new EngineOptions
         {
             WithoutDataFolder = dataDirectory is null,
@@ -29,7 +29,7 @@ static class TestEngine
                 SceneManager.Register(OtherScene, () => { });
                 content?.Invoke();
             },
-        });
+        }, frameTime);
 
     static List<Assembly> HookAssemblies(bool managers, Assembly? package)
     {

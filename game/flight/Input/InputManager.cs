@@ -3,6 +3,7 @@ using Aerolune.Controllers;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.Types;
+using Aerolune.UI.Controllers;
 using Aerolune.Utility;
 using TolvaranGames.Toolwyn.Runtime;
 
@@ -30,9 +31,9 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
         }
     }
 
-    public bool HorizontalInputEnabled { get; private set; } = true;
-    public bool UpInputEnabled { get; private set; } = true;
-    public bool DownInputEnabled { get; private set; }
+    public bool HorizontalInputEnabled { get; set; } = true;
+    public bool UpInputEnabled { get; set; } = true;
+    public bool DownInputEnabled { get; set; }
     public bool IsJoystickDisplayed { get; private set; }
 
     public Canvas? MainCanvas => mainCanvas.IsAlive() ? mainCanvas : mainCanvas = GameObject.FindWithTag(Tag.MainSceneCanvas)?.GetComponent<Canvas>();
@@ -122,37 +123,42 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
 
         fingerDownPoint = GetScreenPoint();
         CurrentInputState = InputState.Active;
+        UIManager.Instance.JoystickInstance?.Open(fingerDownPoint, !IsJoystickDisplayed);
         PlayerController.Instance?.OnInputStart();
     }
 
     void FingerDrag()
     {
-        var player = PlayerController.Instance;
         // The press looked the canvas and the camera up; a drag frame does not search the scene again.
-        player?.OnInput(JoystickOffset(PointerOnCanvas(mainCanvas, mainCamera)));
-        player?.MotorBar?.OnInputDrag();
+        var point = PointerOnCanvas(mainCanvas, mainCamera);
+        var screens = UIManager.Instance;
+        PlayerController.Instance?.OnInput(screens.JoystickInstance is { } joystick ? JoystickInput(joystick, point) : UnmountedJoystickInput(point));
+        screens.MotorBarInstance?.OnInputDrag();
+    }
+
+    static Vector2 JoystickInput(TouchController joystick, Vector2 point)
+    {
+        joystick.SetJoystickPosition(point);
+        return joystick.JoystickInput;
+    }
+
+    /// <summary>
+    /// Without a mounted joystick (its screen failed to load) the player still steers: by the offset the
+    /// joystick would have given, reckoned from where the finger went down.
+    /// </summary>
+    Vector2 UnmountedJoystickInput(Vector2 point)
+    {
+        var restricted = JoystickGeometry.Restrict(fingerDownPoint, point, HorizontalInputEnabled, UpInputEnabled, DownInputEnabled);
+        var range = Configuration.InputRange;
+        return JoystickGeometry.Clamp(restricted - fingerDownPoint, range) / range;
     }
 
     void FingerUp()
     {
         CurrentInputState = InputState.WaitingInput;
-        var player = PlayerController.Instance;
-        player?.OnInputEnd();
-        if (player?.MotorBar is { IsActive: true, IsConsuming: true } motorBar) motorBar.IsConsuming = false;
-    }
-
-    /// <summary>
-    /// The joystick's normalised offset: the finger's offset from where it went down, with the directions
-    /// that do not count dropped, then held within the joystick's radius. A finger above the centre is
-    /// the joystick's down direction, one below it its up direction.
-    /// </summary>
-    Vector2 JoystickOffset(Vector2 point)
-    {
-        var offset = point - fingerDownPoint;
-        if (!HorizontalInputEnabled) offset.X = 0f;
-        if (offset.Y > 0f && !DownInputEnabled || offset.Y < 0f && !UpInputEnabled) offset.Y = 0f;
-        var range = Configuration.InputRange;
-        if (offset.Length() > range) offset = Vector2.Normalize(offset) * range;
-        return offset / range;
+        PlayerController.Instance?.OnInputEnd();
+        var screens = UIManager.Instance;
+        screens.JoystickInstance?.Close();
+        if (screens.MotorBarInstance is { IsActive: true, IsConsuming: true } motorBar) motorBar.IsConsuming = false;
     }
 }

@@ -27,15 +27,15 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     public Vector3 mainPlaneAngle;
     public Vector3 currentPlaneAngle;
 
-    protected IMotorBar? motorBar;
+    IMotorBar? motorBar;
     Routine? bankEasing;
 
     public float TotalSpeed { get; set; }
 
     public bool AcceptsGameStates => IsReady;
 
-    /// <summary>The motor bar found when the finger last went down; null while there is none.</summary>
-    public IMotorBar? MotorBar => motorBar;
+    /// <summary>The router's motor bar, looked up on first use and kept while it lives; null while there is none.</summary>
+    public IMotorBar? MotorBar => motorBar is EngineObject kept && kept.IsAlive() ? motorBar : motorBar = UIManager.Instance.MotorBarInstance;
 
     /// <summary>Degrees of yaw per unit of input and per call.</summary>
     protected virtual float YawSensitivity => 1.7f;
@@ -51,7 +51,6 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
 
     public void OnInputStart()
     {
-        if (motorBar is not EngineObject found || !found.IsAlive()) motorBar = EngineObject.FindFirstObjectByType<IMotorBar>();
         if (CurrentState == GameState.GamePlay) SetMotorsActive(true);
     }
 
@@ -72,7 +71,7 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     /// <summary>Turns the motor on or off, but never on while the motor bar has nothing to burn.</summary>
     public void SetMotorsActive(bool isActive)
     {
-        if (motorBar is { } bar)
+        if (MotorBar is { } bar)
         {
             if (bar.IsActive && bar.IsConsumptionAllowed) bar.IsConsuming = true;
             if (isActive && !bar.IsConsuming) return;

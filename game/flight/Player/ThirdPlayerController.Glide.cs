@@ -128,7 +128,7 @@ public sealed partial class ThirdPlayerController
         }
 
         var isFingerDown = InputManager.Instance?.CurrentInputState == InputState.Active;
-        var isPowered = isFingerDown && motorBar is { IsConsuming: true };
+        var isPowered = isFingerDown && MotorBar is { IsConsuming: true };
         var targetSinkRate = isPowered
             ? (isAboveSkyLimit ? maxPossibleGravitationalVelocity : minGravitationalGlideVelocity) * TotalSpeed
             : minGravitationalVelocity * TotalSpeed;
@@ -150,6 +150,7 @@ public sealed partial class ThirdPlayerController
         verticalVelocity = -sinkRate;
         finalVelocity = horizontalVelocity + Vector3.UnitY * verticalVelocity;
         if (rBodyComponent is not null) rBodyComponent.Velocity = finalVelocity;
+        UIManager.Instance.HeaderInstance?.SetDistance(terrain.DistanceTraveled);
     }
 
     void CheckLandingEnd()

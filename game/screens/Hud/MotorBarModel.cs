@@ -1,5 +1,8 @@
+using TolvaranGames.Toolwyn.Utilities;
+
 namespace Aerolune.UI.Models;
 
 public sealed class MotorBarModel
 {
+    public readonly Subject<float> currentAmount = new(1f);
 }

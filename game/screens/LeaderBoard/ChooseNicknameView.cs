@@ -1,3 +1,4 @@
+using Aerolune.Platform.UI;
 using Aerolune.UI.Models;
 using TolvaranGames.BrevnorCore.Runtime.Templates;
 
@@ -5,6 +6,10 @@ namespace Aerolune.UI.Views;
 
 public sealed class ChooseNicknameView : CurveScaleView<ChooseNicknameModel>
 {
+    public InputField textEdit = null!;
+    public Button editButton = null!;
+    public Button doneButton = null!;
+
     protected override void Bind() { }
 
     protected override void Unbind() { }

@@ -22,5 +22,4 @@ public abstract class View<TModel> : View
     protected abstract void Bind();
 
     protected abstract void Unbind();
-
 }

@@ -3,7 +3,7 @@ using Aerolune.Platform;
 namespace TolvaranGames.BrevnorCore.Runtime.Templates;
 
 /// <summary>A view whose transitions are clips of its animator, started by triggers.</summary>
-public abstract class AnimatedView : BaseView, IAnimatedView, IAnimatedParts
+public class AnimatedView : BaseView, IAnimatedView, IAnimatedParts
 {
     public bool defaultResetFirst = true;
     public string openTrigger = "Open";

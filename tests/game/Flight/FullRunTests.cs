@@ -108,7 +108,8 @@ public class FullRunTests
     public void A_motor_flight_turned_toward_a_side_ends_outside_the_zone_at_its_limit(float steer, float limit)
     {
         using var run = MainRun.Start();
-        MotorBar.Add(fuel: true);
+        // A tank that lasts the whole way to the side.
+        Configuration.MaxVolume = 1000f;
         run.PullTo(1f);
         Assert.True(run.RunUntil(5f, GameState.GamePlay));
 
@@ -129,7 +130,6 @@ public class FullRunTests
         for (var motorFrames = 0; motorFrames <= 24; motorFrames += 6)
         {
             using var run = MainRun.Start();
-            MotorBar.Add(fuel: true);
             run.PullTo(1f);
             Assert.True(run.RunUntil(5f, GameState.GamePlay));
             if (motorFrames > 0)

@@ -81,8 +81,8 @@ public class GlideTests
     static FlightScene FlightWithFingerDown(float height, bool fuel)
     {
         var scene = FlightScene.Start();
-        MotorBar.Add(fuel);
         scene.FlyFrom(new Vector3(0f, height, 0f), Configuration.MaxForwardSpeed);
+        if (!fuel) UIManager.Instance.MotorBarInstance!.Model.currentAmount.Value = 0f;
         scene.Host.HoldFinger();
         scene.Host.RunSeconds(3);
         return scene;

@@ -37,6 +37,8 @@ sealed class RecordingPlayer : Recorder, IStatePlayer, IBonusRunPlayer
     public bool AfterFailRetry { get; set; }
 
     public void SetPlayerState(GameState previousState, GameState state) => Trace.Add($"SetPlayerState {previousState} {state}");
+
+    public void StartGame() => Trace.Add("StartGame");
 }
 
 sealed class TestTerrain : Behaviour, ITerrainController

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+using Aerolune.UI.Controllers;
+using Aerolune.UI.Views;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
+
+namespace Aerolune.Content.Screens;
+
+/// <summary>
+/// The fuel gauge: a tall white card at the right edge, halfway up, clear of the header above and of
+/// the finger below, with the motor's bolt over a bar that empties downwards. It slides in from
+/// the right as the flight begins and out again as it ends.
+/// </summary>
+static class MotorBarScreen
+{
+    const string Panel = "Gauge/Panel";
+    const float SlideSeconds = 0.35f;
+    const float SlideDistance = 300f;
+    const float IconSize = 96f;
+
+    static readonly Vector2 GaugeSize = new(150f, 640f);
+    static readonly Vector2 GaugePlace = new(-ScreenMetrics.Margin, 160f);
+    static readonly Vector2 BarSize = new(ScreenMetrics.FillBarHeight, 460f);
+
+    /// <summary>The panel's resting x: centred in the gauge, whose pivot is its right edge.</summary>
+    static readonly float RestX = -GaugeSize.X / 2f;
+
+    public static GameObject Build()
+    {
+        var root = ScreenKit.ScreenRoot(nameof(MotorBarController));
+        var gauge = ScreenKit.Group(root, "Gauge", GaugePlace, GaugeSize, ScreenAnchor.Right);
+        var panel = ScreenKit.Panel(gauge, "Panel", Vector2.Zero, GaugeSize);
+        panel.RaycastTarget = false;
+        ScreenKit.Icon(panel, "Motor", ScreenIcons.MotorPower, new Vector2(0f, -ScreenMetrics.Margin), IconSize, anchor: ScreenAnchor.Top);
+        var bar = ScreenKit.FillBar(panel, "Fuel", new Vector2(0f, ScreenMetrics.Margin), BarSize, anchor: ScreenAnchor.Bottom);
+        StandUp(bar);
+
+        root.GameObject.AddComponent<Animator>().Controller = Slide();
+        var view = root.GameObject.AddComponent<MotorBarView>();
+        view.contentRoot = gauge;
+        view.bar = bar;
+        var controller = root.GameObject.AddComponent<MotorBarController>();
+        controller.view = view;
+        return root.GameObject;
+    }
+
+    /// <summary>The kit's bar lies down; standing, it empties downwards and keeps its rim as wide as a lying bar's.</summary>
+    static void StandUp(Image bar)
+    {
+        bar.FillMethod = FillMethod.Vertical;
+        bar.FillOrigin = 0;
+        var rim = MathF.Max(4f, BarSize.X * 0.12f);
+        var rect = bar.RectTransform;
+        rect.OffsetMin = new Vector2(rim);
+        rect.OffsetMax = new Vector2(-rim);
+    }
+
+    /// <summary>Idle: out of sight to the right. Open slides and fades the card in; Close takes it out again.</summary>
+    static AnimatorController Slide()
+    {
+        var controller = new AnimatorController(nameof(MotorBarController))
+            .AddParameter("Open", AnimatorControllerParameterType.Trigger)
+            .AddParameter("Close", AnimatorControllerParameterType.Trigger);
+        var layer = controller.BaseLayer;
+        var idle = layer.AddState("Idle", Held("Idle"));
+        var open = layer.AddState("Open", Moving("Open", RestX + SlideDistance, RestX, 0f, ScreenPalette.Panel.A)).AddBehaviour<OpenBehaviour>();
+        var close = layer.AddState("Close", Moving("Close", RestX, RestX + SlideDistance, ScreenPalette.Panel.A, 0f)).AddBehaviour<CloseBehaviour>();
+        idle.AddTransition(open).If("Open");
+        open.AddTransition(close).If("Close");
+        close.AddTransition(open).If("Open");
+        return controller;
+    }
+
+    static AnimationClip Held(string name)
+    {
+        var clip = new AnimationClip(name, SlideSeconds);
+        clip.SetCurve(Panel, AnimatedProperty.PositionX, AnimationCurve.Constant(0f, SlideSeconds, RestX + SlideDistance));
+        clip.SetCurve(Panel, AnimatedProperty.ColorA, AnimationCurve.Constant(0f, SlideSeconds, 0f));
+        return clip;
+    }
+
+    static AnimationClip Moving(string name, float fromX, float toX, float fromAlpha, float toAlpha)
+    {
+        var clip = new AnimationClip(name, SlideSeconds);
+        clip.SetCurve(Panel, AnimatedProperty.PositionX, AnimationCurve.EaseInOut(0f, fromX, SlideSeconds, toX));
+        clip.SetCurve(Panel, AnimatedProperty.ColorA, AnimationCurve.EaseInOut(0f, fromAlpha, SlideSeconds, toAlpha));
+        return clip;
+    }
+}

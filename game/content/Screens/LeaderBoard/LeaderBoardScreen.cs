@@ -1,0 +1,53 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+using Aerolune.UI.Controllers;
+using Aerolune.UI.Views;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
+
+namespace Aerolune.Content.Screens;
+
+/// <summary>
+/// The ranking: the world dims, then a tall panel with a trophy, the title and twelve rows scales in.
+/// The dimming veil is the screen's own image, so switching it off at the end of the fade ends the screen.
+/// </summary>
+static class LeaderBoardScreen
+{
+    const float RowSpacing = 10f;
+    const int Rows = 12;
+    static readonly Vector2 PanelSize = new(960f, 1660f);
+
+    /// <summary>The dimming drawn by the sprite, so the fade can take the image itself from clear to fully drawn.</summary>
+    static readonly Sprite Veil = new("Leaderboard Veil", [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade }]);
+
+    public static GameObject Build()
+    {
+        var root = ScreenKit.ScreenRoot(nameof(LeaderBoardController));
+        root.GameObject.AddComponent<Image>().Sprite = Veil;
+
+        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -24f), PanelSize);
+        var panelView = panel.GameObject.AddComponent<CurveScaleView>();
+        panelView.duration = 0.35f;
+        panelView.animationCurve = ScreenCurves.Pop;
+        ScreenKit.Icon(panel, "Trophy", ScreenIcons.Trophy, new Vector2(0f, 90f), 220f, anchor: ScreenAnchor.Top);
+        ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -128f), 800f, anchor: ScreenAnchor.Top);
+        var close = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
+
+        var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(LeaderboardRows.RowWidth, Rows * LeaderboardRows.RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
+        list.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
+        ScreenKit.Label(panel, "Hint", "Tap your row to change your nickname", new Vector2(0f, 36f), new Vector2(860f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Bottom);
+
+        var view = root.GameObject.AddComponent<LeaderBoardView>();
+        view.duration = 0.25f;
+        view.closeButton = close;
+        view.leaderboard = list;
+        view.subViews = [panelView];
+        view.foregroundBlocker = ScreenBlocker.Build(root);
+
+        var controller = root.GameObject.AddComponent<LeaderBoardController>();
+        controller.view = view;
+        controller.listItem = LeaderboardRows.ListItem;
+        controller.promotionZone = LeaderboardRows.PromotionZone;
+        return root.GameObject;
+    }
+}
