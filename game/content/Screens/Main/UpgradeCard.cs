@@ -28,8 +28,9 @@ static class UpgradeCard
         card.upgradeButton = button;
         card.viewComponent = PopInView.On(button);
         card.levelText = Level(button);
-        card.costText = ScreenKit.MoneyLabel(button, "Cost", new Vector2(0f, -112f), 256f);
-        card.costSign = card.costText.Transform.Parent!.Parent!.GameObject;
+        var cost = ScreenKit.Group(button, "CostSign", new Vector2(0f, -112f), new Vector2(256f, ScreenMetrics.MoneyLabelHeight));
+        card.costText = ScreenKit.MoneyLabel(cost, "Cost", Vector2.Zero, 256f);
+        card.costSign = cost.GameObject;
         card.rewardedAdSign = AdSign(button);
         card.upgradeText = Hint(button);
         return card;
