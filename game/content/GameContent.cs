@@ -26,6 +26,7 @@ public static class GameContent
         HudScreens.Register();
         MainScreens.Register();
         LeaderBoardScreens.Register();
+        ResultScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();

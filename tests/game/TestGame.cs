@@ -18,7 +18,7 @@ static class TestGame
     public const string StartUpDone = "Remote configurations are initialized.";
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
-        bool managersOnly = false) =>
+        bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime) =>
         HeadlessHost.Start(new EngineOptions
         {
             WithoutDataFolder = true,
@@ -35,7 +35,7 @@ static class TestGame
                 content?.Invoke();
             },
             FirstScene = SceneType.GamePlayScene,
-        });
+        }, frameTime);
 
     public static void PassAllTutorials()
     {

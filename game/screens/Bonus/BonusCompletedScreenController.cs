@@ -1,13 +1,69 @@
 using Aerolune.Controllers;
+using Aerolune.Managers;
+using Aerolune.Platform;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
+/// <summary>A finished bonus stage pays the coins collected, on either button, and takes the player back to the main world.</summary>
 public sealed class BonusCompletedScreenController : Controller<BonusCompletedScreenView, BonusCompletedScreenModel>
 {
-    public void UpdateData(IBonusRunPlayer? playerController) { }
+    public void UpdateData(IBonusRunPlayer? playerController)
+    {
+        if (playerController is null)
+        {
+            Debug.LogWarning("The bonus completed screen has no bonus player; it pays nothing.");
+            return;
+        }
+        model.money.Value = playerController.CollectMoney;
+    }
 
-    public override void AddHandlers() { }
+    public override void AddHandlers()
+    {
+        view.claimButton.OnClick.AddListener(ClaimAction);
+        view.loseItButton.OnClick.AddListener(LoseItAction);
+        view.OnOpenEnd += view.OpenSubViews;
+        view.OnCloseEnd += OnClose;
+    }
+
+    public override void ResetController()
+    {
+        ScreenPattern.ResetAll(view.subViews);
+        base.ResetController();
+    }
+
+    public override void Open()
+    {
+        ScreenPattern.Activate(this);
+        base.Open();
+    }
+
+    /// <summary>Presses stop at once: the screen's own close, whose input lock would stop them, waits for its first sub-view.</summary>
+    public override void Close()
+    {
+        view.InputLock = true;
+        BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
+    }
+
+    public void ClaimAction()
+    {
+        SaveMoney(1);
+        Close();
+    }
+
+    public void LoseItAction()
+    {
+        SaveMoney(1);
+        Close();
+    }
+
+    public void SaveMoney(int multiplier) => SaveManager.Instance.AddMoney(multiplier * model.money.Value);
+
+    public void OnClose()
+    {
+        BonusResultSteps.OpenGamePlayScene();
+        UIManager.Instance.Unmount<BonusCompletedScreenController>();
+    }
 }

@@ -1,13 +1,109 @@
+using System.Collections;
 using Aerolune.Controllers;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Types;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
+using Aerolune.Utility;
 using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
+/// <summary>A bonus crash pays nothing; the first of a visit offers a retry for five seconds, a later one only the way back.</summary>
 public sealed class BonusFailController : Controller<BonusFailView, BonusFailModel>
 {
-    public void UpdateData(IBonusRunPlayer? playerController) { }
+    const int CountdownSeconds = 5;
 
-    public override void AddHandlers() { }
+    public IBonusRunPlayer? firstPlayerController;
+
+    public void UpdateData(IBonusRunPlayer? playerController)
+    {
+        firstPlayerController = playerController;
+        if (playerController is null) Debug.LogWarning("The bonus fail screen has no bonus player; it offers no retry.");
+        model.money.Value = playerController?.CollectMoney ?? 0;
+        model.isFirstGame = playerController is { BonusGameCounter: < 2 };
+        if (model.isFirstGame)
+        {
+            view.UpdateUIForFirstCrash();
+            CoTimer.RunCoroutine(this, CounterForPlayGame());
+        }
+        else
+        {
+            view.UpdateUIForSecondCrash();
+        }
+    }
+
+    public override void AddHandlers()
+    {
+        view.claimButton.OnClick.AddListener(ClaimAction);
+        view.loseItButton.OnClick.AddListener(LoseItAction);
+        view.OnOpenEnd += view.OpenSubViews;
+        view.OnCloseEnd += OnClose;
+    }
+
+    public override void ResetController()
+    {
+        ScreenPattern.ResetAll(view.subViews);
+        base.ResetController();
+    }
+
+    public override void Open()
+    {
+        ScreenPattern.Activate(this);
+        base.Open();
+    }
+
+    /// <summary>Presses stop at once, as on the completed bonus screen; the countdown closes with the screen.</summary>
+    public override void Close()
+    {
+        view.InputLock = true;
+        BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
+        if (model.isFirstGame) view.counterView.Close();
+    }
+
+    /// <summary>The retry: once only, as the button stops taking presses.</summary>
+    public void ClaimAction()
+    {
+        view.claimButton.Interactable = false;
+        if (model.isFirstGame)
+        {
+            firstPlayerController!.AfterFailRetry = true;
+            Close();
+            GameManager.Instance.SetGameState(GameState.GamePlayStart);
+        }
+        else
+        {
+            Close();
+            BonusResultSteps.OpenGamePlayScene();
+        }
+    }
+
+    public void LoseItAction()
+    {
+        Close();
+        BonusResultSteps.OpenGamePlayScene();
+    }
+
+    public void OnClose() => UIManager.Instance.Unmount<BonusFailController>();
+
+    /// <summary>Shows 5, 4, 3, 2, 1 a second apart, then gives up the retry.</summary>
+    IEnumerator CounterForPlayGame()
+    {
+        var count = CountdownSeconds;
+        model.counter.Value = count;
+        yield return new WaitForSeconds(1f);
+        while (true)
+        {
+            var previous = count;
+            count--;
+            if (previous == 1)
+            {
+                LoseItAction();
+                yield break;
+            }
+            model.counter.Value = count;
+            yield return new WaitForSeconds(1f);
+        }
+    }
 }

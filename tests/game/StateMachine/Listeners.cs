@@ -35,6 +35,8 @@ sealed class RecordingPlayer : Recorder, IStatePlayer, IBonusRunPlayer
     public bool AcceptsGameStates { get; set; } = true;
     public StageType StageType { get; set; } = StageType.FieldNormal;
     public bool AfterFailRetry { get; set; }
+    public int CollectMoney { get; set; }
+    public int BonusGameCounter { get; set; }
 
     public void SetPlayerState(GameState previousState, GameState state) => Trace.Add($"SetPlayerState {previousState} {state}");
 

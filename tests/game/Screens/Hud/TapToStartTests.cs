@@ -85,7 +85,11 @@ sealed class BonusFlight : PlayerController, IBonusRunPlayer
 
     public StageType StageType => StageType.FieldNormal;
 
-    public bool AfterFailRetry => false;
+    public bool AfterFailRetry { get; set; }
+
+    public int CollectMoney => 0;
+
+    public int BonusGameCounter => 0;
 
     public static BonusFlight Add() => new GameObject("Bonus flight").AddComponent<BonusFlight>();
 

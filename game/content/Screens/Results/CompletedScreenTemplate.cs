@@ -1,0 +1,68 @@
+using System.Numerics;
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+using Aerolune.UI.Controllers;
+using Aerolune.UI.Views;
+
+namespace Aerolune.Content.Screens;
+
+/// <summary>
+/// The landing's result: the distance and best score, the gacha dial, the run's money, the next
+/// glider's picture brightening with its progress, a big claim paying the multiplied money and a small
+/// lose-it.
+/// </summary>
+static class CompletedScreenTemplate
+{
+    const float GliderSize = 190f;
+
+    public static GameObject Build()
+    {
+        var root = ResultParts.Root(nameof(CompletedScreenController));
+        var (panel, opening) = ResultParts.Panel(root, new Vector2(0f, -90f), new Vector2(984f, 1480f));
+        var view = root.GameObject.AddComponent<CompletedScreenView>();
+        ResultParts.SetShadeTiming(view);
+        view.subViews = [opening];
+
+        ScreenKit.Title(panel, "Title", "NICE LANDING!", new Vector2(0f, 640f), 900f);
+        view.meterText = ResultParts.Figure(panel, "Meter", "DISTANCE", new Vector2(-220f, 470f), 88f);
+        view.scoreText = ResultParts.Figure(panel, "Score", "BEST", new Vector2(220f, 470f), 88f);
+
+        view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
+        view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);
+
+        var next = ScreenKit.Group(panel, "Next Glider", new Vector2(0f, -250f), new Vector2(840f, GliderSize));
+        ScreenKit.Label(next, "Caption", "NEXT GLIDER", new Vector2(120f, 40f), new Vector2(520f, 60f), ScreenMetrics.BodyText, TextAnchor.MiddleLeft, ScreenPalette.InkSoft);
+        view.unlockedGliderImage = ScreenKit.Icon(next, "Picture", ScreenIcons.GliderSailplane, new Vector2(-300f, 0f), GliderSize);
+        view.percentText = ScreenKit.Label(next, "Percent", "0%", new Vector2(120f, -35f), new Vector2(520f, 90f), ScreenMetrics.ButtonText, TextAnchor.MiddleLeft);
+        view.percentText.Bold = true;
+
+        (view.claimButton, view.xClaimText, view.loseItButton) = ResultParts.Choice(panel, -460f, "CLAIM", "LOSE IT");
+        view.xClaimText.RectTransform.AnchorMax = new Vector2(0.45f, 1f);
+        view.xMoneyText = ClaimMoney(view.claimButton);
+
+        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
+
+        view.foregroundBlocker = ResultParts.Blocker(root);
+        root.GameObject.AddComponent<CompletedScreenController>().view = view;
+        return root.GameObject;
+    }
+
+    /// <summary>The kit's dial with its hub at <paramref name="hub"/>; the gacha on the dial turns the needle.</summary>
+    static GachaController Gacha(Component panel, Vector2 hub, float width)
+    {
+        var needle = ScreenKit.GachaDial(panel, "Gacha", hub + new Vector2(0f, width / 4f), width);
+        var gacha = needle.Parent!.GameObject.AddComponent<GachaController>();
+        gacha.picker = needle;
+        return gacha;
+    }
+
+    /// <summary>A coin and the multiplied money on the button's right half; its caption keeps the left.</summary>
+    static Text ClaimMoney(Button claim)
+    {
+        ScreenKit.Icon(claim, "Coin", ScreenIcons.Coin, new Vector2(-30f, 6f), 96f);
+        var money = ScreenKit.Label(claim, "Claim Money", "0", new Vector2(190f, 6f), new Vector2(260f, 120f), ScreenMetrics.ButtonText, TextAnchor.MiddleLeft, ScreenPalette.OnPrimary);
+        money.Bold = true;
+        money.Wrap = TextWrap.Overflow;
+        return money;
+    }
+}
