@@ -20,7 +20,7 @@ public sealed class SplashView : FadedView<SplashModel>
         SetOpen(1f);
         Bind();
         icon.Open();
-        OnOpenBegin?.Invoke();
+        RaiseOpenBegin();
     }
 
     protected override void Bind()

@@ -1,4 +1,5 @@
 using Aerolune.Platform;
+using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
@@ -8,7 +9,7 @@ public static class HudScreens
 {
     public static void Register()
     {
-        HudIcons.Register();
+        Sprites.Register(TapToStartScreen.LightVeil());
         Register(nameof(TouchController), JoystickScreen.Build);
         Register(nameof(MotorBarController), MotorBarScreen.Build);
         Register(nameof(TapToStartController), TapToStartScreen.Build);

@@ -22,9 +22,9 @@ static class JoystickScreen
         var root = ScreenKit.ScreenRoot(nameof(TouchController));
         var pointerSpace = ScreenKit.Group(root, "PointerSpace", Vector2.Zero, Vector2.Zero);
         pointerSpace.Stretch();
-        var joystickBase = ScreenKit.Icon(pointerSpace, "Base", HudIcons.JoystickBase, Vector2.Zero, BaseSize);
+        var joystickBase = ScreenKit.Icon(pointerSpace, "Base", ScreenIcons.JoystickBase, Vector2.Zero, BaseSize);
         pointerSpace.GameObject.AddComponent<PointerSpace>().upright = joystickBase.Transform;
-        var knob = ScreenKit.Icon(joystickBase, "Knob", HudIcons.JoystickKnob, Vector2.Zero, KnobSize);
+        var knob = ScreenKit.Icon(joystickBase, "Knob", ScreenIcons.JoystickKnob, Vector2.Zero, KnobSize);
 
         var knobView = knob.GameObject.AddComponent<FadedView>();
         knobView.contentRoot = knob.Transform;

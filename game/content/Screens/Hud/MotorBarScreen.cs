@@ -9,7 +9,7 @@ namespace Aerolune.Content.Screens;
 
 /// <summary>
 /// The fuel gauge: a tall white card at the right edge, halfway up, clear of the header above and of
-/// the finger below, with the motor's propeller over a bar that empties downwards. It slides in from
+/// the finger below, with the motor's bolt over a bar that empties downwards. It slides in from
 /// the right as the flight begins and out again as it ends.
 /// </summary>
 static class MotorBarScreen
@@ -32,7 +32,7 @@ static class MotorBarScreen
         var gauge = ScreenKit.Group(root, "Gauge", GaugePlace, GaugeSize, ScreenAnchor.Right);
         var panel = ScreenKit.Panel(gauge, "Panel", Vector2.Zero, GaugeSize);
         panel.RaycastTarget = false;
-        ScreenKit.Icon(panel, "Motor", HudIcons.Propeller, new Vector2(0f, -ScreenMetrics.Margin), IconSize, anchor: ScreenAnchor.Top);
+        ScreenKit.Icon(panel, "Motor", ScreenIcons.MotorPower, new Vector2(0f, -ScreenMetrics.Margin), IconSize, anchor: ScreenAnchor.Top);
         var bar = ScreenKit.FillBar(panel, "Fuel", new Vector2(0f, ScreenMetrics.Margin), BarSize, anchor: ScreenAnchor.Bottom);
         StandUp(bar);
 

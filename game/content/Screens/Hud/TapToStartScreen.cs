@@ -9,10 +9,12 @@ namespace Aerolune.Content.Screens;
 
 /// <summary>
 /// The bonus run's start: a light veil over the world, a big play button in the lower half that pops in
-/// once the veil is there, and then the countdown's big white figures up in the sky.
+/// once the veil is there, and then the countdown's big white figures up in the sky. Both lie on the
+/// veil, so the screen's close takes them away with it.
 /// </summary>
 static class TapToStartScreen
 {
+    public const string Veil = "Veil";
     const float FadeSeconds = 0.4f;
     const float PopSeconds = 0.3f;
     const float CounterSize = 320f;
@@ -24,11 +26,11 @@ static class TapToStartScreen
     {
         var root = ScreenKit.ScreenRoot(nameof(TapToStartController));
         var shade = ScreenKit.Shade(root, "Shade");
-        shade.Sprite = Sprites.Get(HudIcons.Veil);
+        shade.Sprite = Sprites.Get(Veil);
         shade.Color = Color.White;
 
-        var playButton = ScreenKit.PrimaryButton(root, "PlayButton", "PLAY", ButtonPlace);
-        var counterText = ScreenKit.Label(root, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
+        var playButton = ScreenKit.PrimaryButton(shade, "PlayButton", "PLAY", ButtonPlace);
+        var counterText = ScreenKit.Label(shade, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
         counterText.Bold = true;
         counterText.Wrap = TextWrap.Overflow;
 
@@ -43,6 +45,9 @@ static class TapToStartScreen
         controller.view = view;
         return root.GameObject;
     }
+
+    /// <summary>A light dimming of the whole picture, its own see-through colour leaving the image's free for the fade.</summary>
+    public static Sprite LightVeil() => new(Veil, [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade.WithAlpha(0.3f) }]);
 
     static CurveScaleView Popping(Component part)
     {

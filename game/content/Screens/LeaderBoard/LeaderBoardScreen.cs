@@ -13,7 +13,6 @@ namespace Aerolune.Content.Screens;
 /// </summary>
 static class LeaderBoardScreen
 {
-    const float RowHeight = 96f;
     const float RowSpacing = 10f;
     const int Rows = 12;
     static readonly Vector2 PanelSize = new(960f, 1660f);
@@ -34,7 +33,7 @@ static class LeaderBoardScreen
         ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -128f), 800f, anchor: ScreenAnchor.Top);
         var close = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
 
-        var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(880f, Rows * RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
+        var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(LeaderboardRows.RowWidth, Rows * LeaderboardRows.RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
         list.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
         ScreenKit.Label(panel, "Hint", "Tap your row to change your nickname", new Vector2(0f, 36f), new Vector2(860f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Bottom);
 

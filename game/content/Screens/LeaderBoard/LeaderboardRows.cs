@@ -11,7 +11,8 @@ namespace Aerolune.Content.Screens;
 /// </summary>
 static class LeaderboardRows
 {
-    const float RowHeight = 96f;
+    public const float RowHeight = 96f;
+    public const float RowWidth = 880f;
     const float DividerHeight = 72f;
 
     public static readonly Template ListItem = new("LeaderboardListItem", BuildListItem);
@@ -61,7 +62,7 @@ static class LeaderboardRows
     static RectTransform NewRow(string name, float height)
     {
         var row = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
-        row.SizeDelta = new Vector2(880f, height);
+        row.SizeDelta = new Vector2(RowWidth, height);
         return row;
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
-using Aerolune.Types;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
 
@@ -28,38 +27,36 @@ static class CompletedScreenTemplate
         view.meterText = ResultParts.Figure(panel, "Meter", "DISTANCE", new Vector2(-220f, 470f), 88f);
         view.scoreText = ResultParts.Figure(panel, "Score", "BEST", new Vector2(220f, 470f), 88f);
 
-        view.gachaController = GachaDial.Build(panel, new Vector2(0f, 40f), 340f);
+        view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
         view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);
 
         var next = ScreenKit.Group(panel, "Next Glider", new Vector2(0f, -250f), new Vector2(840f, GliderSize));
         ScreenKit.Label(next, "Caption", "NEXT GLIDER", new Vector2(120f, 40f), new Vector2(520f, 60f), ScreenMetrics.BodyText, TextAnchor.MiddleLeft, ScreenPalette.InkSoft);
-        view.unlockedGliderImage = ScreenKit.Icon(next, "Picture", GliderPictures.Name(GliderType.Glider), new Vector2(-300f, 0f), GliderSize);
+        view.unlockedGliderImage = ScreenKit.Icon(next, "Picture", ScreenIcons.GliderSailplane, new Vector2(-300f, 0f), GliderSize);
         view.percentText = ScreenKit.Label(next, "Percent", "0%", new Vector2(120f, -35f), new Vector2(520f, 90f), ScreenMetrics.ButtonText, TextAnchor.MiddleLeft);
         view.percentText.Bold = true;
 
-        view.claimButton = ScreenKit.PrimaryButton(panel, "Claim", "CLAIM", new Vector2(0f, -460f), new Vector2(780f, 200f));
-        view.xClaimText = ClaimCaption(view.claimButton);
+        (view.claimButton, view.xClaimText, view.loseItButton) = ResultParts.Choice(panel, -460f, "CLAIM", "LOSE IT");
+        view.xClaimText.RectTransform.AnchorMax = new Vector2(0.45f, 1f);
         view.xMoneyText = ClaimMoney(view.claimButton);
-        view.loseItButton = ScreenKit.SecondaryButton(panel, "Lose It", "LOSE IT", new Vector2(0f, -640f), new Vector2(420f, 120f));
-        view.loseItButton.GetComponentInChildren<Text>()!.FontSize = ScreenMetrics.BodyText;
 
-        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = GliderPictures.ForViews();
+        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
         view.foregroundBlocker = ResultParts.Blocker(root);
         root.GameObject.AddComponent<CompletedScreenController>().view = view;
         return root.GameObject;
     }
 
-    /// <summary>The button's own caption moved to its left half.</summary>
-    static Text ClaimCaption(Button claim)
+    /// <summary>The kit's dial with its hub at <paramref name="hub"/>; the gacha on the dial turns the needle.</summary>
+    static GachaController Gacha(Component panel, Vector2 hub, float width)
     {
-        var caption = claim.GetComponentInChildren<Text>()!;
-        var rect = caption.RectTransform;
-        rect.AnchorMax = new Vector2(0.45f, 1f);
-        return caption;
+        var needle = ScreenKit.GachaDial(panel, "Gacha", hub + new Vector2(0f, width / 4f), width);
+        var gacha = needle.Parent!.GameObject.AddComponent<GachaController>();
+        gacha.picker = needle;
+        return gacha;
     }
 
-    /// <summary>A coin and the multiplied money on the button's right half.</summary>
+    /// <summary>A coin and the multiplied money on the button's right half; its caption keeps the left.</summary>
     static Text ClaimMoney(Button claim)
     {
         ScreenKit.Icon(claim, "Coin", ScreenIcons.Coin, new Vector2(-30f, 6f), 96f);

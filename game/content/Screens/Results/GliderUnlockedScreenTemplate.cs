@@ -1,6 +1,5 @@
 using System.Numerics;
 using Aerolune.Platform;
-using Aerolune.Types;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
 
@@ -21,10 +20,10 @@ static class GliderUnlockedScreenTemplate
         ScreenKit.Label(panel, "Hint", "You unlocked a new glider.", new Vector2(0f, 430f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
             color: ScreenPalette.InkSoft);
         ScreenKit.Icon(panel, "Glow", ResultParts.GlowSprite, new Vector2(0f, 110f), 620f);
-        view.unlockedGliderImage = ScreenKit.Icon(panel, "Picture", GliderPictures.Name(GliderType.Glider), new Vector2(0f, 110f), 480f);
+        view.unlockedGliderImage = ScreenKit.Icon(panel, "Picture", ScreenIcons.GliderSailplane, new Vector2(0f, 110f), 480f);
         (view.claimButton, _, view.loseItButton) = ResultParts.Choice(panel, -290f, "FLY IT!", "LATER");
 
-        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = GliderPictures.ForViews();
+        (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
         view.foregroundBlocker = ResultParts.Blocker(root);
         root.GameObject.AddComponent<GliderUnlockedScreenController>().view = view;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
+using Aerolune.Types;
 using TolvaranGames.BrevnorCore.Runtime;
 using TolvaranGames.BrevnorCore.Runtime.Templates;
 
@@ -90,4 +91,10 @@ static class ResultParts
         loseItButton.GetComponentInChildren<Text>()!.FontSize = ScreenMetrics.BodyText;
         return (claimButton, claimButton.GetComponentInChildren<Text>()!, loseItButton);
     }
+
+    /// <summary>The kit's glider pictures in the order the views list them: glider, foot launcher, helicopter, hand glider, blue glider.</summary>
+    public static (Sprite? Glider, Sprite? FootLauncher, Sprite? HeliCopter, Sprite? HandGlider, Sprite? BlueGlider) GliderPictures() =>
+        (Picture(GliderType.Glider), Picture(GliderType.FootLauncher), Picture(GliderType.HeliCopter), Picture(GliderType.HandGlider), Picture(GliderType.BlueGlider));
+
+    public static Sprite? Picture(GliderType glider) => ScreenIcons.GliderOf(glider) is { } icon ? Sprites.Get(icon) : null;
 }

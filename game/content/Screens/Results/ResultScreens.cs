@@ -8,8 +8,6 @@ public static class ResultScreens
 {
     public static void Register()
     {
-        GliderPictures.Register();
-        GachaDial.Register();
         ResultParts.Register();
         Add(nameof(CompletedScreenController), CompletedScreenTemplate.Build);
         Add(nameof(FailController), FailTemplate.Build);

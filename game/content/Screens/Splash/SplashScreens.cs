@@ -25,17 +25,17 @@ public static class SplashScreens
         var root = ScreenKit.ScreenRoot(nameof(SplashController));
         root.GameObject.AddComponent<Image>().Color = Backdrop;
 
-        var icon = ScreenKit.Group(root, "Icon", new Vector2(0f, 300f), new Vector2(LogoSize));
-        // Grows from nothing as the splash opens; it must not show at full size for the first frame.
+        // Everything on the backdrop grows in as the splash opens and shrinks away as the backdrop fades.
+        var icon = ScreenKit.Group(root, "Icon", Vector2.Zero, Vector2.Zero);
+        icon.Stretch();
         icon.LocalScale = Vector3.Zero;
-        ScreenKit.Icon(icon, "Logo", ScreenIcons.AppIcon, Vector2.Zero, LogoSize);
+        ScreenKit.Icon(icon, "Logo", ScreenIcons.AppIcon, new Vector2(0f, 300f), LogoSize);
+        var name = ScreenKit.Title(icon, "Name", GameName, new Vector2(0f, -40f), 984f, ScreenPalette.OnPrimary);
+        name.FontSize = NameSize;
         var iconView = icon.GameObject.AddComponent<CurveScaleView>();
         iconView.duration = 0.5f;
 
-        var name = ScreenKit.Title(root, "Name", GameName, new Vector2(0f, -40f), 984f, ScreenPalette.OnPrimary);
-        name.FontSize = NameSize;
-
-        var loading = ScreenKit.Group(root, "Loading", new Vector2(0f, -400f), new Vector2(720f, 200f));
+        var loading = ScreenKit.Group(icon, "Loading", new Vector2(0f, -400f), new Vector2(720f, 200f));
         var bar = ScreenKit.FillBar(loading, "Bar", new Vector2(0f, 40f), new Vector2(720f, ScreenMetrics.FillBarHeight));
         bar.FillAmount = 0f;
         ScreenKit.Label(loading, "Caption", "Loading", new Vector2(-110f, -50f), new Vector2(300f, 64f), alignment: TextAnchor.MiddleRight, color: ScreenPalette.OnPrimary);
@@ -47,6 +47,7 @@ public static class SplashScreens
         var view = root.GameObject.AddComponent<SplashView>();
         view.loadingController = loadingController;
         view.icon = iconView;
+        view.OnCloseBegin += iconView.Close;
         root.GameObject.AddComponent<SplashController>().view = view;
         return root.GameObject;
     }

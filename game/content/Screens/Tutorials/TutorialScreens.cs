@@ -14,12 +14,11 @@ namespace Aerolune.Content.Screens;
 public static class TutorialScreens
 {
     const float FadeSeconds = 0.4f;
+    const float HandSize = 280f;
+    const float RippleSize = 200f;
 
     /// <summary>Where the hand icon's fingertip is in its square, so the hint presses with it.</summary>
     static readonly Vector2 Fingertip = new(0.42f, 0.96f);
-
-    const float HandSize = 280f;
-    const float RippleSize = 200f;
     static readonly Vector2 CardSize = new(936f, 400f);
     static readonly Vector2 CardPosition = new(0f, -200f);
     static readonly Vector2 HandPosition = new(0f, -380f);

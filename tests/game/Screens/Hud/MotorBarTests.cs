@@ -59,7 +59,7 @@ public class MotorBarTests
     }
 
     [Fact]
-    public void The_gauge_shows_the_share_left_and_opens_full_for_each_flight_whatever_the_last_one_left()
+    public void The_gauge_shows_the_share_left_the_finger_up_stops_the_burn_and_each_flight_opens_full_whatever_the_last_one_left()
     {
         using var scene = Flying();
         scene.Host.RunSeconds(0.5);
@@ -69,6 +69,9 @@ public class MotorBarTests
         scene.Host.HoldFinger();
         scene.Host.RunSeconds(2.5);
         scene.Host.LiftFinger();
+        Assert.False(Bar.IsConsuming);
+        Assert.False(scene.Player.gliderController!.isGlidingActive);
+        scene.Host.RunSeconds(0.5);
         Assert.Equal(0.75f, Bar.View.bar!.FillAmount, 0.02f);
 
         Bar.Model.currentAmount.Value = 0f;

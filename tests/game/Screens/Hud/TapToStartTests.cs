@@ -40,6 +40,24 @@ public class TapToStartTests
     }
 
     [Fact]
+    public void Leaving_the_start_without_play_takes_the_whole_screen_away()
+    {
+        using var host = MainRun.StartAtMainScreen(null);
+        BonusFlight.Add();
+        StageManager.Instance.CurrentStage.gameMode = GameMode.FirstPerson;
+        GameManager.Instance.SetGameState(GameState.GamePlayStart);
+        UIManager.Instance.TryGetCached<TapToStartController>(out var screen);
+        host.RunSeconds(1);
+        Assert.True(screen!.View.playButton!.GameObject.ActiveInHierarchy);
+
+        GameManager.Instance.SetGameState(GameState.GamePlay);
+        host.RunSeconds(1);
+
+        Assert.False(screen.View.playButton.GameObject.ActiveInHierarchy);
+        Assert.False(screen.View.counterText!.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_press_on_a_screen_button_is_the_button_s_and_does_not_start_the_finger_on_the_slope()
     {
         using var run = MainRun.Start();

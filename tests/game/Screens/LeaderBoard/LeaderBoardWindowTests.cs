@@ -8,6 +8,7 @@ public class LeaderBoardWindowTests
     [Theory]
     [InlineData(99, 3, "1 2 3 4* 5 [Master of Air] 6 7 8 9 10 11")]
     [InlineData(99, 12, "9 10 11 12 13* 14 15 [Super Pilot] 16 17 18 19")]
+    [InlineData(99, 8, "5 [Master of Air] 6 7 8 9* 10 11 12 13 14 15")]
     [InlineData(99, 20, "17 18 19 20 21* 22 23 24 25 26 27 28")]
     [InlineData(99, 99, "89 90 91 92 93 94 95 96 97 98 99 100*")]
     [InlineData(99, 0, "1* 2 3 4 5 [Master of Air] 6 7 8 9 10 11")]

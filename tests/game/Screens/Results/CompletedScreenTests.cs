@@ -1,3 +1,4 @@
+using Aerolune.Content.Screens;
 using System.Numerics;
 using Aerolune.Controllers;
 using Aerolune.Game.Tests.Flight;
@@ -53,6 +54,31 @@ public class CompletedScreenTests
         Assert.True(game.Host.RunUntil(() => !screen.IsAlive(), 60));
         Assert.False(UIManager.Instance.TryGetCached<CompletedScreenController>(out _));
         Assert.Equal(100 + paid, ResultGame.Money);
+    }
+
+    [Fact]
+    public void The_header_counts_the_win_up_over_one_second_after_it_is_saved_then_the_main_screen_follows()
+    {
+        using var game = ResultGame.Start(frameTime: 0.25);
+        SaveManager.Instance.SetInt(UserConstants.Money, 500);
+        StageManager.Instance.CurrentStage.landedMultiplier = 1;
+        RemoteConfigManager.Instance.RemoteSettings.landingMultiplierCap = "1";
+        var screen = game.Opened(game.End<CompletedScreenController>(GameState.GamePlayLand, 500f));
+        Assert.True(UIManager.Instance.TryGetCached<HeaderController>(out var header));
+        var shown = header!.Model.gameMoney;
+
+        game.Host.ClickOn(screen.View.loseItButton);
+        Assert.Equal(1500, ResultGame.Money);
+        var counted = new List<int> { shown.Value };
+        while (GameManager.Instance.CurrentState == GameState.GamePlayLand && counted.Count < 10)
+        {
+            game.Host.RunFrame();
+            counted.Add(shown.Value);
+        }
+
+        Assert.Equal([500, 750, 1000, 1250, 1500], counted);
+        Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+        Assert.Equal("1500", header.View.gameMoneyText.Content);
     }
 
     [Fact]
@@ -126,7 +152,7 @@ public class CompletedScreenTests
         Assert.Equal(percent, view.percentText.Content);
         Assert.Equal(new Color(grey / 255f, grey / 255f, grey / 255f, 1f), view.unlockedGliderImage.Color);
         var next = RemoteConfigManager.Instance.GetGliderOrder(1);
-        Assert.Equal("Glider " + next, view.unlockedGliderImage.Sprite!.Name);
+        Assert.Equal(ScreenIcons.GliderOf(next), view.unlockedGliderImage.Sprite!.Name);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Aerolune.Controllers;
+using Aerolune.Game.Tests.Flight;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -51,6 +54,26 @@ public class CrashAndOutOfZoneTests
         game.Host.ClickOn(second.View.loseItButton);
 
         Assert.Equal(180 + 615, ResultGame.Money);
+        Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+    }
+
+    [Fact]
+    public void A_real_crash_opens_the_crash_result_with_that_run_and_its_claim_pays_it()
+    {
+        using var scene = FlightScene.Start();
+        LandingPlatformFixture.Add(StageType.Norm, 1, 3, 2);
+        scene.FlyFrom(LandingPlatformFixture.Origin + new Vector3(0f, 1.6f, -3f), 10f);
+        Assert.True(scene.Host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayCrash, 600));
+
+        Assert.True(UIManager.Instance.TryGetCached<FailController>(out var screen));
+        var distance = TerrainController.Instance!.DistanceTraveled;
+        var money = (int)(distance * Configuration.IncomePerMeter * RemoteConfigManager.Instance.RemoteSettings.FailMultiplierCap);
+        Assert.True(money > 0);
+        Assert.Equal(((int)distance + "M", money.ToString()), (screen!.View.meterText.Content, screen.View.moneyText.Content));
+
+        var before = ResultGame.Money;
+        scene.Host.ClickOn(ResultGame.Opened(scene.Host, screen).View.claimButton);
+        Assert.Equal(before + money, ResultGame.Money);
         Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
     }
 }

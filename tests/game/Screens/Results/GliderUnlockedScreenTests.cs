@@ -1,3 +1,4 @@
+using Aerolune.Content.Screens;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -21,7 +22,7 @@ public class GliderUnlockedScreenTests
         Assert.NotEqual(current, next);
 
         var screen = game.Opened(game.End<GliderUnlockedScreenController>(GameState.UnlockedNewGlider, 0f));
-        Assert.Equal("Glider " + next, screen.View.unlockedGliderImage.Sprite!.Name);
+        Assert.Equal(ScreenIcons.GliderOf(next), screen.View.unlockedGliderImage.Sprite!.Name);
         game.Host.ClickOn(claim ? screen.View.claimButton : screen.View.loseItButton);
 
         Assert.Equal((1, 0f), (saves.GetInt(UserConstants.LastUnlockedGliderIndex, 0), saves.GetFloat(UserConstants.NextUnlockGliderProgress, -1f)));

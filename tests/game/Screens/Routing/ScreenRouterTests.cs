@@ -21,9 +21,11 @@ public class ScreenRouterTests
     [InlineData(GameState.TutorialGamePlay, false)]
     public void An_open_joystick_stays_open_only_into_the_lift_and_the_flight(GameState state, bool staysOpen)
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
+        GameManager.Instance.SetGameState(GameState.GamePlayStart);
+        host.RunSeconds(1);
         var screens = UIManager.Instance;
-        var joystick = screens.MountSingle<TouchController>(true)!;
+        var joystick = screens.JoystickInstance!;
         joystick.Open();
         host.RunSeconds(1);
         Assert.True(joystick.View.IsOpen);
@@ -58,16 +60,19 @@ public class ScreenRouterTests
     }
 
     [Fact]
-    public void A_crash_in_the_main_run_opens_the_fail_screen_and_a_screen_without_a_template_is_tried_again_without_stopping_the_game()
+    public void A_crash_in_the_main_run_closes_the_header_and_opens_the_fail_screen_and_a_screen_without_a_template_is_tried_again_without_stopping_the_game()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         using var log = new LogCapture();
 
+        var header = screens.HeaderInstance!;
+        Assert.True(host.RunUntil(() => header.View.IsOpen, 60));
         GameManager.Instance.SetGameState(GameState.GamePlayCrash);
         Assert.True(screens.TryGetCached<FailController>(out var fail));
         host.RunSeconds(0.6);
         Assert.True(fail!.View.IsOpen);
+        Assert.False(header.View.IsOpen);
 
         StageManager.Instance.CurrentStage.gameMode = GameMode.FirstPerson;
         screens.PrepareGui(GameState.GamePlayCrash);
@@ -80,9 +85,26 @@ public class ScreenRouterTests
     }
 
     [Fact]
+    public void The_main_screen_state_mounts_its_four_screens_in_order_and_opens_only_the_header_and_the_main_screen()
+    {
+        using var host = RoutedGame.AtMainScreen();
+        host.RunSeconds(1);
+        var screens = UIManager.Instance;
+        Controller[] mounted = [screens.HeaderInstance!, screens.MainInstance!, screens.SettingsInstance!, screens.LeaderBoardInstance!];
+
+        Assert.Equal(mounted.Select(screen => screen.GetType().Name).ToHashSet(), screens.Cache.Where(entry => entry.Value.IsAlive()).Select(entry => entry.Key).ToHashSet());
+        for (var i = 1; i < mounted.Length; i++)
+            Assert.True(mounted[i].Transform.GetSiblingIndex() > mounted[i - 1].Transform.GetSiblingIndex());
+        Assert.True(screens.HeaderInstance!.View.IsOpen);
+        Assert.True(screens.MainInstance!.View.IsOpen);
+        Assert.False(screens.SettingsInstance!.GameObject.ActiveSelf);
+        Assert.False(screens.LeaderBoardInstance!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_new_best_opens_the_leaderboard_mounted_with_the_main_screen_without_mounting_another()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         var leaderBoard = screens.LeaderBoardInstance!;
         var settings = screens.SettingsInstance!;
@@ -100,7 +122,7 @@ public class ScreenRouterTests
     [Fact]
     public void Leaving_for_the_bonus_world_destroys_every_screen_and_the_next_mount_makes_a_fresh_one()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         var settings = screens.SettingsInstance!;
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
@@ -124,7 +146,7 @@ public class ScreenRouterTests
     [Fact]
     public void Mounting_a_cached_joystick_in_front_returns_it_and_moves_it_above_the_screens_mounted_after_it()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var screens = UIManager.Instance;
         var joystick = screens.MountSingle<TouchController>(true)!;
         var fail = screens.MountSingle<FailController>(false)!;
@@ -136,14 +158,4 @@ public class ScreenRouterTests
         Assert.Single(Brevnor.Instance!.FindAll<FailController>());
     }
 
-    static HeadlessHost StartAtMainScreen()
-    {
-        var host = TestGame.Start();
-        using (var startUp = new LogCapture())
-            Assert.True(host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600));
-        TestGame.PassAllTutorials();
-        GameManager.Instance.ResetAll(true);
-        host.RunFrame();
-        return host;
-    }
 }

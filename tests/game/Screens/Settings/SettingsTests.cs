@@ -1,3 +1,4 @@
+using Aerolune.Game.Tests.Screens.Routing;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
@@ -13,7 +14,7 @@ public class SettingsTests
     [Fact]
     public void The_vibrate_button_switches_vibration_off_and_on_stores_it_shows_it_and_plays_the_success_vibration_when_on()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var view = OpenSettings(host);
         Assert.Equal("VibrationOn", view.vibrateIcon.Sprite!.Name);
         using var log = new LogCapture();
@@ -34,7 +35,7 @@ public class SettingsTests
     [Fact]
     public void Every_opening_shows_the_sound_button_off_and_the_vibration_as_stored_and_the_sound_button_changes_nothing()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var view = OpenSettings(host);
         Assert.Equal("SoundOff", view.soundIcon.Sprite!.Name);
         host.ClickOn(view.soundButton);
@@ -58,7 +59,7 @@ public class SettingsTests
     [Fact]
     public void With_vibration_switched_off_remotely_only_a_centred_sound_button_is_shown_beside_the_other_buttons()
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         RemoteConfigManager.Instance.RemoteSettings.isVibrationEnabled = false;
         var view = OpenSettings(host);
 
@@ -75,7 +76,7 @@ public class SettingsTests
     [MemberData(nameof(ClosingButtons))]
     public void Every_other_button_closes_the_settings(string button)
     {
-        using var host = StartAtMainScreen();
+        using var host = RoutedGame.AtMainScreen();
         var view = OpenSettings(host);
         var pressed = button switch
         {
@@ -91,27 +92,22 @@ public class SettingsTests
         Assert.False(view.IsOpen);
         Assert.False(view.contentRoot!.GameObject.ActiveSelf);
         Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+        Assert.True(UIManager.Instance.MainInstance!.View.IsOpen);
     }
 
-    static HeadlessHost StartAtMainScreen()
-    {
-        var host = TestGame.Start();
-        using (var startUp = new LogCapture())
-            Assert.True(host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600));
-        TestGame.PassAllTutorials();
-        GameManager.Instance.ResetAll(true);
-        host.RunFrame();
-        return host;
-    }
 
-    /// <summary>Opens the settings as the main screen's button does and waits until its switches are in place.</summary>
+    /// <summary>Presses the main screen's gear and waits until the settings' switches are in place.</summary>
     static SettingsView OpenSettings(HeadlessHost host)
     {
         var settings = UIManager.Instance.SettingsInstance!;
         Assert.False(settings.View.IsOpen);
-        settings.Open();
+        var main = UIManager.Instance.MainInstance!;
+        Assert.True(host.RunUntil(() => main.View.IsOpen, 60));
+        host.ClickOn(main.View.settingsButton);
         host.RunSeconds(1);
         Assert.True(settings.View.IsOpen);
+        Assert.False(main.View.IsOpen);
+        Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
         return settings.View;
     }
 }

@@ -1,4 +1,5 @@
 using Aerolune.Host;
+using Aerolune.Game.Tests.Screens.Routing;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
@@ -15,28 +16,39 @@ public class TutorialTests
     const float UpperHalf = 720f;
 
     [Fact]
-    public void A_fresh_start_plays_itself_to_the_lift_tutorial_and_the_first_touch_passes_it_into_the_launch()
+    public void A_fresh_start_plays_itself_to_the_lift_tutorial_the_first_touch_passes_it_into_the_launch_and_the_next_start_skips_it()
     {
         using var folder = new TempDataFolder();
-        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Offline = true, DataDirectory = folder.Path }));
-        host.RunFrames(400);
+        using (var host = StartOn(folder))
+        {
+            host.RunFrames(400);
+            Assert.Equal(GameState.TutorialLift, GameManager.Instance.CurrentState);
+            Assert.True(UIManager.Instance.TryGetCached<LiftTutorialController>(out var tutorial));
+            Assert.True(tutorial!.View.IsOpen);
+            Assert.True(tutorial.View.touchAnim.ActiveInHierarchy);
 
-        Assert.Equal(GameState.TutorialLift, GameManager.Instance.CurrentState);
-        Assert.True(UIManager.Instance.TryGetCached<LiftTutorialController>(out var tutorial));
-        Assert.True(tutorial!.View.IsOpen);
-        Assert.True(tutorial.View.touchAnim.ActiveInHierarchy);
+            host.Pointer.Press(270f, LowerHalf);
+            host.RunFrame();
+            Assert.True(SaveManager.Instance.GetBool(UserConstants.IsLiftTutorialPassed, false));
+            Assert.Equal(InputState.Active, InputManager.Instance!.CurrentInputState);
 
-        host.Pointer.Press(270f, LowerHalf);
-        host.RunFrame();
-        Assert.True(SaveManager.Instance.GetBool(UserConstants.IsLiftTutorialPassed, false));
-        Assert.Equal(InputState.Active, InputManager.Instance!.CurrentInputState);
+            Assert.True(host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart, 60));
+            host.RunFrame();
+            Assert.False(tutorial.IsAlive());
+            host.Pointer.Release();
+            host.RunFrame();
+        }
 
-        Assert.True(host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart, 60));
-        host.RunFrame();
-        Assert.False(tutorial.IsAlive());
-        host.Pointer.Release();
-        host.RunFrame();
+        using (var host = StartOn(folder))
+        {
+            host.RunFrames(400);
+            Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+            Assert.False(UIManager.Instance.TryGetCached<LiftTutorialController>(out _));
+        }
     }
+
+    static HeadlessHost StartOn(TempDataFolder folder) =>
+        HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Offline = true, DataDirectory = folder.Path }));
 
     public static TheoryData<string, float> Tutorials => new()
     {
@@ -50,7 +62,7 @@ public class TutorialTests
     [MemberData(nameof(Tutorials))]
     public void The_first_touch_saves_the_tutorial_freezes_its_hand_and_once_faded_out_moves_the_game_on_a_second_touch_changes_nothing(string name, float pressHeight)
     {
-        using var host = StartedGame();
+        using var host = RoutedGame.Started();
         var tutorial = Tutorial.All.Single(t => t.Name == name);
         tutorial.Enter();
         var controller = tutorial.Cached()!;
@@ -79,9 +91,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_touch_while_the_overlay_still_fades_in_turns_it_around_and_the_hand_never_shows()
+    {
+        using var host = RoutedGame.Started();
+        GameManager.Instance.SetGameState(GameState.MainScreen);
+        Assert.True(UIManager.Instance.TryGetCached<LiftTutorialController>(out var tutorial));
+        host.RunSeconds(0.1);
+        Assert.False(tutorial!.View.IsOpen);
+
+        Click(host, LowerHalf);
+        Assert.True(SaveManager.Instance.GetBool(UserConstants.IsLiftTutorialPassed, false));
+        Assert.True(host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart, 40));
+        Assert.False(tutorial.View.touchAnim.ActiveSelf);
+        host.RunFrame();
+        Assert.False(tutorial.IsAlive());
+    }
+
+    [Fact]
     public void A_passed_tutorial_is_not_shown_again_and_its_destroyed_screen_is_not_mounted_twice_in_one_world()
     {
-        using var host = StartedGame();
+        using var host = RoutedGame.Started();
         var flight = Tutorial.All.Single(t => t.Name == nameof(GamePlayTutorialController));
         flight.Enter();
         var first = flight.Cached();
@@ -98,13 +127,6 @@ public class TutorialTests
         Assert.DoesNotContain(log.Lines, line => line.Contains(nameof(GamePlayTutorialController)));
     }
 
-    static HeadlessHost StartedGame()
-    {
-        var host = TestGame.Start();
-        using (var startUp = new LogCapture())
-            Assert.True(host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600));
-        return host;
-    }
 
     static void Click(HeadlessHost host, float height) => host.Pointer.Click(270f, height);
 
