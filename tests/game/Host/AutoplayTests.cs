@@ -44,17 +44,6 @@ public sealed class AutoplayTests : IDisposable
             Enum.Parse<GliderType>(run.GetProperty("glider").GetString()!));
     }
 
-    static void AssertInOrder(IReadOnlyList<string> expected, IReadOnlyList<string> lines)
-    {
-        var at = -1;
-        foreach (var line in expected)
-        {
-            var next = lines.Skip(at + 1).ToList().IndexOf(line);
-            Assert.True(next >= 0, $"\"{line}\" is missing after line {at}:\n{string.Join('\n', lines)}");
-            at += next + 1;
-        }
-    }
-
     /// <summary>What a run's line says against the line before it: money comes only from payouts, the best distance only grows.</summary>
     static void AssertFollows(Run? before, Run run)
     {
@@ -75,7 +64,7 @@ public sealed class AutoplayTests : IDisposable
 
         Assert.Equal([1, 2, 3, 4, 5], runs.Select(run => run.Number));
         var states = lines.Where(line => line.StartsWith("currentState ", StringComparison.Ordinal)).ToList();
-        AssertInOrder(firstRunStates, states);
+        GameRun.AssertInOrder(firstRunStates, states);
         Run? before = null;
         foreach (var run in runs) AssertFollows(before, before = run);
         Assert.True(runs.Sum(run => run.Payout) > 0, "no run paid anything");

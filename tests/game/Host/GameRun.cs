@@ -22,4 +22,16 @@ static class GameRun
             Console.SetOut(console);
         }
     }
+
+    /// <summary>Each of <paramref name="expected"/> appears in <paramref name="lines"/>, in that order, with any lines between.</summary>
+    public static void AssertInOrder(IReadOnlyList<string> expected, IReadOnlyList<string> lines)
+    {
+        var at = -1;
+        foreach (var line in expected)
+        {
+            var next = lines.Skip(at + 1).ToList().IndexOf(line);
+            Assert.True(next >= 0, $"\"{line}\" is missing after line {at}:\n{string.Join('\n', lines)}");
+            at += next + 1;
+        }
+    }
 }
