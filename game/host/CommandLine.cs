@@ -118,7 +118,8 @@ public sealed record CommandLine
             return (null, "--at-screen goes with --screenshot and --autoplay, in place of --at-frame");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
-        if (options.Autoplay is not null && (options.Flight || options.Demo)) return (null, "--autoplay plays the game itself; leave out --flight and --demo");
+        if (options.Autoplay is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
+            return (null, "--autoplay plays the game itself; leave out --flight, --demo and --gallery");
         if (options.Autoplay is not null && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --autoplay: the bot plays whole runs");
         if (options.Flight && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --flight: the autopilot flies one run");
         return (options, null);

@@ -82,9 +82,10 @@ public sealed class Autoplayer
 
     public void BeforeFrame()
     {
-        if (IsDone || GameManager.Instance is not { } game) return;
+        if (IsDone) return;
         clock += Time.UnscaledDeltaTime;
-        var state = game.CurrentState;
+        // Without a game manager (a scene without the game) the state stays None until the guard gives up.
+        var state = GameManager.Instance?.CurrentState ?? GameState.None;
         if (state != lastState) EnterState(state);
         else if (clock - stateSince > StuckSeconds)
         {
@@ -134,7 +135,7 @@ public sealed class Autoplayer
         finger.Release();
         Fault = $"run {FinishedRuns + 1} made no progress in {state} for {StuckSeconds:0} s";
         Debug.LogError("Autoplay: " + Fault);
-        report(ledger.Unfinished(state, FinishedRuns + 1));
+        if (GameManager.Instance is not null) report(ledger.Unfinished(state, FinishedRuns + 1));
     }
 
     IEnumerator? NextGesture(GameState state) => state switch
