@@ -29,7 +29,8 @@ public sealed class Autoplayer
     /// <summary>The multiplier of the gacha's middle zone, the best there is.</summary>
     const int BestGachaMultiplier = 3;
 
-    const string Nickname = "Autopilot";
+    /// <summary>The name the bot types when the nickname card asks for one.</summary>
+    public const string Nickname = "Autopilot";
 
     const float FullSteerDegrees = 15f;
 

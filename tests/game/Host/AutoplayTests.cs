@@ -76,6 +76,10 @@ public sealed class AutoplayTests : IDisposable
             Assert.Equal(runs[^1].UserLevel, save.GetInt(UserConstants.UserLevel, 0));
             Assert.Equal(runs[^1].HighScore, save.GetFloat(UserConstants.HighScore, 0f), 1);
             Assert.True(save.GetBool(UserConstants.IsLiftTutorialPassed, false) && save.GetBool(UserConstants.IsGamePlayTutorialPassed, false));
+            // The first new best from the third run on asks for a nickname; an upgrade was bought on the main screen.
+            Assert.Equal(Autoplayer.Nickname, save.GetString(UserConstants.PlayerName, ""));
+            Assert.True(save.GetInt(UserConstants.SpeedLevel, 0) + save.GetInt(UserConstants.MotorPowerLevel, 0) + save.GetInt(UserConstants.EarningLevel, 0) > 0,
+                "no upgrade was bought");
         }
 
         Assert.Equal(runs, Autoplay(sameSeed, runs: 5, seed: 7).Runs);
