@@ -1,14 +1,11 @@
 using System.Collections;
-using System.Numerics;
 using Aerolune.Controllers;
-using Aerolune.Host.Flight;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
 using Aerolune.Types;
 using Aerolune.UI.Controllers;
-using Aerolune.UI.Views;
 
 namespace Aerolune.Host.Autoplay;
 
@@ -18,30 +15,19 @@ namespace Aerolune.Host.Autoplay;
 /// pulls and aims on the lift, steers with the motor in bursts, and claims or loses the result. Called
 /// once before every frame; what it does is drawn from its seed, so each run differs and a seed repeats.
 /// </summary>
-public sealed class Autoplayer
+public sealed partial class Autoplayer
 {
     /// <summary>Simulated seconds in one game state after which the game is taken to be stuck.</summary>
     public const double StuckSeconds = 150;
 
-    /// <summary>How long the bot waits for the gacha's best zone before it claims anyway.</summary>
-    const double GachaPatienceSeconds = 3;
-
-    /// <summary>The multiplier of the gacha's middle zone, the best there is.</summary>
-    const int BestGachaMultiplier = 3;
-
     /// <summary>The name the bot types when the nickname card asks for one.</summary>
     public const string Nickname = "Autopilot";
-
-    const float FullSteerDegrees = 15f;
 
     /// <summary>How long a button may take to finish showing before the bot presses anyway.</summary>
     const double ButtonPatienceSeconds = 2;
 
     /// <summary>How long the goal's screens stay on show before the picture, for their parts to come in.</summary>
     const double GoalSettleSeconds = 1.2;
-
-    /// <summary>Longer than a part of a screen takes to open.</summary>
-    const double PartsShowSeconds = 0.6;
 
     readonly int runs;
     readonly ScriptedFinger finger;
@@ -159,156 +145,6 @@ public sealed class Autoplayer
         _ => null,
     };
 
-    /// <summary>One purchase (on some visits) and one change of glider at most per visit, then play; or the screen the goal names, when this screen opens it.</summary>
-    IEnumerator? VisitMainScreen()
-    {
-        if (ShownScreens.Find<ChooseNicknameController>() is { } nickname) return ChooseNickname(nickname.View);
-        if (ShownScreens.Find<LeaderBoardController>() is { } ranking) return LeaveRanking(ranking.View);
-        if (ShownScreens.Find<MainScreenController>() is not { } main) return null;
-        var view = main.View;
-        if (goal is not null)
-        {
-            if (goal.Wants<SettingsController>() && ShownScreens.CanPress(view.settingsButton)) return Press(view.settingsButton);
-            if (goal.WantsRanking && ShownScreens.CanPress(view.leagueButton)) return Press(view.leagueButton);
-        }
-        return ShopAndPlay(view);
-    }
-
-    IEnumerator ShopAndPlay(MainScreenView view)
-    {
-        // The upgrade buttons and the arrows come in after the screen, one part after another.
-        yield return Until(() => ShownScreens.CanPress(view.playButton), ButtonPatienceSeconds);
-        yield return Wait(PartsShowSeconds);
-        if (!hasShopped)
-        {
-            hasShopped = true;
-            if (plan.BuysUpgrade && AffordableUpgrade(view) is { } upgrade)
-            {
-                yield return Press(upgrade);
-                yield break;
-            }
-        }
-        if (!hasPickedGlider)
-        {
-            hasPickedGlider = true;
-            if (plan.TakesNewGlider && ShownScreens.CanPress(view.selectNextGliderButton))
-            {
-                yield return Press(view.selectNextGliderButton);
-                yield break;
-            }
-        }
-        yield return Press(view.playButton);
-    }
-
-    /// <summary>One of the upgrade buttons the money covers, starting the search at the plan's choice.</summary>
-    Button? AffordableUpgrade(MainScreenView view)
-    {
-        Button?[] upgrades = [view.speedButton, view.powerButton, view.incomeButton];
-        for (var i = 0; i < upgrades.Length; i++)
-        {
-            var button = upgrades[(plan.UpgradeChoice + i) % upgrades.Length];
-            if (ShownScreens.CanPress(button)) return button;
-        }
-        return null;
-    }
-
-    IEnumerator TakeCompletedResult(CompletedScreenController screen)
-    {
-        var view = screen.View;
-        if (!plan.ClaimsResult)
-        {
-            yield return Press(view.loseItButton);
-            yield break;
-        }
-        for (var waited = 0.0; waited < GachaPatienceSeconds && GachaMultiplier(screen) < BestGachaMultiplier; waited += Time.UnscaledDeltaTime)
-            yield return null;
-        yield return Press(view.claimButton);
-    }
-
-    static int GachaMultiplier(CompletedScreenController screen) =>
-        screen.View.gachaController is { } gacha ? screen.GetGachaMultiplier(gacha.currentPrizeIndex) : 0;
-
-    /// <summary>The close button; or, when the goal is the nickname screen, the player's own row, which opens it.</summary>
-    IEnumerator LeaveRanking(LeaderBoardView view)
-    {
-        if (goal?.Wants<ChooseNicknameController>() == true && PlayerRow(view) is { } row) return Press(row);
-        return Press(view.closeButton);
-    }
-
-    static LeaderboardListItemView? PlayerRow(LeaderBoardView view)
-    {
-        foreach (var row in view.leaderboard.GetComponentsInChildren<LeaderboardListItemView>())
-            if (row.isPlayer) return row;
-        return null;
-    }
-
-    /// <summary>Into the name field, the old name rubbed out key by key, the bot's name typed, then done.</summary>
-    IEnumerator ChooseNickname(ChooseNicknameView view)
-    {
-        yield return Press(view.textEdit);
-        for (var left = view.textEdit.Text.Length; left > 0; left--)
-        {
-            keyboard.Press(KeyCode.Backspace);
-            yield return null;
-        }
-        keyboard.Type(Nickname);
-        yield return null;
-        yield return Press(view.doneButton);
-    }
-
-    /// <summary>A tap low on the slope, then time for the overlay to fade before touching again.</summary>
-    IEnumerator TouchTheSlope()
-    {
-        finger.Press(Low.X, Low.Y);
-        yield return null;
-        finger.Release();
-        yield return Wait(1);
-    }
-
-    /// <summary>Down low, back and to the plan's side for the plan's share of a full pull, then let go.</summary>
-    IEnumerator PullAndLaunch()
-    {
-        var aim = float.DegreesToRadians(plan.AimDegrees);
-        var towards = Low + new Vector2(MathF.Sin(aim), -MathF.Cos(aim)) * (3f * Configuration.InputRange * PixelsPerCanvasUnit);
-        finger.Press(Low.X, Low.Y);
-        yield return null;
-        finger.MoveTo(towards.X, towards.Y);
-        yield return Wait(plan.PullShare * FlightAutopilot.FullPullSeconds);
-        finger.Release();
-        yield return Wait(1);
-    }
-
-    /// <summary>
-    /// Bursts of the finger held down, which run the motor while the bar lasts, with pauses between;
-    /// while down, the finger sits to the side that turns the glider toward the plan's heading.
-    /// </summary>
-    IEnumerator Glide()
-    {
-        yield return Wait(plan.FirstBurstAfterSeconds);
-        while (true)
-        {
-            finger.Press(Low.X, Low.Y);
-            yield return null;
-            for (var held = 0.0; held < plan.BurstSeconds; held += Time.UnscaledDeltaTime)
-            {
-                var steer = Low.X + SteerTowards(plan.HeadingDegrees) * Configuration.InputRange * PixelsPerCanvasUnit;
-                finger.MoveTo(steer, Low.Y);
-                yield return null;
-            }
-            finger.Release();
-            yield return Wait(plan.PauseSeconds);
-        }
-    }
-
-    /// <summary>Full steer when the glider's heading is <see cref="FullSteerDegrees"/> or more off <paramref name="heading"/>, less when nearer.</summary>
-    static float SteerTowards(float heading)
-    {
-        if (PlayerController.Instance is not { } player) return 0f;
-        var forward = player.Transform.Forward;
-        var off = heading - float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
-        return Math.Clamp(off / FullSteerDegrees, -1f, 1f);
-    }
-
     /// <summary>A press on the middle of <paramref name="element"/>; a button is first given time to finish showing.</summary>
     IEnumerator Press(Component? element)
     {
@@ -332,9 +168,4 @@ public sealed class Autoplayer
     {
         for (var waited = 0.0; waited < seconds; waited += Time.UnscaledDeltaTime) yield return null;
     }
-
-    /// <summary>A quarter of the way up the middle of the screen: where a finger may start on the slope.</summary>
-    static Vector2 Low => new(Screen.Width / 2f, Screen.Height / 4f);
-
-    static float PixelsPerCanvasUnit => InputManager.Instance?.MainCanvas?.ScaleFactor ?? Screen.Height / Canvas.DefaultReferenceResolution.Y;
 }
