@@ -4,6 +4,7 @@ using Aerolune.Content.Screens;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Game.Tests.Screens;
 
@@ -118,5 +119,45 @@ public class ScreenKitTests
         var rims = new[] { fill.Min.X - track.Min.X, track.Max.X - fill.Max.X, fill.Min.Y - track.Min.Y, track.Max.Y - fill.Max.Y };
         Assert.All(rims, rim => Assert.Equal(rims[0], rim, 0.01f));
         Assert.InRange(rims[0], 1f, MathF.Min(width, height) / 2f * 0.3f);
+    }
+
+    /// <summary>
+    /// A screen made the kit's way: its root a veil that its view fades in, the blocker over it while it moves,
+    /// and a panel that pops in once the veil is there.
+    /// </summary>
+    [Fact]
+    public void A_veiled_screen_fades_to_the_veil_s_depth_holds_presses_while_it_moves_and_pops_its_panel_in_past_full_size()
+    {
+        using var host = TestEngine.Start(content: GameContent.Register);
+        var root = ScreenKit.VeiledRoot("screen");
+        root.SetParent(ScreenKit.Canvas("canvas").Transform, worldPositionStays: false);
+        var presses = 0;
+        var button = ScreenKit.PrimaryButton(root, "button", "OK", new Vector2(0f, -600f));
+        button.OnClick.AddListener(() => presses++);
+        var panel = ScreenKit.Panel(root, "panel", new Vector2(0f, 200f), new Vector2(900f, 600f));
+        var pop = ScreenKit.PopIn(panel);
+        var view = root.GameObject.AddComponent<FadedView>();
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
+        view.OnOpenEnd += pop.Open;
+        host.RunFrame();
+        Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
+
+        view.Open();
+        host.RunFrames(5);
+        host.ClickOn(button);
+        Assert.Equal(0, presses);
+
+        var largest = 0f;
+        while (!pop.IsOpen && Time.FrameCount < 200)
+        {
+            host.RunFrame();
+            largest = MathF.Max(largest, panel.Transform.LocalScale.X);
+        }
+        Assert.InRange(largest, 1.02f, 1.1f);
+        Assert.Equal(Vector3.One with { Z = 0f }, panel.Transform.LocalScale);
+        var veil = root.GetComponent<Image>()!;
+        Assert.Equal(ScreenPalette.ShadeOpacity, veil.DrawnColor.A * (veil.Sprite?.Shapes[0].Color.A ?? 1f), 0.001f);
+        host.ClickOn(button);
+        Assert.Equal(1, presses);
     }
 }
