@@ -17,6 +17,8 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
 
     public IBonusRunPlayer? firstPlayerController;
 
+    Routine? countdown;
+
     public void UpdateData(IBonusRunPlayer? playerController)
     {
         firstPlayerController = playerController;
@@ -26,7 +28,7 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
         if (model.isFirstGame)
         {
             view.UpdateUIForFirstCrash();
-            CoTimer.RunCoroutine(this, CounterForPlayGame());
+            countdown = CoTimer.RunCoroutine(this, CounterForPlayGame());
         }
         else
         {
@@ -54,9 +56,13 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
         base.Open();
     }
 
-    /// <summary>Presses stop at once, as on the completed bonus screen; the countdown closes with the screen.</summary>
+    /// <summary>
+    /// Presses stop at once, as on the completed bonus screen. The countdown ends with the close: run out
+    /// during the fade-out of a retry, it would send the restarted player back to the main world.
+    /// </summary>
     public override void Close()
     {
+        countdown?.Stop();
         view.InputLock = true;
         BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
         if (model.isFirstGame) view.counterView.Close();
@@ -92,7 +98,7 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
     {
         var count = CountdownSeconds;
         model.counter.Value = count;
-        yield return new WaitForSeconds(1f);
+        yield return CoTimer.WaitTiming(1f);
         while (true)
         {
             var previous = count;
@@ -103,7 +109,7 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
                 yield break;
             }
             model.counter.Value = count;
-            yield return new WaitForSeconds(1f);
+            yield return CoTimer.WaitTiming(1f);
         }
     }
 }

@@ -116,6 +116,24 @@ public class BonusScreensTests
     }
 
     [Fact]
+    public void A_retry_pressed_in_the_countdown_s_last_second_keeps_the_player_in_the_stage()
+    {
+        using var game = ResultGame.Start(content: BonusWorld.Register);
+        var player = BonusWorld.EnterCave(game);
+        player.BonusGameCounter = 1;
+        GameManager.Instance.SetGameState(GameState.GamePlayCrash);
+        Assert.True(UIManager.Instance.TryGetCached<BonusFailController>(out var screen));
+        game.Host.RunSeconds(4.8);
+
+        game.Host.ClickOn(screen!.View.claimButton);
+        game.Host.RunSeconds(2);
+
+        Assert.Equal(GameState.GamePlayStart, GameManager.Instance.CurrentState);
+        Assert.Equal(SceneType.CaveScene1stPerson, GameSceneManager.Instance.ActiveScene);
+        Assert.False(screen.IsAlive());
+    }
+
+    [Fact]
     public void A_later_bonus_crash_offers_only_the_way_back()
     {
         using var game = ResultGame.Start(content: BonusWorld.Register);
