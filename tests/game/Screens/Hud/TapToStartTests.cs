@@ -40,6 +40,23 @@ public class TapToStartTests
     }
 
     [Fact]
+    public void Play_pressed_twice_starts_the_flight_once()
+    {
+        using var host = MainRun.StartAtMainScreen(null);
+        var player = BonusFlight.Add();
+        StageManager.Instance.CurrentStage.gameMode = GameMode.FirstPerson;
+        GameManager.Instance.SetGameState(GameState.GamePlayStart);
+        UIManager.Instance.TryGetCached<TapToStartController>(out var screen);
+        host.RunSeconds(1);
+
+        host.ClickOn(screen!.View.playButton!);
+        host.ClickOn(screen.View.playButton!);
+        host.RunSeconds(4);
+
+        Assert.Equal(1, player.Starts);
+    }
+
+    [Fact]
     public void Leaving_the_start_without_play_takes_the_whole_screen_away()
     {
         using var host = MainRun.StartAtMainScreen(null);
@@ -93,7 +110,13 @@ sealed class BonusFlight : PlayerController, IBonusRunPlayer
 
     public static BonusFlight Add() => new GameObject("Bonus flight").AddComponent<BonusFlight>();
 
-    public override void StartGame() => StartFrame = Time.FrameCount;
+    public int Starts { get; private set; }
+
+    public override void StartGame()
+    {
+        StartFrame = Time.FrameCount;
+        Starts++;
+    }
 
     public override void PrepareStartGame(bool resetAnimations) { }
     public override void OnInput(Vector2 newDirection) { }
