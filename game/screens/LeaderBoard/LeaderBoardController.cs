@@ -27,6 +27,8 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
     readonly string[] _rankNames = ["Master of Air", "Super Pilot", "Pilot", "Master", "Senior", "Corporal", "Flight Sergeant", "Amateur", "Newbie"];
     public bool isChooseNameSelected;
 
+    Routine? autoClose;
+
     public override void AddHandlers()
     {
         view.closeButton.OnClick.AddListener(CloseAction);
@@ -47,14 +49,16 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
     public override void Open()
     {
         ScreenPattern.Activate(this);
-        CoTimer.RunCoroutine(this, CounterForClose());
+        autoClose = CoTimer.RunCoroutine(this, CounterForClose());
         base.Open();
         UIManager.Instance.MountSingle<ChooseNicknameController>(true);
         Refresh();
     }
 
+    /// <summary>A close ends the three-second count: closed by hand during its fade-out, the board would close again and enter the run's end twice.</summary>
     public override void Close()
     {
+        autoClose?.Stop();
         view.CloseSubViews();
         base.Close();
         UIManager.Instance.Unmount<ChooseNicknameController>();
