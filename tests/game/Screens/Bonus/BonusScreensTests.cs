@@ -66,8 +66,13 @@ public class BonusScreensTests
         var unlocking = game.Opened(Offer(GameState.UnlockedNewGlider));
         game.Host.ClickOn(unlocking.View.skipButton);
         Assert.Equal(GameState.UnlockedNewGlider, GameManager.Instance.CurrentState);
-        Assert.True(UIManager.Instance.TryGetCached<GliderUnlockedScreenController>(out _));
+        Assert.True(UIManager.Instance.TryGetCached<GliderUnlockedScreenController>(out var unlocked));
         Assert.Equal(0, ResultGame.Money);
+
+        // The landing's screen mounted with that offer was never shown; the next landing gets its own.
+        game.Host.ClickOn(game.Opened(unlocked!).View.loseItButton);
+        var next = game.End<CompletedScreenController>(GameState.GamePlayLand, 300f);
+        Assert.Equal("300M", next.View.meterText.Content);
     }
 
     [Theory]
