@@ -40,12 +40,7 @@ public sealed class BonusCompletedScreenController : Controller<BonusCompletedSc
         base.Open();
     }
 
-    /// <summary>Presses stop at once: the screen's own close, whose input lock would stop them, waits for its first sub-view.</summary>
-    public override void Close()
-    {
-        view.InputLock = true;
-        BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
-    }
+    public override void Close() => BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
 
     public void ClaimAction()
     {

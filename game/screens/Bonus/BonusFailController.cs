@@ -56,14 +56,10 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
         base.Open();
     }
 
-    /// <summary>
-    /// Presses stop at once, as on the completed bonus screen. The countdown ends with the close: run out
-    /// during the fade-out of a retry, it would send the restarted player back to the main world.
-    /// </summary>
+    /// <summary>The countdown ends with the close: run out during the fade-out of a retry, it would send the restarted player back to the main world.</summary>
     public override void Close()
     {
         countdown?.Stop();
-        view.InputLock = true;
         BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
         if (model.isFirstGame) view.counterView.Close();
     }
