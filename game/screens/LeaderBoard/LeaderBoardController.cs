@@ -98,7 +98,7 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
         var rows = RemoteConfigManager.Instance.ExtractLeaderBoard(false, out var playerIndex);
         var start = playerIndex <= RowsAbovePlayer ? 0 : playerIndex - RowsAbovePlayer;
         var divider = GetPromotionIndex(start);
-        if (start + WindowRows - 1 >= rows.Count) start = rows.Count - WindowRows;
+        if (start + WindowRows - 1 >= rows.Count) start = rows.Count - WindowRows + (IsInLastWindow(divider, rows.Count) ? 1 : 0);
         start = Math.Max(0, start);
 
         var rowsLeft = WindowRows;
@@ -110,6 +110,10 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
             rowsLeft--;
         }
     }
+
+    /// <summary>A divider in a window that ends at the last row takes a row's place; that window then begins a row later, so the last row, maybe the player's, stays in view.</summary>
+    static bool IsInLastWindow((int Index, string Title)? divider, int rowCount) =>
+        divider is { } border && border.Index >= rowCount - WindowRows && border.Index < rowCount;
 
     /// <summary>The last row of the first rank group that ends inside the window starting at <paramref name="startIndex"/>, with its title.</summary>
     public (int Index, string Title)? GetPromotionIndex(int startIndex)
