@@ -10,7 +10,7 @@ namespace Aerolune.UI.Views;
 public sealed class LeaderBoardView : CurveFadeView<LeaderBoardModel>
 {
     public Button closeButton = null!;
-    public View[]? subViews;
+    public View[] subViews = [];
     public Transform leaderboard = null!;
 
     /// <summary>The name text of the player's row, set as the rows are built.</summary>
