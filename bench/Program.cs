@@ -21,6 +21,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("store.", StoreBenchmark.Run),
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
+    ("ui.main_screen", MainScreenBenchmark.Run),
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),

@@ -36,16 +36,7 @@ static class CanvasBenchmark
     {
         using var host = Start();
         new GameObject("asker").AddComponent<PointerOverAsker>();
-        var frame = 0;
-        return Measure.FrameFigures("ui", () =>
-        {
-            var angle = frame * 0.05f;
-            host.Pointer.MoveTo(270 + 200 * MathF.Cos(angle), 480 + 400 * MathF.Sin(angle));
-            if (frame % 15 == 0) host.Pointer.Press(host.Pointer.Position.X, host.Pointer.Position.Y);
-            else if (frame % 15 == 7) host.Pointer.Release();
-            frame++;
-            host.RunFrame();
-        });
+        return Measure.FrameFigures("ui", new CirclingFinger(host, new Vector2(270f, 480f), new Vector2(200f, 400f)).Frame);
     }
 
     static Figure[] PaintFigures()

@@ -23,10 +23,13 @@ public static class GameContent
         TerrainContent.Register();
         GliderContent.Register();
         ScreenIcons.Register();
+        SplashScreens.Register();
+        TutorialScreens.Register();
+        SettingsScreens.Register();
         HudScreens.Register();
-        MainScreens.Register();
-        LeaderBoardScreens.Register();
         ResultScreens.Register();
+        LeaderBoardScreens.Register();
+        MainScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();

@@ -118,6 +118,7 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
 
     void FingerDown()
     {
+        EndTutorialHint();
         var height = CanvasExtensions.GetViewportPoint(MainCamera).Y;
         if (height > maxInputHeightRatio || height < minInputHeightRatio) return;
 
@@ -125,6 +126,24 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
         CurrentInputState = InputState.Active;
         UIManager.Instance.JoystickInstance?.Open(fingerDownPoint, !IsJoystickDisplayed);
         PlayerController.Instance?.OnInputStart();
+    }
+
+    /// <summary>A touch in a tutorial ends its hint, even when the press itself is then turned away.</summary>
+    static void EndTutorialHint()
+    {
+        var screens = UIManager.Instance;
+        switch (GameManager.Instance.CurrentState)
+        {
+            case GameState.TutorialLift when screens.TryGetCached<LiftTutorialController>(out var lift):
+                lift!.EndAnim();
+                break;
+            case GameState.TutorialGamePlay when StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson:
+                if (screens.TryGetCached<GamePlayTutorialController>(out var flight)) flight!.EndAnim();
+                break;
+            case GameState.TutorialGamePlay when screens.TryGetCached<BonusGamePlayTutorialController>(out var bonus):
+                bonus!.EndAnim();
+                break;
+        }
     }
 
     void FingerDrag()

@@ -93,19 +93,9 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
         UIManager.Instance.Unmount<MainScreenController>();
     }
 
-    public void SettingsAction()
-    {
-        openOthers = true;
-        Close();
-        UIManager.Instance.SettingsInstance?.Open();
-    }
+    public void SettingsAction() => OpenOther(UIManager.Instance.SettingsInstance, nameof(SettingsController));
 
-    public void LeagueAction()
-    {
-        openOthers = true;
-        Close();
-        UIManager.Instance.LeaderBoardInstance?.Open();
-    }
+    public void LeagueAction() => OpenOther(UIManager.Instance.LeaderBoardInstance, nameof(LeaderBoardController));
 
     public void ShopAction() => CoTimer.RunCoroutine(this, CounterForComingSoon(ComingSoonType.Shop));
 
@@ -200,6 +190,19 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
         if (cost < 0 || !SaveManager.Instance.ConsumeMoney(cost)) return false;
         model.emphasizedAttribute.Value = UpgradableAttributeType.None;
         return true;
+    }
+
+    /// <summary>Steps aside for another screen, which brings this one back as it closes; without that screen the player stays here.</summary>
+    void OpenOther(Controller? other, string otherName)
+    {
+        if (other is null)
+        {
+            Debug.LogWarning(otherName + " is not mounted; the main screen stays open.");
+            return;
+        }
+        openOthers = true;
+        Close();
+        other.Open();
     }
 
     static void RefreshHeader() => UIManager.Instance.HeaderInstance?.RefreshMoney();

@@ -1,10 +1,35 @@
+using Aerolune.Managers;
+using Aerolune.Types;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
-public sealed class SettingsController : Controller<SettingsView, SettingsModel>
+/// <summary>Opened from the main screen; every button but the two switches closes it and brings the main screen back.</summary>
+public sealed class SettingsController : ScreenWithSubViews<SettingsView, SettingsModel>
 {
-    public override void AddHandlers() { }
+    protected override View[] SubViews => view.subViews;
+
+    public override void AddHandlers()
+    {
+        view.closeButton.OnClick.AddListener(CloseAction);
+        view.restoreButton.OnClick.AddListener(CloseAction);
+        view.termsButton.OnClick.AddListener(CloseAction);
+        view.privacyButton.OnClick.AddListener(CloseAction);
+        view.soundButton.OnClick.AddListener(SoundAction);
+        view.vibrateButton.OnClick.AddListener(VibrationAction);
+        view.OnOpenEnd += view.OpenSubViews;
+    }
+
+    public void CloseAction()
+    {
+        Close();
+        if (StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson) UIManager.Instance.MainInstance?.Open();
+    }
+
+    /// <summary>The sound button is there to be seen; it changes nothing.</summary>
+    public void SoundAction() { }
+
+    public void VibrationAction() => view.ChangeVibrationFeature();
 }

@@ -1,11 +1,11 @@
+using Aerolune.Types;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
-public sealed class BonusGamePlayTutorialController : Controller<BonusGamePlayTutorialView>
+public sealed class BonusGamePlayTutorialController : TutorialController<BonusGamePlayTutorialView>
 {
-    public void EndAnim() => throw new NotImplementedException();
+    protected override string PassedFlag => UserConstants.IsBonusGamePlayTutorialPassed;
 
-    public override void AddHandlers() { }
+    protected override GameState NextState => GameState.GamePlayStart;
 }

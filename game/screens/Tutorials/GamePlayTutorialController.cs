@@ -1,11 +1,11 @@
+using Aerolune.Types;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
-public sealed class GamePlayTutorialController : Controller<GamePlayTutorialView>
+public sealed class GamePlayTutorialController : TutorialController<GamePlayTutorialView>
 {
-    public void EndAnim() => throw new NotImplementedException();
+    protected override string PassedFlag => UserConstants.IsGamePlayTutorialPassed;
 
-    public override void AddHandlers() { }
+    protected override GameState NextState => GameState.GamePlay;
 }

@@ -1,7 +1,5 @@
-using TolvaranGames.BrevnorCore.Runtime.Templates;
-
 namespace Aerolune.UI.Views;
 
-public sealed class GamePlayTutorialView : FadedView
+public sealed class GamePlayTutorialView : TutorialView
 {
 }

@@ -1,11 +1,11 @@
+using Aerolune.Types;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
-public sealed class LiftTutorialController : Controller<LiftTutorialView>
+public sealed class LiftTutorialController : TutorialController<LiftTutorialView>
 {
-    public void EndAnim() => throw new NotImplementedException();
+    protected override string PassedFlag => UserConstants.IsLiftTutorialPassed;
 
-    public override void AddHandlers() { }
+    protected override GameState NextState => GameState.GamePlayStart;
 }

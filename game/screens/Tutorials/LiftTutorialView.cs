@@ -1,7 +1,5 @@
-using TolvaranGames.BrevnorCore.Runtime.Templates;
-
 namespace Aerolune.UI.Views;
 
-public sealed class LiftTutorialView : FadedView
+public sealed class LiftTutorialView : TutorialView
 {
 }

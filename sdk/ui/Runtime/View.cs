@@ -32,11 +32,11 @@ public abstract class View : Behaviour
 
     public abstract void Close();
 
-    internal void RaiseOpenBegin() => OnOpenBegin?.Invoke();
+    protected internal void RaiseOpenBegin() => OnOpenBegin?.Invoke();
 
-    internal void RaiseOpenEnd() => OnOpenEnd?.Invoke();
+    protected internal void RaiseOpenEnd() => OnOpenEnd?.Invoke();
 
-    internal void RaiseCloseBegin() => OnCloseBegin?.Invoke();
+    protected internal void RaiseCloseBegin() => OnCloseBegin?.Invoke();
 
-    internal void RaiseCloseEnd() => OnCloseEnd?.Invoke();
+    protected internal void RaiseCloseEnd() => OnCloseEnd?.Invoke();
 }

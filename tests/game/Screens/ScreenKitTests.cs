@@ -4,6 +4,7 @@ using Aerolune.Content.Screens;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Game.Tests.Screens;
 
@@ -93,19 +94,70 @@ public class ScreenKitTests
     }
 
     [Fact]
-    public void A_fill_bar_shows_its_share_and_a_money_label_its_figure_in_gold()
+    public void A_money_label_shows_its_figure_in_gold_beside_a_coin()
     {
         using var host = TestEngine.Start(content: GameContent.Register);
-        var canvas = ScreenKit.Canvas("canvas");
-        var bar = ScreenKit.FillBar(canvas, "bar", Vector2.Zero, new Vector2(800f, 56f));
-        var money = ScreenKit.MoneyLabel(canvas, "money", new Vector2(0f, 300f), 400f, "1200");
+        var money = ScreenKit.MoneyLabel(ScreenKit.Canvas("canvas"), "money", Vector2.Zero, 400f, "1200");
 
-        Assert.Equal((ImageType.Filled, FillMethod.Horizontal, 0), (bar.Type, bar.FillMethod, bar.FillOrigin));
-        bar.FillAmount = 0.25f;
-        var track = bar.Transform.Parent!.GetComponent<Image>()!;
-        Assert.True(bar.RectTransform.ScreenRect.Width < track.RectTransform.ScreenRect.Width, "the fill sits inside its track");
         Assert.Equal("1200", money.Content);
         Assert.Equal(ScreenPalette.MoneyText, money.Color);
         Assert.Contains(money.Transform.Parent!.Parent!.GetComponentsInChildren<Image>(), image => image.Sprite?.Name == ScreenIcons.Coin);
+    }
+
+    /// <summary>A lying bar fills from the left, a standing one from the bottom; either way the fill keeps the same rim inside its track.</summary>
+    [Theory]
+    [InlineData(800f, 56f, FillMethod.Horizontal)]
+    [InlineData(56f, 460f, FillMethod.Vertical)]
+    public void A_fill_bar_fills_along_its_length_inside_an_even_rim_of_its_track(float width, float height, FillMethod along)
+    {
+        using var host = TestEngine.Start(content: GameContent.Register);
+        var bar = ScreenKit.FillBar(ScreenKit.Canvas("canvas"), "bar", Vector2.Zero, new Vector2(width, height));
+        bar.FillAmount = 0.25f;
+
+        Assert.Equal((ImageType.Filled, along, 0), (bar.Type, bar.FillMethod, bar.FillOrigin));
+        var (fill, track) = (bar.RectTransform.ScreenRect, ((RectTransform)bar.Transform.Parent!).ScreenRect);
+        var rims = new[] { fill.Min.X - track.Min.X, track.Max.X - fill.Max.X, fill.Min.Y - track.Min.Y, track.Max.Y - fill.Max.Y };
+        Assert.All(rims, rim => Assert.Equal(rims[0], rim, 0.01f));
+        Assert.InRange(rims[0], 1f, MathF.Min(width, height) / 2f * 0.3f);
+    }
+
+    /// <summary>
+    /// A screen made the kit's way: its root a veil that its view fades in, the blocker over it while it moves,
+    /// and a panel that pops in once the veil is there.
+    /// </summary>
+    [Fact]
+    public void A_veiled_screen_fades_to_the_veil_s_depth_holds_presses_while_it_moves_and_pops_its_panel_in_past_full_size()
+    {
+        using var host = TestEngine.Start(content: GameContent.Register);
+        var root = ScreenKit.VeiledRoot("screen");
+        root.SetParent(ScreenKit.Canvas("canvas").Transform, worldPositionStays: false);
+        var presses = 0;
+        var button = ScreenKit.PrimaryButton(root, "button", "OK", new Vector2(0f, -600f));
+        button.OnClick.AddListener(() => presses++);
+        var panel = ScreenKit.Panel(root, "panel", new Vector2(0f, 200f), new Vector2(900f, 600f));
+        var pop = ScreenKit.PopIn(panel);
+        var view = root.GameObject.AddComponent<FadedView>();
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
+        view.OnOpenEnd += pop.Open;
+        host.RunFrame();
+        Assert.Equal(Vector3.Zero, panel.Transform.LocalScale);
+
+        view.Open();
+        host.RunFrames(5);
+        host.ClickOn(button);
+        Assert.Equal(0, presses);
+
+        var largest = 0f;
+        while (!pop.IsOpen && Time.FrameCount < 200)
+        {
+            host.RunFrame();
+            largest = MathF.Max(largest, panel.Transform.LocalScale.X);
+        }
+        Assert.InRange(largest, 1.02f, 1.1f);
+        Assert.Equal(Vector3.One with { Z = 0f }, panel.Transform.LocalScale);
+        var veil = root.GetComponent<Image>()!;
+        Assert.Equal(ScreenPalette.ShadeOpacity, veil.DrawnColor.A * (veil.Sprite?.Shapes[0].Color.A ?? 1f), 0.001f);
+        host.ClickOn(button);
+        Assert.Equal(1, presses);
     }
 }

@@ -1,5 +1,4 @@
 using Aerolune.Platform;
-using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
@@ -9,7 +8,6 @@ public static class HudScreens
 {
     public static void Register()
     {
-        Sprites.Register(TapToStartScreen.LightVeil());
         Register(nameof(TouchController), JoystickScreen.Build);
         Register(nameof(MotorBarController), MotorBarScreen.Build);
         Register(nameof(TapToStartController), TapToStartScreen.Build);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Aerolune.Platform;
-using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
 using TolvaranGames.BrevnorCore.Runtime.Templates;
@@ -34,7 +33,6 @@ static class MotorBarScreen
         panel.RaycastTarget = false;
         ScreenKit.Icon(panel, "Motor", ScreenIcons.MotorPower, new Vector2(0f, -ScreenMetrics.Margin), IconSize, anchor: ScreenAnchor.Top);
         var bar = ScreenKit.FillBar(panel, "Fuel", new Vector2(0f, ScreenMetrics.Margin), BarSize, anchor: ScreenAnchor.Bottom);
-        StandUp(bar);
 
         root.GameObject.AddComponent<Animator>().Controller = Slide();
         var view = root.GameObject.AddComponent<MotorBarView>();
@@ -43,17 +41,6 @@ static class MotorBarScreen
         var controller = root.GameObject.AddComponent<MotorBarController>();
         controller.view = view;
         return root.GameObject;
-    }
-
-    /// <summary>The kit's bar lies down; standing, it empties downwards and keeps its rim as wide as a lying bar's.</summary>
-    static void StandUp(Image bar)
-    {
-        bar.FillMethod = FillMethod.Vertical;
-        bar.FillOrigin = 0;
-        var rim = MathF.Max(4f, BarSize.X * 0.12f);
-        var rect = bar.RectTransform;
-        rect.OffsetMin = new Vector2(rim);
-        rect.OffsetMax = new Vector2(-rim);
     }
 
     /// <summary>Idle: out of sight to the right. Open slides and fades the card in; Close takes it out again.</summary>

@@ -3,7 +3,6 @@ using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Content.Screens;
 
@@ -14,9 +13,8 @@ namespace Aerolune.Content.Screens;
 /// </summary>
 static class TapToStartScreen
 {
-    public const string Veil = "Veil";
+    const float VeilOpacity = 0.3f;
     const float FadeSeconds = 0.4f;
-    const float PopSeconds = 0.3f;
     const float CounterSize = 320f;
 
     static readonly Vector2 ButtonPlace = new(0f, -420f);
@@ -25,35 +23,22 @@ static class TapToStartScreen
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(TapToStartController));
-        var shade = ScreenKit.Shade(root, "Shade");
-        shade.Sprite = Sprites.Get(Veil);
-        shade.Color = Color.White;
+        var veil = ScreenKit.Veil(root, "Veil", VeilOpacity);
 
-        var playButton = ScreenKit.PrimaryButton(shade, "PlayButton", "PLAY", ButtonPlace);
-        var counterText = ScreenKit.Label(shade, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
+        var playButton = ScreenKit.PrimaryButton(veil, "PlayButton", "PLAY", ButtonPlace);
+        var counterText = ScreenKit.Label(veil, "Counter", "3", CounterPlace, new Vector2(CounterSize * 2f), CounterSize, color: ScreenPalette.OnPrimary);
         counterText.Bold = true;
         counterText.Wrap = TextWrap.Overflow;
 
         var view = root.GameObject.AddComponent<TapToStartView>();
-        view.contentRoot = shade.Transform;
+        view.contentRoot = veil.Transform;
         view.duration = FadeSeconds;
-        view.playButtonView = Popping(playButton);
-        view.counterView = Popping(counterText);
+        view.playButtonView = ScreenKit.PopIn(playButton);
+        view.counterView = ScreenKit.PopIn(counterText);
         view.playButton = playButton;
         view.counterText = counterText;
         var controller = root.GameObject.AddComponent<TapToStartController>();
         controller.view = view;
         return root.GameObject;
-    }
-
-    /// <summary>A light dimming of the whole picture, its own see-through colour leaving the image's free for the fade.</summary>
-    public static Sprite LightVeil() => new(Veil, [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade.WithAlpha(0.3f) }]);
-
-    static CurveScaleView Popping(Component part)
-    {
-        var pop = part.GameObject.AddComponent<CurveScaleView>();
-        pop.contentRoot = part.Transform;
-        pop.duration = PopSeconds;
-        return pop;
     }
 }

@@ -33,17 +33,27 @@ static class ScreenFaces
 
     public static readonly Sprite Track = Sprite.RoundedRectangle("Kit Track", 999f);
 
-    /// <summary>A bar in its image's colour with a shine along its top.</summary>
-    public static readonly Sprite Bar = new("Kit Bar",
+    /// <summary>
+    /// A bar in <paramref name="fill"/> with a shine along its top, or down its left side when it stands. The
+    /// sprite draws the colour: under an image's tint a white shine would take the tint and vanish.
+    /// </summary>
+    public static Sprite Bar(Color fill, bool standing) => new(standing ? "Kit Standing Bar" : "Kit Bar",
     [
-        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { CornerRadius = 999f },
-        new SpriteShape(ShapeKind.Rectangle, new Rect(0.02f, 0.55f, 0.96f, 0.3f)) { Color = Color.White.WithAlpha(0.35f), CornerRadius = 999f },
+        new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = fill, CornerRadius = 999f },
+        new SpriteShape(ShapeKind.Rectangle, standing ? new Rect(0.15f, 0.02f, 0.3f, 0.96f) : new Rect(0.02f, 0.55f, 0.96f, 0.3f))
+        {
+            Color = Color.White.WithAlpha(0.35f),
+            CornerRadius = 999f,
+        },
     ]);
     public static readonly Sprite Field = new("Kit Field",
     [
         new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.SecondaryLip, CornerRadius = 32f },
         new SpriteShape(ShapeKind.Rectangle, new Rect(0f, 0f, 1f, 0.97f)) { Color = new Color(0.95f, 0.96f, 0.98f), CornerRadius = 32f },
     ]);
+
+    /// <summary>The shade's colour at <paramref name="opacity"/>, drawn by the sprite so the image's own colour stays free for fades.</summary>
+    public static Sprite Veil(float opacity) => new("Kit Veil", [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade.WithAlpha(opacity) }]);
 
     /// <summary>A soft shadow, a darker lip below the face, the face, and a shine over its upper half.</summary>
     static Sprite Button(string name, Color face, Color lip, Color shine, float corner = ScreenMetrics.ButtonCorner) => new(name,

@@ -13,8 +13,4 @@ public static partial class ScreenKit
     /// <summary>The background of one row of a list: white, or pale gold for the player's own (<see cref="ScreenIcons.Row"/>, <see cref="ScreenIcons.PlayerRow"/>).</summary>
     public static Image Row(Component parent, string name, Vector2 position, Vector2 size, bool isPlayer = false, Vector2? anchor = null) =>
         Picture(Group(parent, name, position, size, anchor), Sprites.Get(isPlayer ? ScreenIcons.PlayerRow : ScreenIcons.Row), Color.White, catchesPointer: true);
-
-    /// <summary>A dark veil over the whole parent, behind a screen that holds the player's attention; it catches the pointer.</summary>
-    public static Image Shade(Component parent, string name) =>
-        Picture(Filling(parent, name), null, ScreenPalette.Shade, catchesPointer: true);
 }

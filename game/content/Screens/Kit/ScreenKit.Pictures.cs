@@ -28,19 +28,22 @@ public static partial class ScreenKit
     }
 
     /// <summary>
-    /// A rounded track with a bar over it that fills from the left, for loading and fuel gauges; the bar's
-    /// image is returned, its <see cref="Image.FillAmount"/> the share shown.
+    /// A rounded track with a bar over it, for loading and fuel gauges: lying (wider than high) it fills
+    /// from the left, standing from the bottom. The bar's image is returned, its
+    /// <see cref="Image.FillAmount"/> the share shown.
     /// </summary>
     public static Image FillBar(Component parent, string name, Vector2 position, Vector2 size, Color? fill = null, Vector2? anchor = null)
     {
+        var standing = size.Y > size.X;
         var track = Picture(Group(parent, name, position, size, anchor), ScreenFaces.Track, ScreenPalette.Track, catchesPointer: false);
-        var inset = MathF.Max(4f, size.Y * 0.12f);
+        // The rim follows the bar's thickness, so it is as wide on a standing bar as on a lying one.
+        var rim = MathF.Max(4f, MathF.Min(size.X, size.Y) * 0.12f);
         var barRect = Filling(track, "Fill");
-        barRect.OffsetMin = new Vector2(inset);
-        barRect.OffsetMax = new Vector2(-inset);
-        var bar = Picture(barRect, ScreenFaces.Bar, fill ?? ScreenPalette.Primary, catchesPointer: false);
+        barRect.OffsetMin = new Vector2(rim);
+        barRect.OffsetMax = new Vector2(-rim);
+        var bar = Picture(barRect, ScreenFaces.Bar(fill ?? ScreenPalette.Primary, standing), Color.White, catchesPointer: false);
         bar.Type = ImageType.Filled;
-        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillMethod = standing ? FillMethod.Vertical : FillMethod.Horizontal;
         return bar;
     }
 }

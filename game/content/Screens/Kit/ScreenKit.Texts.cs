@@ -29,6 +29,28 @@ public static partial class ScreenKit
         return title;
     }
 
+    /// <summary>A big bold figure under a soft caption, as "BEST" over "300M"; the figure's text is returned.</summary>
+    public static Text Figure(Component parent, string name, string caption, string figure, Vector2 position, float figureSize)
+    {
+        CaptionOver(parent, name, caption, position, figureSize);
+        var text = Label(parent, name, figure, position, new Vector2(800f, figureSize * 1.2f), figureSize);
+        text.Bold = true;
+        text.Wrap = TextWrap.Overflow;
+        return text;
+    }
+
+    /// <summary>A <see cref="MoneyLabel"/> under a soft caption, as "EARNED" over the run's money; the figure's text is returned.</summary>
+    public static Text MoneyFigure(Component parent, string name, string caption, Vector2 position, float width)
+    {
+        CaptionOver(parent, name, caption, position, ScreenMetrics.MoneyLabelHeight);
+        return MoneyLabel(parent, name, position, width);
+    }
+
+    /// <summary>A soft caption just above a piece <paramref name="height"/> high at <paramref name="position"/>.</summary>
+    static void CaptionOver(Component parent, string name, string caption, Vector2 position, float height) =>
+        Label(parent, name + " Caption", caption, position + new Vector2(0f, height * 0.5f + 30f), new Vector2(600f, 60f),
+            ScreenMetrics.BodyText, TextAnchor.MiddleCenter, ScreenPalette.InkSoft);
+
     /// <summary>A text stretched over its parent: a button's caption, a field's text.</summary>
     static Text Caption(Component parent, string name, string text, float fontSize, Color color, bool bold)
     {

@@ -19,7 +19,8 @@ public static class ScreenPalette
     public static readonly Color Panel = Color.White.WithAlpha(0.92f);
 
     /// <summary>Darkens the world behind a screen that asks for the player's whole attention.</summary>
-    public static readonly Color Shade = new(0.05f, 0.07f, 0.16f, 0.5f);
+    public static readonly Color Shade = new(0.05f, 0.07f, 0.16f, ShadeOpacity);
+    public const float ShadeOpacity = 0.5f;
     public static readonly Color Shadow = new(0.05f, 0.07f, 0.16f, 0.22f);
     public static readonly Color TextShadow = new(0.3f, 0.12f, 0f, 0.35f);
 

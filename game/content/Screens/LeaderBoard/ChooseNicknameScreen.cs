@@ -15,7 +15,7 @@ static class ChooseNicknameScreen
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(ChooseNicknameController));
-        var shade = ScreenKit.Shade(root, "Shade");
+        var shade = ScreenKit.Veil(root, "Shade");
         shade.GameObject.SetActive(false);
 
         var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, 120f), PanelSize);
@@ -30,15 +30,15 @@ static class ChooseNicknameScreen
         corrector.PermitLetters = true;
         corrector.PermitDigits = true;
         corrector.PermitSpaces = true;
-        var edit = ScreenKit.IconButton(panel, "EditButton", LeaderBoardIcons.Pencil, new Vector2(330f, 10f), 140f);
+        var edit = ScreenKit.IconButton(panel, "EditButton", ScreenIcons.Pencil, new Vector2(330f, 10f), 140f);
         var done = ScreenKit.PrimaryButton(panel, "DoneButton", "DONE", new Vector2(0f, 72f), anchor: ScreenAnchor.Bottom);
 
         var view = root.GameObject.AddComponent<ChooseNicknameView>();
         view.contentRoot = panel.Transform;
         view.backgroundBlocker = shade.GameObject;
-        view.foregroundBlocker = ScreenBlocker.Build(root);
-        view.duration = 0.35f;
-        view.animationCurve = ScreenCurves.Pop;
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
+        view.duration = ScreenCurves.PopInSeconds;
+        view.animationCurve = ScreenCurves.PopIn;
         view.textEdit = field;
         view.editButton = edit;
         view.doneButton = done;

@@ -3,7 +3,6 @@ using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Content.Screens;
 
@@ -17,18 +16,11 @@ static class LeaderBoardScreen
     const int Rows = 12;
     static readonly Vector2 PanelSize = new(960f, 1660f);
 
-    /// <summary>The dimming drawn by the sprite, so the fade can take the image itself from clear to fully drawn.</summary>
-    static readonly Sprite Veil = new("Leaderboard Veil", [new SpriteShape(ShapeKind.Rectangle, SpriteShape.Whole) { Color = ScreenPalette.Shade }]);
-
     public static GameObject Build()
     {
-        var root = ScreenKit.ScreenRoot(nameof(LeaderBoardController));
-        root.GameObject.AddComponent<Image>().Sprite = Veil;
+        var root = ScreenKit.VeiledRoot(nameof(LeaderBoardController));
 
         var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -24f), PanelSize);
-        var panelView = panel.GameObject.AddComponent<CurveScaleView>();
-        panelView.duration = 0.35f;
-        panelView.animationCurve = ScreenCurves.Pop;
         ScreenKit.Icon(panel, "Trophy", ScreenIcons.Trophy, new Vector2(0f, 90f), 220f, anchor: ScreenAnchor.Top);
         ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -128f), 800f, anchor: ScreenAnchor.Top);
         var close = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
@@ -41,8 +33,8 @@ static class LeaderBoardScreen
         view.duration = 0.25f;
         view.closeButton = close;
         view.leaderboard = list;
-        view.subViews = [panelView];
-        view.foregroundBlocker = ScreenBlocker.Build(root);
+        view.subViews = [ScreenKit.PopIn(panel)];
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
 
         var controller = root.GameObject.AddComponent<LeaderBoardController>();
         controller.view = view;

@@ -8,7 +8,6 @@ public static class LeaderBoardScreens
 {
     public static void Register()
     {
-        LeaderBoardIcons.Register();
         ResourceStore.Register("Brevnor/" + nameof(LeaderBoardController), new Template(nameof(LeaderBoardController), LeaderBoardScreen.Build));
         ResourceStore.Register("Brevnor/" + nameof(ChooseNicknameController), new Template(nameof(ChooseNicknameController), ChooseNicknameScreen.Build));
     }

@@ -21,8 +21,10 @@ static class HeaderTemplate
         view.duration = 0.3f;
 
         var middle = -MainScreenLayout.HeaderHeight / 2f;
-        view.gameMoneyText = ScreenKit.MoneyLabel(bar, "Money", new Vector2(-ScreenMetrics.Margin, middle + ScreenMetrics.MoneyLabelHeight / 2f), MoneyWidth, anchor: ScreenAnchor.TopRight);
-        view.gameMoneyView = PopInView.On(view.gameMoneyText.Transform.Parent!.Parent!);
+        var money = ScreenKit.Group(bar, "Money", new Vector2(-ScreenMetrics.Margin, middle + ScreenMetrics.MoneyLabelHeight / 2f),
+            new Vector2(MoneyWidth, ScreenMetrics.MoneyLabelHeight), ScreenAnchor.TopRight);
+        view.gameMoneyText = ScreenKit.MoneyLabel(money, "Amount", Vector2.Zero, MoneyWidth);
+        view.gameMoneyView = PopInView.On(money);
 
         var pill = Pill.Build(bar, "Distance", new Vector2(0f, middle), distanceSize);
         view.distanceText = ScreenKit.Label(pill, "Text", "0M", Vector2.Zero, distanceSize, ScreenMetrics.ButtonText, TextAnchor.MiddleCenter, ScreenPalette.Ink);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>Where the main screen's pieces sit on the 1080 × 1920 reference.</summary>
+/// <summary>Where the pieces of the header and of the main screen under it sit on the 1080 × 1920 reference.</summary>
 static class MainScreenLayout
 {
     public const float HeaderHeight = 150f;

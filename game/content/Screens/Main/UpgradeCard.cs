@@ -14,6 +14,7 @@ static class UpgradeCard
     public const string HintText = "UPGRADE";
     const float NameText = 36f;
     const float SmallText = 34f;
+    const float CostWidth = 256f;
 
     public static UpgradeLevelButtonController Build(Component parent, string name, string title, string pictogram, Vector2 position)
     {
@@ -28,8 +29,9 @@ static class UpgradeCard
         card.upgradeButton = button;
         card.viewComponent = PopInView.On(button);
         card.levelText = Level(button);
-        card.costText = ScreenKit.MoneyLabel(button, "Cost", new Vector2(0f, -112f), 256f);
-        card.costSign = card.costText.Transform.Parent!.Parent!.GameObject;
+        var cost = ScreenKit.Group(button, "CostSign", new Vector2(0f, -112f), new Vector2(CostWidth, ScreenMetrics.MoneyLabelHeight));
+        card.costText = ScreenKit.MoneyLabel(cost, "Cost", Vector2.Zero, CostWidth);
+        card.costSign = cost.GameObject;
         card.rewardedAdSign = AdSign(button);
         card.upgradeText = Hint(button);
         return card;

@@ -17,15 +17,15 @@ static class CompletedScreenTemplate
 
     public static GameObject Build()
     {
-        var root = ResultParts.Root(nameof(CompletedScreenController));
-        var (panel, opening) = ResultParts.Panel(root, new Vector2(0f, -90f), new Vector2(984f, 1480f));
+        var root = ScreenKit.VeiledRoot(nameof(CompletedScreenController));
+        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -90f), new Vector2(984f, 1480f));
         var view = root.GameObject.AddComponent<CompletedScreenView>();
-        ResultParts.SetShadeTiming(view);
-        view.subViews = [opening];
+        view.duration = ResultParts.VeilSeconds;
+        view.subViews = [ScreenKit.PopIn(panel)];
 
         ScreenKit.Title(panel, "Title", "NICE LANDING!", new Vector2(0f, 640f), 900f);
-        view.meterText = ResultParts.Figure(panel, "Meter", "DISTANCE", new Vector2(-220f, 470f), 88f);
-        view.scoreText = ResultParts.Figure(panel, "Score", "BEST", new Vector2(220f, 470f), 88f);
+        view.meterText = ScreenKit.Figure(panel, "Meter", "DISTANCE", "0M", new Vector2(-220f, 470f), 88f);
+        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(220f, 470f), 88f);
 
         view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
         view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);
@@ -42,7 +42,7 @@ static class CompletedScreenTemplate
 
         (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
-        view.foregroundBlocker = ResultParts.Blocker(root);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<CompletedScreenController>().view = view;
         return root.GameObject;
     }

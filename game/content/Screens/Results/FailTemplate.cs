@@ -10,19 +10,19 @@ static class FailTemplate
 {
     public static GameObject Build()
     {
-        var root = ResultParts.Root(nameof(FailController));
-        var (panel, opening) = ResultParts.Panel(root, new Vector2(0f, -60f), new Vector2(984f, 1180f));
+        var root = ScreenKit.VeiledRoot(nameof(FailController));
+        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1180f));
         var view = root.GameObject.AddComponent<FailView>();
-        ResultParts.SetShadeTiming(view);
-        view.subViews = [opening];
+        view.duration = ResultParts.VeilSeconds;
+        view.subViews = [ScreenKit.PopIn(panel)];
 
         ScreenKit.Title(panel, "Title", "GLIDER CRASHED!", new Vector2(0f, 480f), 900f, ScreenPalette.Bad);
-        view.meterText = ResultParts.Figure(panel, "Meter", "DISTANCE", new Vector2(-220f, 290f), 88f);
-        view.scoreText = ResultParts.Figure(panel, "Score", "BEST", new Vector2(220f, 290f), 88f);
-        view.moneyText = ResultParts.Money(panel, new Vector2(0f, 40f));
+        view.meterText = ScreenKit.Figure(panel, "Meter", "DISTANCE", "0M", new Vector2(-220f, 290f), 88f);
+        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(220f, 290f), 88f);
+        view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, 40f), 460f);
         (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -220f, "CLAIM", "LOSE IT");
 
-        view.foregroundBlocker = ResultParts.Blocker(root);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<FailController>().view = view;
         return root.GameObject;
     }

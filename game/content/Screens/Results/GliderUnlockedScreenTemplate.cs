@@ -10,22 +10,22 @@ static class GliderUnlockedScreenTemplate
 {
     public static GameObject Build()
     {
-        var root = ResultParts.Root(nameof(GliderUnlockedScreenController));
-        var (panel, opening) = ResultParts.Panel(root, new Vector2(0f, -60f), new Vector2(984f, 1280f));
+        var root = ScreenKit.VeiledRoot(nameof(GliderUnlockedScreenController));
+        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1280f));
         var view = root.GameObject.AddComponent<GliderUnlockedScreenView>();
-        ResultParts.SetShadeTiming(view);
-        view.subViews = [opening];
+        view.duration = ResultParts.VeilSeconds;
+        view.subViews = [ScreenKit.PopIn(panel)];
 
         ScreenKit.Title(panel, "Title", "NEW GLIDER!", new Vector2(0f, 530f), 900f, ScreenPalette.Primary);
         ScreenKit.Label(panel, "Hint", "You unlocked a new glider.", new Vector2(0f, 430f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
             color: ScreenPalette.InkSoft);
-        ScreenKit.Icon(panel, "Glow", ResultParts.GlowSprite, new Vector2(0f, 110f), 620f);
+        ScreenKit.Icon(panel, "Glow", ScreenIcons.Glow, new Vector2(0f, 110f), 620f);
         view.unlockedGliderImage = ScreenKit.Icon(panel, "Picture", ScreenIcons.GliderSailplane, new Vector2(0f, 110f), 480f);
         (view.claimButton, _, view.loseItButton) = ResultParts.Choice(panel, -290f, "FLY IT!", "LATER");
 
         (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
-        view.foregroundBlocker = ResultParts.Blocker(root);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<GliderUnlockedScreenController>().view = view;
         return root.GameObject;
     }

@@ -8,7 +8,6 @@ public static class ResultScreens
 {
     public static void Register()
     {
-        ResultParts.Register();
         Add(nameof(CompletedScreenController), CompletedScreenTemplate.Build);
         Add(nameof(FailController), FailTemplate.Build);
         Add(nameof(OutOfMapController), OutOfMapTemplate.Build);

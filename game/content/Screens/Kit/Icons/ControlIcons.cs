@@ -5,13 +5,14 @@ using static Aerolune.Content.Screens.IconShapes;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>Glyphs of the controls, in dark ink with round stroke ends.</summary>
+/// <summary>Glyphs of the controls, in dark ink with round stroke ends; the upgrade arrow and the pencil carry their own colours.</summary>
 static class ControlIcons
 {
     const float StrokeWidth = 0.17f;
     static readonly Color Ink = ScreenPalette.Ink;
     static readonly Color UpGreen = ScreenPalette.Good;
     static readonly Color UpGreenDeep = new(0.15f, 0.55f, 0.22f);
+    static readonly Color Wood = new(0.96f, 0.84f, 0.62f);
 
     public static Sprite Chevron(string name, bool pointsRight)
     {
@@ -57,5 +58,21 @@ static class ControlIcons
                 At(0.5f, 0.5f, 0.48f, angle + 10f), At(0.5f, 0.5f, 0.3f, angle + 15f));
         }
         return new Sprite(name, [.. teeth, Arc(Ink, 0.5f, 0.5f, 0.36f, 0.22f)]);
+    }
+
+    /// <summary>An orange pencil lying from the bottom left, its sharpened tip down, for editing a text.</summary>
+    public static Sprite Pencil(string name)
+    {
+        var (tip, heel, top) = (new Vector2(0.16f, 0.16f), new Vector2(0.3f, 0.3f), new Vector2(0.72f, 0.72f));
+        var side = new Vector2(-0.0566f, 0.0566f);
+        return new Sprite(name,
+        [
+            Polygon(Wood, tip, heel - side, heel + side),
+            Polygon(Ink, tip, Vector2.Lerp(tip, heel - side, 0.38f), Vector2.Lerp(tip, heel + side, 0.38f)),
+            Bar(ScreenPalette.Primary, heel, top, 0.16f),
+            Bar(ScreenPalette.PrimaryLip, heel - side * 0.5f, top - side * 0.5f, 0.08f),
+            Bar(ScreenPalette.InkSoft, top, new Vector2(0.77f, 0.77f), 0.16f),
+            Bar(ScreenPalette.Bad, new Vector2(0.77f, 0.77f), new Vector2(0.84f, 0.84f), 0.16f),
+        ]);
     }
 }

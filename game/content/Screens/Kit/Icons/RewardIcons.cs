@@ -60,4 +60,12 @@ static class RewardIcons
             Polygon(ScreenPalette.Ink, new Vector2(0.46f, 0.3f), new Vector2(0.54f, 0.3f), new Vector2(0.56f, 0.14f), new Vector2(0.44f, 0.14f)),
         ]);
     }
+
+    /// <summary>Soft rings of gold light, brightest in the middle, to stand a prize on.</summary>
+    public static Sprite Glow(string name) => new(name,
+    [
+        Disc(ScreenPalette.GoldLight.WithAlpha(0.25f), 0.5f, 0.5f, 0.5f),
+        Disc(ScreenPalette.GoldLight.WithAlpha(0.35f), 0.5f, 0.5f, 0.4f),
+        Disc(ScreenPalette.GoldLight.WithAlpha(0.5f), 0.5f, 0.5f, 0.3f),
+    ]);
 }

@@ -17,12 +17,14 @@ public static class ScreenIcons
     public const string Star = "Star";
     public const string Trophy = "Trophy";
     public const string Lock = "Lock";
+    public const string Glow = "Glow";
     public const string ArrowLeft = "ArrowLeft";
     public const string ArrowRight = "ArrowRight";
     public const string ArrowUp = "ArrowUp";
     public const string Close = "Close";
     public const string Play = "Play";
     public const string Gear = "Gear";
+    public const string Pencil = "Pencil";
     public const string SoundOn = "SoundOn";
     public const string SoundOff = "SoundOff";
     public const string VibrationOn = "VibrationOn";
@@ -49,7 +51,7 @@ public static class ScreenIcons
     /// <summary>Every icon; the gallery shows them all.</summary>
     public static IReadOnlyList<string> All { get; } =
     [
-        Coin, Shop, Video, Star, Trophy, Lock, ArrowLeft, ArrowRight, ArrowUp, Close, Play, Gear,
+        Coin, Shop, Video, Star, Trophy, Lock, Glow, ArrowLeft, ArrowRight, ArrowUp, Close, Play, Gear, Pencil,
         SoundOn, SoundOff, VibrationOn, VibrationOff, Speed, MotorPower, Income, Hand, AppIcon, BonusCave, BonusField,
         JoystickBase, JoystickKnob, Row, PlayerRow, GachaDial, GachaNeedle,
         GliderSailplane, GliderParaglider, GliderAutogyro, GliderHangGlider, GliderSleek,
@@ -82,12 +84,14 @@ public static class ScreenIcons
             RewardIcons.Star(Star),
             RewardIcons.Trophy(Trophy),
             RewardIcons.Lock(Lock),
+            RewardIcons.Glow(Glow),
             ControlIcons.Chevron(ArrowLeft, pointsRight: false),
             ControlIcons.Chevron(ArrowRight, pointsRight: true),
             ControlIcons.UpArrow(ArrowUp),
             ControlIcons.Cross(Close),
             ControlIcons.Triangle(Play),
             ControlIcons.Cog(Gear),
+            ControlIcons.Pencil(Pencil),
             SettingIcons.Sound(SoundOn, on: true),
             SettingIcons.Sound(SoundOff, on: false),
             SettingIcons.Vibration(VibrationOn, on: true),

@@ -1,0 +1,36 @@
+using Aerolune.Platform;
+using Aerolune.Platform.UI;
+
+namespace Aerolune.Content.Screens;
+
+public static partial class ScreenKit
+{
+    /// <summary>
+    /// A dark veil over the whole parent, <paramref name="opacity"/> deep, that catches the pointer. The
+    /// dimming is drawn by its sprite and the image stays white, so a view that fades the image up to full
+    /// opacity ends at the veil's own depth instead of black.
+    /// </summary>
+    public static Image Veil(Component parent, string name, float opacity = ScreenPalette.ShadeOpacity) =>
+        Veiled(Filling(parent, name), opacity);
+
+    /// <summary>A template's root that is itself a <see cref="Veil"/>: the screen's fading view fades it, and switching it off ends the screen.</summary>
+    public static RectTransform VeiledRoot(string name, float opacity = ScreenPalette.ShadeOpacity)
+    {
+        var root = ScreenRoot(name);
+        Veiled(root, opacity);
+        return root;
+    }
+
+    /// <summary>
+    /// A clear sheet over the whole screen, off until the screen's view switches it on to hold every press
+    /// while the screen moves; it covers what was built before it, so it is the screen's last child.
+    /// </summary>
+    public static GameObject InputBlocker(Component screen)
+    {
+        var sheet = Picture(Filling(screen, "InputBlocker"), null, Color.Clear, catchesPointer: true);
+        sheet.GameObject.SetActive(false);
+        return sheet.GameObject;
+    }
+
+    static Image Veiled(RectTransform rect, float opacity) => Picture(rect, ScreenFaces.Veil(opacity), Color.White, catchesPointer: true);
+}
