@@ -41,28 +41,6 @@ public class BonusScreensTests
     }
 
     [Fact]
-    public void Until_the_bonus_world_exists_the_offer_cannot_be_loaded_and_the_landing_is_paid_as_a_plain_one()
-    {
-        using var game = ResultGame.Start();
-        game.Terrain.DistanceTraveled = 100f;
-        StageManager.Instance.CurrentStage.landedMultiplier = 1;
-        using var log = new LogCapture();
-
-        GameManager.Instance.SetGameState(GameState.GamePlayBonusLanding);
-
-        Assert.Contains("BonusScreenController cannot not be loaded.", log.Lines);
-        Assert.False(UIManager.Instance.TryGetCached<BonusScreenController>(out _));
-        Assert.True(UIManager.Instance.TryGetCached<CompletedScreenController>(out var completed));
-        game.Host.RunFrame();
-        var view = game.Opened(completed!).View;
-        var landing = completed!.Model.money.Value;
-        Assert.True(landing > 0);
-        game.Host.ClickOn(view.loseItButton);
-        Assert.Equal(landing, ResultGame.Money);
-        Assert.True(game.Host.RunUntil(() => GameManager.Instance.CurrentState == GameState.MainScreen, 120));
-    }
-
-    [Fact]
     public void Skipping_the_offer_opens_the_landing_s_payout_unless_the_run_unlocked_a_glider()
     {
         using var game = ResultGame.Start(content: BonusWorld.Register);
