@@ -8,8 +8,10 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A finished bonus stage pays the coins collected, on either button, and takes the player back to the main world.</summary>
-public sealed class BonusCompletedScreenController : Controller<BonusCompletedScreenView, BonusCompletedScreenModel>
+public sealed class BonusCompletedScreenController : ScreenWithSubViews<BonusCompletedScreenView, BonusCompletedScreenModel>
 {
+    protected override View[] SubViews => view.subViews;
+
     public void UpdateData(IBonusRunPlayer? playerController)
     {
         if (playerController is null)
@@ -26,18 +28,6 @@ public sealed class BonusCompletedScreenController : Controller<BonusCompletedSc
         view.loseItButton.OnClick.AddListener(LoseItAction);
         view.OnOpenEnd += view.OpenSubViews;
         view.OnCloseEnd += OnClose;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
     }
 
     public override void Close() => BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);

@@ -11,13 +11,15 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A bonus crash pays nothing; the first of a visit offers a retry for five seconds, a later one only the way back.</summary>
-public sealed class BonusFailController : Controller<BonusFailView, BonusFailModel>
+public sealed class BonusFailController : ScreenWithSubViews<BonusFailView, BonusFailModel>
 {
     const int CountdownSeconds = 5;
 
     public IBonusRunPlayer? firstPlayerController;
 
     Routine? countdown;
+
+    protected override View[] SubViews => view.subViews;
 
     public void UpdateData(IBonusRunPlayer? playerController)
     {
@@ -42,18 +44,6 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
         view.loseItButton.OnClick.AddListener(LoseItAction);
         view.OnOpenEnd += view.OpenSubViews;
         view.OnCloseEnd += OnClose;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
     }
 
     /// <summary>The countdown ends with the close: run out during the fade-out of a retry, it would send the restarted player back to the main world.</summary>

@@ -15,7 +15,7 @@ namespace Aerolune.UI.Controllers;
 /// The ranking around the player: a window of twelve rows with the player fifth where possible and a
 /// divider under the first rank-group border in view. After a run it closes itself and lets the game go on.
 /// </summary>
-public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBoardModel>
+public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, LeaderBoardModel>
 {
     const int WindowRows = 12;
     const int RowsAbovePlayer = 4;
@@ -29,6 +29,8 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
 
     Routine? autoClose;
 
+    protected override View[] SubViews => view.subViews;
+
     public override void AddHandlers()
     {
         view.closeButton.OnClick.AddListener(CloseAction);
@@ -40,17 +42,10 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
         save.SetBool(UserConstants.IsLeaderBoardDisplayed, true);
     }
 
-    public override void ResetController()
-    {
-        view.ResetSubViews();
-        base.ResetController();
-    }
-
     public override void Open()
     {
-        ScreenPattern.Activate(this);
-        autoClose = CoTimer.RunCoroutine(this, CounterForClose());
         base.Open();
+        autoClose = CoTimer.RunCoroutine(this, CounterForClose());
         UIManager.Instance.MountSingle<ChooseNicknameController>(true);
         Refresh();
     }
@@ -59,7 +54,6 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
     public override void Close()
     {
         autoClose?.Stop();
-        view.CloseSubViews();
         base.Close();
         UIManager.Instance.Unmount<ChooseNicknameController>();
     }

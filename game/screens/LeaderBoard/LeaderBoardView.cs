@@ -18,10 +18,6 @@ public sealed class LeaderBoardView : CurveFadeView<LeaderBoardModel>
 
     public void OpenSubViews() => ScreenPattern.OpenAll(subViews);
 
-    public void CloseSubViews() => ScreenPattern.CloseAll(subViews);
-
-    public void ResetSubViews() => ScreenPattern.ResetAll(subViews);
-
     protected override void Bind() => Model.playerName.Subscribe(PlayerNameBinding);
 
     protected override void Unbind() => Model.playerName.Unsubscribe(PlayerNameBinding);
