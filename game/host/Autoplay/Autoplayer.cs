@@ -134,8 +134,9 @@ public sealed partial class Autoplayer
         GameState.GamePlay => Glide(),
         GameState.HighScore => ShownScreens.Find<ChooseNicknameController>() is { } nickname ? ChooseNickname(nickname.View)
             : ShownScreens.Find<LeaderBoardController>() is { } ranking ? LeaveRanking(ranking.View) : null,
-        GameState.GamePlayLand or GameState.GamePlayBonusLanding =>
-            ShownScreens.Find<CompletedScreenController>() is { } completed ? TakeCompletedResult(completed) : null,
+        // The bot stays in the main world: a bonus offer is skipped, which opens the landing's own result.
+        GameState.GamePlayLand or GameState.GamePlayBonusLanding => ShownScreens.Find<BonusScreenController>() is { } offer ? Press(offer.View.skipButton)
+            : ShownScreens.Find<CompletedScreenController>() is { } completed ? TakeCompletedResult(completed) : null,
         GameState.GamePlayCrash => ShownScreens.Find<FailController>() is { } fail
             ? Press(plan.ClaimsResult ? fail.View.claimButton : fail.View.loseItButton) : null,
         GameState.GamePlayOutSideZoneFail => ShownScreens.Find<OutOfMapController>() is { } outOfMap
