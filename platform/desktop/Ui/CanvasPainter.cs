@@ -3,7 +3,10 @@ using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform.Desktop.Ui;
 
-/// <summary>Draws every active canvas over the 3D picture: canvases by sorting order, each in hierarchy order.</summary>
+/// <summary>
+/// Draws every active canvas over the 3D picture: canvases by sorting order, each in hierarchy order,
+/// carrying down the opacity of the graphics that fade their children.
+/// </summary>
 internal static class CanvasPainter
 {
     public static void Draw(int screenHeight)
@@ -12,11 +15,11 @@ internal static class CanvasPainter
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            Paint(canvas.Transform, canvas.CanvasToScreen, screenHeight);
+            Paint(canvas.Transform, canvas.CanvasToScreen, screenHeight, 1f);
         }
     }
 
-    static void Paint(Transform transform, Matrix3x2 toScreen, int screenHeight)
+    static void Paint(Transform transform, Matrix3x2 toScreen, int screenHeight, float carried)
     {
         var components = transform.GameObject.Components;
         var rect = transform as RectTransform;
@@ -26,18 +29,19 @@ internal static class CanvasPainter
                 switch (components[i])
                 {
                     case Image { IsActiveAndEnabled: true } image:
-                        ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight));
+                        ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
                     case Text { IsActiveAndEnabled: true } text when text.Content.Length > 0:
-                        TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight));
+                        TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
                 }
             }
 
+        var toChildren = CarriedAlpha.PassedDown(transform.GameObject, carried);
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = transform.GetChild(i);
-            if (child.GameObject.ActiveInHierarchy) Paint(child, UIMatrices.ChildToScreen(child, toScreen), screenHeight);
+            if (child.GameObject.ActiveInHierarchy) Paint(child, UIMatrices.ChildToScreen(child, toScreen), screenHeight, toChildren);
         }
 
         // The caret goes over the field's text, which is drawn by a child.

@@ -11,24 +11,25 @@ internal static class ImagePainter
 {
     static readonly SpriteShape PlainRectangle = new(ShapeKind.Rectangle, SpriteShape.Whole);
 
-    public static void Draw(Image image, ScreenBox box)
+    public static void Draw(Image image, ScreenBox box, float carried)
     {
-        if (box.IsEmpty || image.DrawnColor.A <= 0f) return;
+        var drawn = image.DrawnColorUnder(carried);
+        if (box.IsEmpty || drawn.A <= 0f) return;
         if (image.Type == ImageType.Filled && image.FillAmount <= 0f) return;
         box.Begin();
         var clipped = image.Type == ImageType.Filled && image.FillMethod != FillMethod.Radial360 && image.FillAmount < 1f && !box.IsTurned;
         if (clipped) BeginLinearClip(image, box);
         var shapes = image.DrawnSprite?.Shapes;
-        if (shapes is null) DrawShape(PlainRectangle, image, box);
+        if (shapes is null) DrawShape(PlainRectangle, image, drawn, box);
         else
-            for (var i = 0; i < shapes.Count; i++) DrawShape(shapes[i], image, box);
+            for (var i = 0; i < shapes.Count; i++) DrawShape(shapes[i], image, drawn, box);
         if (clipped) Raylib.EndScissorMode();
         box.End();
     }
 
-    static void DrawShape(SpriteShape shape, Image image, ScreenBox box)
+    static void DrawShape(SpriteShape shape, Image image, Color drawn, ScreenBox box)
     {
-        var color = (image.DrawnColor * shape.Color).ToRaylib();
+        var color = (drawn * shape.Color).ToRaylib();
         var area = box.Part(shape.Area);
         area.X += shape.Offset.X * box.PixelsPerUnit;
         area.Y -= shape.Offset.Y * box.PixelsPerUnit;

@@ -13,9 +13,9 @@ internal static class TextPainter
 
     static readonly ConditionalWeakTable<Text, TextLayout> layouts = [];
 
-    public static void Draw(Text text, ScreenBox box)
+    public static void Draw(Text text, ScreenBox box, float carried)
     {
-        var color = text.DrawnColor;
+        var color = text.DrawnColorUnder(carried);
         if (color.A <= 0f || box.PixelsPerUnit <= 0f) return;
         var font = text.Bold ? Fonts.Bold : Fonts.Regular;
         var layout = LayoutOf(text, box, font);
@@ -64,7 +64,7 @@ internal static class TextPainter
         box.Begin();
         var left = LineLeft(shown.Alignment, box, line.Width * box.PixelsPerUnit) + before * box.PixelsPerUnit;
         var top = FirstLineTop(shown.Alignment, box, layout.Lines.Count * lineHeight) + lineIndex * lineHeight + (lineHeight - pixelSize) / 2f;
-        Raylib.DrawRectangleRec(new Rectangle(left, top, CaretWidth * box.PixelsPerUnit, pixelSize), shown.DrawnColor.ToRaylib());
+        Raylib.DrawRectangleRec(new Rectangle(left, top, CaretWidth * box.PixelsPerUnit, pixelSize), shown.DrawnColorUnder(CarriedAlpha.Above(shown.Transform)).ToRaylib());
         box.End();
     }
 
