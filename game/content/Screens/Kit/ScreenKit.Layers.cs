@@ -8,7 +8,7 @@ public static partial class ScreenKit
     /// <summary>
     /// A dark veil over the whole parent, <paramref name="opacity"/> deep, that catches the pointer. The
     /// dimming is drawn by its sprite and the image stays white, so a view that fades the image up to full
-    /// opacity ends at the veil's own depth instead of black.
+    /// opacity ends at the veil's own depth instead of black, and what lies on the veil fades with it.
     /// </summary>
     public static Image Veil(Component parent, string name, float opacity = ScreenPalette.ShadeOpacity) =>
         Veiled(Filling(parent, name), opacity);
@@ -32,5 +32,10 @@ public static partial class ScreenKit
         return sheet.GameObject;
     }
 
-    static Image Veiled(RectTransform rect, float opacity) => Picture(rect, ScreenFaces.Veil(opacity), Color.White, catchesPointer: true);
+    static Image Veiled(RectTransform rect, float opacity)
+    {
+        var veil = Picture(rect, ScreenFaces.Veil(opacity), Color.White, catchesPointer: true);
+        veil.FadesChildren = true;
+        return veil;
+    }
 }

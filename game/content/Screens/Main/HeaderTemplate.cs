@@ -44,6 +44,7 @@ static class HeaderTemplate
         var image = bar.GameObject.AddComponent<Image>();
         image.Sprite = BarShade;
         image.RaycastTarget = false;
+        image.FadesChildren = true;
         return image;
     }
 

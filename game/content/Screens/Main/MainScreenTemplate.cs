@@ -62,6 +62,7 @@ static class MainScreenTemplate
         var shade = content.GameObject.AddComponent<Image>();
         shade.Sprite = GroundShade;
         shade.RaycastTarget = false;
+        shade.FadesChildren = true;
         return shade;
     }
 

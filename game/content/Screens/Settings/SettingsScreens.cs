@@ -29,6 +29,7 @@ public static class SettingsScreens
     {
         var root = ScreenKit.ScreenRoot(nameof(SettingsController));
         var card = ScreenKit.Panel(root, "Card", Vector2.Zero, CardSize);
+        card.FadesChildren = true;
         ScreenKit.Title(card, "Title", "Settings", new Vector2(0f, 490f), CardSize.X - 2f * ScreenMetrics.Margin);
 
         var view = root.GameObject.AddComponent<SettingsView>();

@@ -23,7 +23,9 @@ public static class SplashScreens
     static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(SplashController));
-        root.GameObject.AddComponent<Image>().Color = Backdrop;
+        var backdrop = root.GameObject.AddComponent<Image>();
+        backdrop.Color = Backdrop;
+        backdrop.FadesChildren = true;
 
         // Everything on the backdrop grows in as the splash opens and shrinks away as the backdrop fades.
         var icon = ScreenKit.Group(root, "Icon", Vector2.Zero, Vector2.Zero);

@@ -48,6 +48,7 @@ public static class TutorialScreens
     {
         var root = ScreenKit.ScreenRoot(name);
         var card = ScreenKit.Panel(root, "Card", CardPosition, CardSize, ScreenAnchor.Top);
+        card.FadesChildren = true;
         ScreenKit.Title(card, "Title", hint.Title, new Vector2(0f, 90f), CardSize.X - 2f * ScreenMetrics.Margin);
         ScreenKit.Label(card, "Body", hint.Body, new Vector2(0f, -70f), new Vector2(CardSize.X - 2f * ScreenMetrics.Margin, 160f));
 
