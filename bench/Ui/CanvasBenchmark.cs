@@ -11,9 +11,10 @@ using Transform = Aerolune.Platform.Transform;
 namespace Aerolune.Bench.Ui;
 
 /// <summary>
-/// Two canvases of 40 panels, each with a button, its label and an icon (320 graphics), and a finger
-/// circling over them that presses and releases every quarter second, with the pointer-over-UI question
-/// asked every frame as gameplay input does. With a display, the same canvases drawn by the painter.
+/// Two canvases of 40 panels, each with a button, its label and an icon (320 graphics) that fade with
+/// their panel as a screen's card does, and a finger circling over them that presses and releases every
+/// quarter second, with the pointer-over-UI question asked every frame as gameplay input does. With a
+/// display, the same canvases drawn by the painter.
 /// </summary>
 static class CanvasBenchmark
 {
@@ -75,7 +76,9 @@ static class CanvasBenchmark
         for (var i = 0; i < PanelsPerCanvas; i++)
         {
             var panel = Element($"panel {i}", canvas.Transform, new Vector2(-400 + i % 5 * 200, -800 + i / 5 * 220 + sortingOrder * 60), new Vector2(180, 200));
-            panel.GameObject.AddComponent<Image>().Sprite = Sprites.Get(Sprites.Panel);
+            var face = panel.GameObject.AddComponent<Image>();
+            face.Sprite = Sprites.Get(Sprites.Panel);
+            face.FadesChildren = true;
             var button = Element("button", panel, new Vector2(0, -40), new Vector2(160, 80));
             button.GameObject.AddComponent<Image>();
             button.GameObject.AddComponent<Button>().OnClick.AddListener(() => clicks++);
