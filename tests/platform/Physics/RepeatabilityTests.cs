@@ -14,9 +14,7 @@ public class RepeatabilityTests
         var fresh = PlayPile(withHistory: false);
         var afterOthers = PlayPile(withHistory: true);
 
-        var firstDifference = Enumerable.Range(0, Math.Min(fresh.Count, afterOthers.Count)).FirstOrDefault(i => fresh[i] != afterOthers[i], -1);
-        Assert.True(firstDifference < 0, $"line {firstDifference}:\n  {fresh[Math.Max(firstDifference, 0)]}\n  {afterOthers[Math.Max(firstDifference, 0)]}");
-        Assert.Equal(fresh.Count, afterOthers.Count);
+        Assert.Equal(fresh, afterOthers);
         Assert.Contains(fresh, line => line.Contains("hit ground"));
         Assert.Contains(fresh, line => line.Contains("hit box"));
         Assert.Contains(fresh, line => line.Contains("enter zone"));
