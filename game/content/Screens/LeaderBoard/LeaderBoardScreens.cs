@@ -1,4 +1,3 @@
-using Aerolune.Platform;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
@@ -8,7 +7,7 @@ public static class LeaderBoardScreens
 {
     public static void Register()
     {
-        ResourceStore.Register("Brevnor/" + nameof(LeaderBoardController), new Template(nameof(LeaderBoardController), LeaderBoardScreen.Build));
-        ResourceStore.Register("Brevnor/" + nameof(ChooseNicknameController), new Template(nameof(ChooseNicknameController), ChooseNicknameScreen.Build));
+        ScreenTemplates.Register<LeaderBoardController>(LeaderBoardScreen.Build);
+        ScreenTemplates.Register<ChooseNicknameController>(ChooseNicknameScreen.Build);
     }
 }

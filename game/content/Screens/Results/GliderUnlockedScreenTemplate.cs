@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -10,11 +11,8 @@ static class GliderUnlockedScreenTemplate
 {
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(GliderUnlockedScreenController));
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1280f));
-        var view = root.GameObject.AddComponent<GliderUnlockedScreenView>();
-        view.duration = ResultParts.VeilSeconds;
-        view.subViews = [ScreenKit.PopIn(panel)];
+        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<GliderUnlockedScreenView, GliderUnlockedScreenModel>(nameof(GliderUnlockedScreenController), new Vector2(0f, -60f), new Vector2(984f, 1280f), ResultParts.VeilSeconds);
+        view.subViews = [panelPopIn];
 
         ScreenKit.Title(panel, "Title", "NEW GLIDER!", new Vector2(0f, 530f), 900f, ScreenPalette.Primary);
         ScreenKit.Label(panel, "Hint", "You unlocked a new glider.", new Vector2(0f, 430f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
@@ -25,8 +23,7 @@ static class GliderUnlockedScreenTemplate
 
         (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-        root.GameObject.AddComponent<GliderUnlockedScreenController>().view = view;
-        return root.GameObject;
+        view.GameObject.AddComponent<GliderUnlockedScreenController>().view = view;
+        return view.GameObject;
     }
 }

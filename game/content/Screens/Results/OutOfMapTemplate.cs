@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -10,11 +11,8 @@ static class OutOfMapTemplate
 {
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(OutOfMapController));
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1180f));
-        var view = root.GameObject.AddComponent<OutOfMapView>();
-        view.duration = ResultParts.VeilSeconds;
-        view.subViews = [ScreenKit.PopIn(panel)];
+        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<OutOfMapView, OutOfMapModel>(nameof(OutOfMapController), new Vector2(0f, -60f), new Vector2(984f, 1180f), ResultParts.VeilSeconds);
+        view.subViews = [panelPopIn];
 
         ScreenKit.Title(panel, "Title", "OUT OF ZONE!", new Vector2(0f, 480f), 900f, ScreenPalette.Accent);
         ScreenKit.Label(panel, "Hint", "Stay over the slope to land.", new Vector2(0f, 380f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
@@ -23,8 +21,7 @@ static class OutOfMapTemplate
         view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, 40f), 460f);
         (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -220f, "CLAIM", "LOSE IT");
 
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-        root.GameObject.AddComponent<OutOfMapController>().view = view;
-        return root.GameObject;
+        view.GameObject.AddComponent<OutOfMapController>().view = view;
+        return view.GameObject;
     }
 }

@@ -1,4 +1,3 @@
-using Aerolune.Platform;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
@@ -8,12 +7,9 @@ public static class ResultScreens
 {
     public static void Register()
     {
-        Add(nameof(CompletedScreenController), CompletedScreenTemplate.Build);
-        Add(nameof(FailController), FailTemplate.Build);
-        Add(nameof(OutOfMapController), OutOfMapTemplate.Build);
-        Add(nameof(GliderUnlockedScreenController), GliderUnlockedScreenTemplate.Build);
+        ScreenTemplates.Register<CompletedScreenController>(CompletedScreenTemplate.Build);
+        ScreenTemplates.Register<FailController>(FailTemplate.Build);
+        ScreenTemplates.Register<OutOfMapController>(OutOfMapTemplate.Build);
+        ScreenTemplates.Register<GliderUnlockedScreenController>(GliderUnlockedScreenTemplate.Build);
     }
-
-    static void Add(string controllerName, Func<GameObject> build) =>
-        ResourceStore.Register("Brevnor/" + controllerName, new Template(controllerName, build));
 }

@@ -36,17 +36,14 @@ public static class TutorialScreens
 
     static void Add<TController, TView>(TutorialHint hint)
         where TController : Controller<TView>, new()
-        where TView : TutorialView, new()
-    {
-        var name = typeof(TController).Name;
-        ResourceStore.Register("Brevnor/" + name, new Template(name, () => Build<TController, TView>(name, hint)));
-    }
+        where TView : TutorialView, new() =>
+        ScreenTemplates.Register<TController>(() => Build<TController, TView>(hint));
 
-    static GameObject Build<TController, TView>(string name, TutorialHint hint)
+    static GameObject Build<TController, TView>(TutorialHint hint)
         where TController : Controller<TView>, new()
         where TView : TutorialView, new()
     {
-        var root = ScreenKit.ScreenRoot(name);
+        var root = ScreenKit.ScreenRoot(typeof(TController).Name);
         var card = ScreenKit.Panel(root, "Card", CardPosition, CardSize, ScreenAnchor.Top);
         ScreenKit.Title(card, "Title", hint.Title, new Vector2(0f, 90f), CardSize.X - 2f * ScreenMetrics.Margin);
         ScreenKit.Label(card, "Body", hint.Body, new Vector2(0f, -70f), new Vector2(CardSize.X - 2f * ScreenMetrics.Margin, 160f));
