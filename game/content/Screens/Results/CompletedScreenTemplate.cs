@@ -18,12 +18,11 @@ static class CompletedScreenTemplate
 
     public static GameObject Build()
     {
-        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<CompletedScreenView, CompletedScreenModel>(nameof(CompletedScreenController), new Vector2(0f, -90f), new Vector2(984f, 1480f), ResultParts.VeilSeconds);
+        var (view, panel, panelPopIn) = ResultParts.Frame<CompletedScreenView, CompletedScreenModel>(nameof(CompletedScreenController), -90f, 1480f);
         view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "NICE LANDING!", new Vector2(0f, 640f), 900f);
-        view.meterText = ScreenKit.Figure(panel, "Meter", "DISTANCE", "0M", new Vector2(-220f, 470f), 88f);
-        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(220f, 470f), 88f);
+        ResultParts.Heading(panel, 640f, "NICE LANDING!");
+        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 470f);
 
         view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
         view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);

@@ -11,12 +11,11 @@ static class FailTemplate
 {
     public static GameObject Build()
     {
-        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<FailView, FailModel>(nameof(FailController), new Vector2(0f, -60f), new Vector2(984f, 1180f), ResultParts.VeilSeconds);
+        var (view, panel, panelPopIn) = ResultParts.Frame<FailView, FailModel>(nameof(FailController), -60f, 1180f);
         view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "GLIDER CRASHED!", new Vector2(0f, 480f), 900f, ScreenPalette.Bad);
-        view.meterText = ScreenKit.Figure(panel, "Meter", "DISTANCE", "0M", new Vector2(-220f, 290f), 88f);
-        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(220f, 290f), 88f);
+        ResultParts.Heading(panel, 480f, "GLIDER CRASHED!", ScreenPalette.Bad);
+        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 290f);
         view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, 40f), 460f);
         (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -220f, "CLAIM", "LOSE IT");
 

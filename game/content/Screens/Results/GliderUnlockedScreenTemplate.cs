@@ -11,12 +11,10 @@ static class GliderUnlockedScreenTemplate
 {
     public static GameObject Build()
     {
-        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<GliderUnlockedScreenView, GliderUnlockedScreenModel>(nameof(GliderUnlockedScreenController), new Vector2(0f, -60f), new Vector2(984f, 1280f), ResultParts.VeilSeconds);
+        var (view, panel, panelPopIn) = ResultParts.Frame<GliderUnlockedScreenView, GliderUnlockedScreenModel>(nameof(GliderUnlockedScreenController), -60f, 1280f);
         view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "NEW GLIDER!", new Vector2(0f, 530f), 900f, ScreenPalette.Primary);
-        ScreenKit.Label(panel, "Hint", "You unlocked a new glider.", new Vector2(0f, 430f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
-            color: ScreenPalette.InkSoft);
+        ResultParts.Heading(panel, 530f, "NEW GLIDER!", ScreenPalette.Primary, "You unlocked a new glider.");
         ScreenKit.Icon(panel, "Glow", ScreenIcons.Glow, new Vector2(0f, 110f), 620f);
         view.unlockedGliderImage = ScreenKit.Icon(panel, "Picture", ScreenIcons.GliderSailplane, new Vector2(0f, 110f), 480f);
         (view.claimButton, _, view.loseItButton) = ResultParts.Choice(panel, -290f, "FLY IT!", "LATER");

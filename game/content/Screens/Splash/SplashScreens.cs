@@ -12,6 +12,7 @@ public static class SplashScreens
     const string GameName = "Aerolune";
     const float LogoSize = 440f;
     const float NameSize = 132f;
+    const float FadeSeconds = 0.5f;
     static readonly Color Backdrop = new(0.36f, 0.62f, 0.95f);
 
     public static void Register() => ScreenTemplates.Register<SplashController>(Build);
@@ -26,7 +27,7 @@ public static class SplashScreens
         ScreenKit.Icon(icon, "Logo", ScreenIcons.AppIcon, new Vector2(0f, 300f), LogoSize);
         var name = ScreenKit.Title(icon, "Name", GameName, new Vector2(0f, -40f), 984f, ScreenPalette.OnPrimary);
         name.FontSize = NameSize;
-        var iconView = ScreenKit.PopIn(icon);
+        var iconView = ScreenKit.PopIn(icon, FadeSeconds);
 
         var loading = ScreenKit.Group(icon, "Loading", new Vector2(0f, -400f), new Vector2(720f, 200f));
         var bar = ScreenKit.FillBar(loading, "Bar", new Vector2(0f, 40f), new Vector2(720f, ScreenMetrics.FillBarHeight));
@@ -38,6 +39,7 @@ public static class SplashScreens
         loadingController.dots = dots;
 
         var view = root.GameObject.AddComponent<SplashView>();
+        view.duration = FadeSeconds;
         view.loadingController = loadingController;
         view.icon = iconView;
         view.OnCloseBegin += iconView.Close;

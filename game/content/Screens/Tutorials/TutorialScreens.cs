@@ -60,10 +60,7 @@ public static class TutorialScreens
     static GameObject TouchHint(RectTransform root, AnimationClip motion)
     {
         var hint = ScreenKit.Group(root, "TouchHint", HandPosition, new Vector2(HandSize));
-        var ripple = ScreenKit.Group(hint, HandMotions.Ripple, Vector2.Zero, new Vector2(RippleSize)).GameObject.AddComponent<Image>();
-        ripple.Sprite = Sprites.Get(Sprites.Ring);
-        ripple.Color = Color.White.WithAlpha(0f);
-        ripple.RaycastTarget = false;
+        ScreenKit.Icon(hint, HandMotions.Ripple, Sprites.Ring, Vector2.Zero, RippleSize, Color.White.WithAlpha(0f));
 
         var hand = ScreenKit.Group(hint, HandMotions.Hand, Vector2.Zero, new Vector2(HandSize));
         var fingertipOffset = (new Vector2(0.5f) - Fingertip) * HandSize;
