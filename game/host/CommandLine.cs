@@ -1,5 +1,6 @@
 using System.Globalization;
 using Aerolune.Content.Screens;
+using Aerolune.Host.Autoplay;
 using Aerolune.Platform;
 
 namespace Aerolune.Host;
@@ -19,9 +20,15 @@ public sealed record CommandLine
                               with --headless an autopilot flies one run and prints how it ended as one
                               JSON line. The profile stays in memory unless --data-dir names one (its
                               tutorials are then marked passed)
+          --autoplay N        a bot plays N whole runs through the screens with a scripted finger (tutorials,
+                              upgrades, gliders, launch, flight, result) and prints one JSON line per run;
+                              the profile is the one in the data folder, so a next start continues it
           --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
+          --at-screen NAMES   with --autoplay, in place of --at-frame: the bot plays toward these screens
+                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch) and
+                              --screenshot saves the window once they are all on show
           --seed S            seed for everything random, so a run can be repeated
           --data-dir DIR      keep preferences and the log in DIR
                               (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
@@ -37,8 +44,10 @@ public sealed record CommandLine
     public bool Demo { get; init; }
     public string? GalleryPage { get; init; }
     public bool Flight { get; init; }
+    public int? Autoplay { get; init; }
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotAtFrame { get; init; }
+    public string? ScreenshotAtScreens { get; init; }
     public int? Seed { get; init; }
     public string? DataDirectory { get; init; }
     public bool Offline { get; init; }
@@ -66,6 +75,10 @@ public sealed record CommandLine
                     if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
                     options = options with { GalleryPage = page };
                     break;
+                case "--autoplay":
+                    if (Count(Value()) is not ({ } runs and > 0)) return (null, "--autoplay takes a number of runs, 1 or more");
+                    options = options with { Autoplay = runs };
+                    break;
                 case "--screenshot":
                     if (Value() is not { Length: > 0 } file) return (null, "--screenshot takes a file name");
                     options = options with { ScreenshotPath = Path.GetFullPath(file) };
@@ -73,6 +86,10 @@ public sealed record CommandLine
                 case "--at-frame":
                     if (Count(Value()) is not ({ } atFrame and > 0)) return (null, "--at-frame takes a frame number, 1 or more");
                     options = options with { ScreenshotAtFrame = atFrame };
+                    break;
+                case "--at-screen":
+                    if (Value() is not { } names || ScreenGoal.Parse(names) is null) return (null, "--at-screen takes screen names, such as Settings or MotorBar,Touch");
+                    options = options with { ScreenshotAtScreens = names };
                     break;
                 case "--frames":
                     if (Count(Value()) is not { } frames) return (null, "--frames takes a whole number of frames, 0 or more");
@@ -97,8 +114,13 @@ public sealed record CommandLine
         }
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
+        if (options.ScreenshotAtScreens is not null && (options.ScreenshotPath is null || options.Autoplay is null || options.ScreenshotAtFrame is not null))
+            return (null, "--at-screen goes with --screenshot and --autoplay, in place of --at-frame");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
+        if (options.Autoplay is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
+            return (null, "--autoplay plays the game itself; leave out --flight, --demo and --gallery");
+        if (options.Autoplay is not null && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --autoplay: the bot plays whole runs");
         if (options.Flight && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --flight: the autopilot flies one run");
         return (options, null);
     }

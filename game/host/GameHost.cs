@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Screens;
+using Aerolune.Host.Autoplay;
 using Aerolune.Host.Flight;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
@@ -19,13 +20,38 @@ public static class GameHost
         // Ctrl+C and a polite kill end the run at a frame boundary, so quitting still saves.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAtFrameEnd);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAtFrameEnd);
-        return options.Headless ? RunHeadless(options) : DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
+        return options.Headless ? RunHeadless(options) : RunInWindow(options);
+    }
+
+    static int RunInWindow(CommandLine options)
+    {
+        var goal = options.ScreenshotAtScreens is { } names ? ScreenGoal.Parse(names) : null;
+        Autoplayer? bot = null;
+        var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
         {
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
+            ScreenshotWhen = goal is null ? null : () => bot?.HasReachedGoal == true,
+            Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal)) : null,
         });
+        if (goal is not null && bot?.HasReachedGoal != true)
+        {
+            Console.Error.WriteLine($"The bot did not bring up {options.ScreenshotAtScreens}: no picture saved.");
+            return 1;
+        }
+        return bot?.Fault is null ? exitCode : 1;
     }
+
+    /// <summary>The bot in place of the mouse; the window closes once it has played its runs.</summary>
+    static void Drive(Autoplayer bot)
+    {
+        bot.BeforeFrame();
+        if (bot.IsDone && !bot.HasReachedGoal) Application.Quit();
+    }
+
+    static Autoplayer WindowBot(int runs, ScreenGoal? goal) =>
+        new(runs, GameRandom.Seed, new ScriptedFinger(), new ScriptedKeyboard(), run => Console.Out.WriteLine(run.ToJson()), goal);
 
     static int RunHeadless(CommandLine options)
     {
@@ -36,6 +62,7 @@ public static class GameHost
             Console.Out.WriteLine(result.ToJson());
             return result.IsOver ? 0 : 1;
         }
+        if (options.Autoplay is { } runs) return AutoplaySession.Play(host, runs, Console.Out);
         if (options.Frames is { } frames) host.RunFrames(frames);
         else while (!Application.QuitRequested) host.RunFrame();
         return 0;

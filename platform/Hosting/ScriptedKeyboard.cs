@@ -3,7 +3,7 @@ namespace Aerolune.Platform.Hosting;
 /// <summary>The headless keyboard. What is typed or pressed shows on the next frame the host runs.</summary>
 public sealed class ScriptedKeyboard
 {
-    internal ScriptedKeyboard()
+    public ScriptedKeyboard()
     {
     }
 

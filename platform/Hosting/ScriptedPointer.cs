@@ -3,26 +3,12 @@ using System.Numerics;
 namespace Aerolune.Platform.Hosting;
 
 /// <summary>The headless finger. Each call takes effect on the next frame the host runs.</summary>
-public sealed class ScriptedPointer
+public sealed class ScriptedPointer : ScriptedFinger
 {
     readonly HeadlessHost host;
     PointerScript? script;
 
     internal ScriptedPointer(HeadlessHost host) => this.host = host;
-
-    static InputFeed Feed => Engine.World.Input.Feed;
-
-    public Vector2 Position => Feed.PointerPosition;
-
-    public void Press(float x, float y)
-    {
-        Feed.MovePointer(new Vector2(x, y));
-        Feed.PressPointer();
-    }
-
-    public void MoveTo(float x, float y) => Feed.MovePointer(new Vector2(x, y));
-
-    public void Release() => Feed.ReleasePointer();
 
     /// <summary>Runs the frames of a press and release at one point: down on the first, up on the second.</summary>
     public void Click(float x, float y)
@@ -49,7 +35,7 @@ public sealed class ScriptedPointer
     internal void FeedScript(int frame)
     {
         if (script is null) return;
-        script.Feed(frame, Feed);
+        script.Feed(frame, Engine.World.Input.Feed);
         if (script.IsFinished) script = null;
     }
 }

@@ -63,12 +63,13 @@ public static class DesktopHost
                     continue;
                 }
                 steadyClock?.Advance(HeadlessHost.DefaultFrameTime);
-                DesktopInput.Poll();
+                if (run.Driver is { } drive) drive();
+                else DesktopInput.Poll();
                 Raylib.BeginDrawing();
                 Engine.RunFrame(draw);
                 var frame = Time.FrameCount;
                 if (Raylib.IsKeyPressed(KeyboardKey.F12)) Screenshots.Save(Screenshots.NextInDataFolder());
-                if (run.ScreenshotPath is { } path && frame >= run.ScreenshotAtFrame)
+                if (run.ScreenshotPath is { } path && (run.ScreenshotWhen?.Invoke() ?? frame >= run.ScreenshotAtFrame))
                 {
                     screenshotSaved = Screenshots.Save(path);
                     Application.Quit();

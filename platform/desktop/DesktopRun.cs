@@ -9,4 +9,10 @@ public sealed record DesktopRun
     public string? ScreenshotPath { get; init; }
 
     public int ScreenshotAtFrame { get; init; } = 1;
+
+    /// <summary>When set, the picture is saved on the first frame after which this holds, in place of <see cref="ScreenshotAtFrame"/>.</summary>
+    public Func<bool>? ScreenshotWhen { get; init; }
+
+    /// <summary>Plays in place of the mouse and keyboard: called before every frame to move a scripted finger and keys; the window's own input is then not read.</summary>
+    public Action? Driver { get; init; }
 }

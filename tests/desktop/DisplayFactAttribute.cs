@@ -21,3 +21,12 @@ static class Display
         return path.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, "xvfb-run"))) ? ["xvfb-run", "-a"] : null;
     }
 }
+
+/// <summary>A table of cases that needs a screen, skipped as <see cref="DisplayFactAttribute"/> is.</summary>
+public sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute()
+    {
+        if (Display.Launcher is null) Skip = new DisplayFactAttribute().Skip;
+    }
+}

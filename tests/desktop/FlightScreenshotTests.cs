@@ -13,27 +13,18 @@ public class FlightScreenshotTests
         Assert.Contains("currentState GamePlay\n", output);
 
         var skyTop = shot[270, 2];
-        Assert.True(skyTop.B > 180 && skyTop.B > skyTop.R + 80, $"sky top {skyTop} is not deep blue");
+        Assert.True(Looks.IsSky(skyTop), $"sky top {skyTop} is not deep blue");
 
         var (width, height) = (shot.Width, shot.Height);
-        var grass = Share(shot, 0, height * 3 / 4, width, height, p => p.G > p.R + 30 && p.G > p.B + 30);
+        var grass = shot.Share(0, height * 3 / 4, width, height, p => p.G > p.R + 30 && p.G > p.B + 30);
         Assert.True(grass > 0.6, $"only {grass:P0} of the lowest quarter is slope green");
 
         // Every set of platform tops has a purple or a cyan place.
-        var tops = Share(shot, 0, height / 3, width, height, p => IsPurple(p) || IsCyan(p));
+        var tops = shot.Share(0, height / 3, width, height, p => IsPurple(p) || IsCyan(p));
         Assert.True(tops > 0.01, $"only {tops:P1} of the lower two thirds shows a platform's purple or cyan top");
     }
 
     static bool IsPurple(Raylib_cs.Color p) => p.R > 130 && p.B > 170 && p.G < 90;
 
     static bool IsCyan(Raylib_cs.Color p) => p.R < 80 && p.G > 170 && p.B > 170;
-
-    static double Share(Screenshot shot, int left, int top, int right, int bottom, Func<Raylib_cs.Color, bool> matches)
-    {
-        var count = 0;
-        for (var y = top; y < bottom; y++)
-            for (var x = left; x < right; x++)
-                if (matches(shot[x, y])) count++;
-        return count / (double)((right - left) * (bottom - top));
-    }
 }

@@ -10,15 +10,33 @@ static class GameProcess
     /// Runs the game with <paramref name="arguments"/> until it saves frame <paramref name="atFrame"/>,
     /// keeping its data in a fresh folder that goes afterwards, and gives the picture and what it printed.
     /// </summary>
-    public static (Screenshot Shot, string Output) Screenshot(int atFrame, params string[] arguments)
+    public static (Screenshot Shot, string Output) Screenshot(int atFrame, params string[] arguments) =>
+        Capture([.. arguments, "--at-frame", atFrame.ToString(CultureInfo.InvariantCulture)], keepAs: null);
+
+    /// <summary>
+    /// A fresh profile played by the bot until <paramref name="screens"/> are on show; the picture is
+    /// also kept for review as <see cref="ReviewFolder"/>/<paramref name="keepAs"/>.
+    /// </summary>
+    public static (Screenshot Shot, string Output) ScreenshotOfScreens(string screens, int seed, string keepAs) =>
+        Capture(["--autoplay", "20", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--at-screen", screens], keepAs);
+
+    /// <summary>Where pictures taken for review are kept: "screens" beside the test assembly.</summary>
+    public static string ReviewFolder { get; } = Path.Combine(AppContext.BaseDirectory, "screens");
+
+    static (Screenshot Shot, string Output) Capture(string[] arguments, string? keepAs)
     {
         var folder = Directory.CreateTempSubdirectory("aerolune-smoke-").FullName;
         try
         {
             var file = Path.Combine(folder, "shot.png");
-            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--at-frame", atFrame.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(folder, "data")]);
+            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--data-dir", Path.Combine(folder, "data")]);
             Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
             Assert.Contains("Screenshot saved to", output);
+            if (keepAs is not null)
+            {
+                Directory.CreateDirectory(ReviewFolder);
+                File.Copy(file, Path.Combine(ReviewFolder, keepAs), overwrite: true);
+            }
             return (Desktop.Tests.Screenshot.Load(file), output);
         }
         finally

@@ -1,3 +1,5 @@
+using static Aerolune.Desktop.Tests.Looks;
+
 namespace Aerolune.Desktop.Tests;
 
 /// <summary>
@@ -15,12 +17,12 @@ public class ScreenGalleryTests
         Assert.True(IsOrange(shot[130, 420]), $"the main button's face {shot[130, 420]} is not yellow-orange");
         Assert.True(IsGrey(shot[330, 545]), $"the disabled button's face {shot[330, 545]} is not grey");
         Assert.True(IsWhite(shot[40, 600]), $"the panel {shot[40, 600]} is not white");
-        Assert.Contains(Pixels(shot, 30, 30, 80, 75), IsGold);
+        Assert.Contains(shot.Pixels(30, 30, 80, 75), IsGold);
         Assert.True(IsOrange(shot[120, 590]), $"the bar's filled part {shot[120, 590]} is not yellow-orange");
         Assert.True(IsGrey(shot[450, 590]), $"the bar's empty track {shot[450, 590]} is not grey");
 
         // The caption is white with a warm drop below it.
-        var caption = Pixels(shot, 220, 405, 320, 435);
+        var caption = shot.Pixels(220, 405, 320, 435);
         Assert.Contains(caption, IsWhite);
         Assert.Contains(caption, p => p.R > 150 && p.R > p.B + 90 && p.G < 150);
     }
@@ -31,7 +33,7 @@ public class ScreenGalleryTests
         var (shot, _) = GameProcess.Screenshot(3, "--gallery", "icons");
 
         AssertSky(shot[270, 4]);
-        Assert.Contains(Pixels(shot, 60, 165, 105, 210), IsGold);
+        Assert.Contains(shot.Pixels(60, 165, 105, 210), IsGold);
         var (centreX, centreY, radius) = (270f, 911f, 190f);
         foreach (var (angle, expected, isZone) in new (float, string, Func<Raylib_cs.Color, bool>)[]
         {
@@ -48,23 +50,5 @@ public class ScreenGalleryTests
     static (int X, int Y) OnDial(float centreX, float centreY, float distance, float angle) =>
         ((int)(centreX + distance * MathF.Cos(float.DegreesToRadians(angle))), (int)(centreY - distance * MathF.Sin(float.DegreesToRadians(angle))));
 
-    static void AssertSky(Raylib_cs.Color p) => Assert.True(p.B > 180 && p.B > p.R + 80, $"the sky {p} is not blue");
-
-    static List<Raylib_cs.Color> Pixels(Screenshot shot, int left, int top, int right, int bottom)
-    {
-        var pixels = new List<Raylib_cs.Color>();
-        for (var y = top; y < bottom; y++)
-            for (var x = left; x < right; x++) pixels.Add(shot[x, y]);
-        return pixels;
-    }
-
-    static bool IsOrange(Raylib_cs.Color p) => p.R > 230 && p.G is > 130 and < 200 && p.B < 80;
-    static bool IsGold(Raylib_cs.Color p) => p.R > 220 && p.G is > 150 and < 230 && p.B < 90;
-    static bool IsRed(Raylib_cs.Color p) => p.R > 200 && p.G < 110 && p.B < 110;
-    static bool IsGreen(Raylib_cs.Color p) => p.G > 170 && p.G > p.R + 60 && p.G > p.B + 60;
-    static bool IsWhite(Raylib_cs.Color p) => p.R > 235 && p.G > 235 && p.B > 235;
-    static bool IsInk(Raylib_cs.Color p) => p.R < 70 && p.G < 70 && p.B < 100;
-
-    static bool IsGrey(Raylib_cs.Color p) =>
-        Math.Max(p.R, Math.Max(p.G, p.B)) - Math.Min(p.R, Math.Min(p.G, p.B)) < 40 && p.R is > 120 and < 225;
+    static void AssertSky(Raylib_cs.Color p) => Assert.True(IsSky(p), $"the sky {p} is not blue");
 }

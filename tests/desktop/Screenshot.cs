@@ -30,6 +30,18 @@ sealed class Screenshot
         }
     }
 
+    public List<Raylib_cs.Color> Pixels(int left, int top, int right, int bottom)
+    {
+        var found = new List<Raylib_cs.Color>();
+        for (var y = top; y < bottom; y++)
+            for (var x = left; x < right; x++) found.Add(pixels[x, y]);
+        return found;
+    }
+
+    /// <summary>The share of the pixels in the rectangle that <paramref name="matches"/>.</summary>
+    public double Share(int left, int top, int right, int bottom, Func<Raylib_cs.Color, bool> matches) =>
+        Pixels(left, top, right, bottom).Count(matches) / (double)((right - left) * (bottom - top));
+
     public int DistinctColors()
     {
         var seen = new HashSet<int>();

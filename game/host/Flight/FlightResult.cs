@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Aerolune.Types;
 
 namespace Aerolune.Host.Flight;
@@ -7,17 +6,10 @@ namespace Aerolune.Host.Flight;
 public sealed record FlightResult(GameState EndState, bool IsOver, float Distance, int LandedMultiplier)
 {
     /// <summary><c>{"endState":"GamePlayLand","distance":37.2,"landedMultiplier":3}</c>, the distance to a tenth of a metre.</summary>
-    public string ToJson()
+    public string ToJson() => JsonLine.Of(json =>
     {
-        using var text = new MemoryStream();
-        using (var json = new Utf8JsonWriter(text))
-        {
-            json.WriteStartObject();
-            json.WriteString("endState", EndState.ToString());
-            json.WriteNumber("distance", Math.Round((double)Distance, 1));
-            json.WriteNumber("landedMultiplier", LandedMultiplier);
-            json.WriteEndObject();
-        }
-        return System.Text.Encoding.UTF8.GetString(text.ToArray());
-    }
+        json.WriteString("endState", EndState.ToString());
+        json.WriteMetres("distance", Distance);
+        json.WriteNumber("landedMultiplier", LandedMultiplier);
+    });
 }

@@ -8,8 +8,10 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A finished bonus stage pays the coins collected, on either button, and takes the player back to the main world.</summary>
-public sealed class BonusCompletedScreenController : Controller<BonusCompletedScreenView, BonusCompletedScreenModel>
+public sealed class BonusCompletedScreenController : ScreenWithSubViews<BonusCompletedScreenView, BonusCompletedScreenModel>
 {
+    protected override View[] SubViews => view.subViews;
+
     public void UpdateData(IBonusRunPlayer? playerController)
     {
         if (playerController is null)
@@ -28,24 +30,7 @@ public sealed class BonusCompletedScreenController : Controller<BonusCompletedSc
         view.OnCloseEnd += OnClose;
     }
 
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    /// <summary>Presses stop at once: the screen's own close, whose input lock would stop them, waits for its first sub-view.</summary>
-    public override void Close()
-    {
-        view.InputLock = true;
-        BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
-    }
+    public override void Close() => BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
 
     public void ClaimAction()
     {

@@ -11,11 +11,15 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A bonus crash pays nothing; the first of a visit offers a retry for five seconds, a later one only the way back.</summary>
-public sealed class BonusFailController : Controller<BonusFailView, BonusFailModel>
+public sealed class BonusFailController : ScreenWithSubViews<BonusFailView, BonusFailModel>
 {
     const int CountdownSeconds = 5;
 
     public IBonusRunPlayer? firstPlayerController;
+
+    Routine? countdown;
+
+    protected override View[] SubViews => view.subViews;
 
     public void UpdateData(IBonusRunPlayer? playerController)
     {
@@ -26,7 +30,7 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
         if (model.isFirstGame)
         {
             view.UpdateUIForFirstCrash();
-            CoTimer.RunCoroutine(this, CounterForPlayGame());
+            countdown = CoTimer.RunCoroutine(this, CounterForPlayGame());
         }
         else
         {
@@ -42,22 +46,10 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
         view.OnCloseEnd += OnClose;
     }
 
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    /// <summary>Presses stop at once, as on the completed bonus screen; the countdown closes with the screen.</summary>
+    /// <summary>The countdown ends with the close: run out during the fade-out of a retry, it would send the restarted player back to the main world.</summary>
     public override void Close()
     {
-        view.InputLock = true;
+        countdown?.Stop();
         BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
         if (model.isFirstGame) view.counterView.Close();
     }
@@ -92,7 +84,7 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
     {
         var count = CountdownSeconds;
         model.counter.Value = count;
-        yield return new WaitForSeconds(1f);
+        yield return CoTimer.WaitTiming(1f);
         while (true)
         {
             var previous = count;
@@ -103,7 +95,7 @@ public sealed class BonusFailController : Controller<BonusFailView, BonusFailMod
                 yield break;
             }
             model.counter.Value = count;
-            yield return new WaitForSeconds(1f);
+            yield return CoTimer.WaitTiming(1f);
         }
     }
 }

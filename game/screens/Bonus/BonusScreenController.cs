@@ -7,8 +7,10 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>The offer of the bonus stage after a landing on a bonus zone: play it, or skip it and take the landing's payout.</summary>
-public sealed class BonusScreenController : Controller<BonusScreenView, BonusScreenModel>
+public sealed class BonusScreenController : ScreenWithSubViews<BonusScreenView, BonusScreenModel>
 {
+    protected override View[] SubViews => view.subViews;
+
     public void UpdateData(StageType stageType)
     {
         model.stageType = stageType;
@@ -26,24 +28,6 @@ public sealed class BonusScreenController : Controller<BonusScreenView, BonusScr
         view.skipButton.OnClick.AddListener(SkipAction);
         view.OnOpenEnd += view.OpenSubViews;
         view.OnCloseEnd += OnClose;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        ScreenPattern.CloseAll(view.subViews);
-        base.Close();
     }
 
     public void PlayAction()

@@ -19,11 +19,15 @@ public sealed class MotorBarController : Controller<MotorBarView, MotorBarModel>
 
     public bool IsConsumptionAllowed => model.currentAmount.Value > Configuration.MinAllowedConsumption;
 
-    /// <summary>Opens with a full tank, however the last run left it.</summary>
+    /// <summary>
+    /// Opens with a full tank and no burn, however the last run left them: a finger held as a run ends is
+    /// never lifted in the input's eyes, and a burn left on would drain the next tank with the motor off.
+    /// </summary>
     public override void Open()
     {
         ScreenPattern.Activate(this);
         base.Open();
+        IsConsuming = false;
         model.currentAmount.Value = Configuration.MaxVolume;
     }
 

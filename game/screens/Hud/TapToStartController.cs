@@ -1,5 +1,6 @@
 using System.Collections;
 using Aerolune.Controllers;
+using Aerolune.Platform;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 using Aerolune.Utility;
@@ -15,13 +16,17 @@ public sealed class TapToStartController : Controller<TapToStartView, TapToStart
 
     public IBonusRunPlayer? firstPlayerController;
 
+    Routine? countdown;
+
     public void UpdateData(IBonusRunPlayer? controller) => firstPlayerController = controller;
 
+    /// <summary>A second tap while the button pops away would start a second countdown and the flight twice.</summary>
     public void PlayAction()
     {
+        if (countdown is { IsRunning: true }) return;
         view.playButtonView?.Close();
         view.counterView?.Open();
-        CoTimer.RunCoroutine(this, Countdown());
+        countdown = CoTimer.RunCoroutine(this, Countdown());
     }
 
     public void SetCounter(int count) => model.counter.Value = count;

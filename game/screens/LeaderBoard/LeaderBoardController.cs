@@ -15,7 +15,7 @@ namespace Aerolune.UI.Controllers;
 /// The ranking around the player: a window of twelve rows with the player fifth where possible and a
 /// divider under the first rank-group border in view. After a run it closes itself and lets the game go on.
 /// </summary>
-public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBoardModel>
+public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, LeaderBoardModel>
 {
     const int WindowRows = 12;
     const int RowsAbovePlayer = 4;
@@ -26,6 +26,10 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
     readonly int[] _rankDistribution = [5, 10, 15, 25, 25, 30, 50, 50];
     readonly string[] _rankNames = ["Master of Air", "Super Pilot", "Pilot", "Master", "Senior", "Corporal", "Flight Sergeant", "Amateur", "Newbie"];
     public bool isChooseNameSelected;
+
+    Routine? autoClose;
+
+    protected override View[] SubViews => view.subViews;
 
     public override void AddHandlers()
     {
@@ -38,24 +42,18 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
         save.SetBool(UserConstants.IsLeaderBoardDisplayed, true);
     }
 
-    public override void ResetController()
-    {
-        view.ResetSubViews();
-        base.ResetController();
-    }
-
     public override void Open()
     {
-        ScreenPattern.Activate(this);
-        CoTimer.RunCoroutine(this, CounterForClose());
         base.Open();
+        autoClose = CoTimer.RunCoroutine(this, CounterForClose());
         UIManager.Instance.MountSingle<ChooseNicknameController>(true);
         Refresh();
     }
 
+    /// <summary>A close ends the three-second count: closed by hand during its fade-out, the board would close again and enter the run's end twice.</summary>
     public override void Close()
     {
-        view.CloseSubViews();
+        autoClose?.Stop();
         base.Close();
         UIManager.Instance.Unmount<ChooseNicknameController>();
     }
@@ -94,7 +92,7 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
         var rows = RemoteConfigManager.Instance.ExtractLeaderBoard(false, out var playerIndex);
         var start = playerIndex <= RowsAbovePlayer ? 0 : playerIndex - RowsAbovePlayer;
         var divider = GetPromotionIndex(start);
-        if (start + WindowRows - 1 >= rows.Count) start = rows.Count - WindowRows;
+        if (start + WindowRows - 1 >= rows.Count) start = rows.Count - WindowRows + (IsInLastWindow(divider, rows.Count) ? 1 : 0);
         start = Math.Max(0, start);
 
         var rowsLeft = WindowRows;
@@ -106,6 +104,10 @@ public sealed class LeaderBoardController : Controller<LeaderBoardView, LeaderBo
             rowsLeft--;
         }
     }
+
+    /// <summary>A divider in a window that ends at the last row takes a row's place; that window then begins a row later, so the last row, maybe the player's, stays in view.</summary>
+    static bool IsInLastWindow((int Index, string Title)? divider, int rowCount) =>
+        divider is { } border && border.Index >= rowCount - WindowRows && border.Index < rowCount;
 
     /// <summary>The last row of the first rank group that ends inside the window starting at <paramref name="startIndex"/>, with its title.</summary>
     public (int Index, string Title)? GetPromotionIndex(int startIndex)

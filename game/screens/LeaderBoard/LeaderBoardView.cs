@@ -10,17 +10,13 @@ namespace Aerolune.UI.Views;
 public sealed class LeaderBoardView : CurveFadeView<LeaderBoardModel>
 {
     public Button closeButton = null!;
-    public View[]? subViews;
+    public View[] subViews = [];
     public Transform leaderboard = null!;
 
     /// <summary>The name text of the player's row, set as the rows are built.</summary>
     public Text? playerNameText;
 
     public void OpenSubViews() => ScreenPattern.OpenAll(subViews);
-
-    public void CloseSubViews() => ScreenPattern.CloseAll(subViews);
-
-    public void ResetSubViews() => ScreenPattern.ResetAll(subViews);
 
     protected override void Bind() => Model.playerName.Subscribe(PlayerNameBinding);
 

@@ -45,12 +45,16 @@ public sealed class HeaderView : CurveFadeView<HeaderModel>
 
     public void GameMoneyBinding(bool init, int val) => gameMoneyText.Content = val.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The whole metres, rounded: 123.6 reads "124M". The text is rebuilt only when the shown number changes, not every physics step.</summary>
+    /// <summary>
+    /// The whole metres, rounded: 123.6 reads "124M". The text is rebuilt only when the shown number
+    /// changes, not every physics step, and from that number: formatting the raw value rounds at float
+    /// precision, so just under a half it could show one more than the number it is keyed on.
+    /// </summary>
     public void DistanceBinding(bool init, float val)
     {
         var metres = MathF.Round(val, MidpointRounding.AwayFromZero);
         if (metres == shownMetres) return;
         shownMetres = metres;
-        distanceText.Content = val.ToString("0", CultureInfo.InvariantCulture) + "M";
+        distanceText.Content = metres.ToString("0", CultureInfo.InvariantCulture) + "M";
     }
 }

@@ -10,9 +10,11 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>The landing's payout: the gacha's zone multiplies it on a claim, and the header counts it up before the game goes back to the main screen.</summary>
-public sealed class CompletedScreenController : Controller<CompletedScreenView, CompletedScreenModel>
+public sealed class CompletedScreenController : ScreenWithSubViews<CompletedScreenView, CompletedScreenModel>
 {
     const float MoneyWinDuration = 1f;
+
+    protected override View[] SubViews => view.subViews;
 
     public override void Initialize()
     {
@@ -35,24 +37,6 @@ public sealed class CompletedScreenController : Controller<CompletedScreenView, 
         view.OnOpenEnd += view.OpenSubViews;
         view.OnCloseEnd += OnClose;
         view.gachaController.onPrizeChange += OnGachaPrizeChange;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        ScreenPattern.CloseAll(view.subViews);
-        base.Close();
     }
 
     public void StartGacha()

@@ -6,8 +6,10 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A crash still pays a share of the distance flown.</summary>
-public sealed class FailController : Controller<FailView, FailModel>
+public sealed class FailController : ScreenWithSubViews<FailView, FailModel>
 {
+    protected override View[] SubViews => view.subViews;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -24,24 +26,6 @@ public sealed class FailController : Controller<FailView, FailModel>
         view.loseItButton.OnClick.AddListener(LoseItAction);
         view.OnOpenEnd += view.OpenSubViews;
         view.OnCloseEnd += OnClose;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        ScreenPattern.CloseAll(view.subViews);
-        base.Close();
     }
 
     public void ClaimAction()

@@ -7,8 +7,10 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>The run that filled the progress unlocks the next glider either way; a claim also puts the player in it.</summary>
-public sealed class GliderUnlockedScreenController : Controller<GliderUnlockedScreenView, GliderUnlockedScreenModel>
+public sealed class GliderUnlockedScreenController : ScreenWithSubViews<GliderUnlockedScreenView, GliderUnlockedScreenModel>
 {
+    protected override View[] SubViews => view.subViews;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -20,18 +22,6 @@ public sealed class GliderUnlockedScreenController : Controller<GliderUnlockedSc
         view.claimButton.OnClick.AddListener(ClaimAction);
         view.loseItButton.OnClick.AddListener(LoseItAction);
         view.OnOpenEnd += view.OpenSubViews;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
     }
 
     /// <summary>Gone at once, with no closing transition.</summary>

@@ -6,8 +6,10 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>Leaving the playable zone pays the distance flown, with no cap.</summary>
-public sealed class OutOfMapController : Controller<OutOfMapView, OutOfMapModel>
+public sealed class OutOfMapController : ScreenWithSubViews<OutOfMapView, OutOfMapModel>
 {
+    protected override View[] SubViews => view.subViews;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -23,24 +25,6 @@ public sealed class OutOfMapController : Controller<OutOfMapView, OutOfMapModel>
         view.loseItButton.OnClick.AddListener(LoseItAction);
         view.OnOpenEnd += view.OpenSubViews;
         view.OnCloseEnd += OnClose;
-    }
-
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        ScreenPattern.CloseAll(view.subViews);
-        base.Close();
     }
 
     public void ClaimAction()

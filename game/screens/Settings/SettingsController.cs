@@ -7,25 +7,9 @@ using TolvaranGames.BrevnorCore.Runtime;
 namespace Aerolune.UI.Controllers;
 
 /// <summary>Opened from the main screen; every button but the two switches closes it and brings the main screen back.</summary>
-public sealed class SettingsController : Controller<SettingsView, SettingsModel>
+public sealed class SettingsController : ScreenWithSubViews<SettingsView, SettingsModel>
 {
-    public override void ResetController()
-    {
-        ScreenPattern.ResetAll(view.subViews);
-        base.ResetController();
-    }
-
-    public override void Open()
-    {
-        ScreenPattern.Activate(this);
-        base.Open();
-    }
-
-    public override void Close()
-    {
-        ScreenPattern.CloseAll(view.subViews);
-        base.Close();
-    }
+    protected override View[] SubViews => view.subViews;
 
     public override void AddHandlers()
     {

@@ -24,6 +24,9 @@ public class CommandLineTests
         Assert.Equal(new CommandLine { Demo = true, ScreenshotPath = Path.GetFullPath("shot.png"), ScreenshotAtFrame = 90 },
             CommandLine.Parse(["--demo", "--at-frame", "90", "--screenshot", "shot.png"]).Options);
         Assert.Equal(new CommandLine { Flight = true, Headless = true, Seed = 4 }, CommandLine.Parse(["--flight", "--headless", "--seed", "4"]).Options);
+        Assert.Equal(new CommandLine { Autoplay = 20, Headless = true, Seed = 7 }, CommandLine.Parse(["--headless", "--autoplay", "20", "--seed", "7"]).Options);
+        Assert.Equal(new CommandLine { Autoplay = 4, ScreenshotPath = Path.GetFullPath("a.png"), ScreenshotAtScreens = "MotorBar,Touch" },
+            CommandLine.Parse(["--autoplay", "4", "--screenshot", "a.png", "--at-screen", "MotorBar,Touch"]).Options);
         Assert.Equal(new CommandLine(), CommandLine.Parse([]).Options);
         Assert.True(CommandLine.Parse(["--help"]).Options!.Help);
     }
@@ -43,6 +46,17 @@ public class CommandLineTests
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window")]
     [InlineData("--flight --demo", "leave out --demo")]
     [InlineData("--headless --flight --frames 60", "the autopilot flies one run")]
+    [InlineData("--autoplay", "--autoplay takes a number of runs")]
+    [InlineData("--autoplay 0", "--autoplay takes a number of runs")]
+    [InlineData("--autoplay --seed", "--autoplay takes a number of runs")]
+    [InlineData("--autoplay 3 --flight", "leave out --flight, --demo and --gallery")]
+    [InlineData("--autoplay 3 --gallery icons", "leave out --flight, --demo and --gallery")]
+    [InlineData("--headless --autoplay 3 --frames 60", "the bot plays whole runs")]
+    [InlineData("--autoplay 3 --screenshot a.png --at-screen Shop", "--at-screen takes screen names")]
+    [InlineData("--autoplay 3 --screenshot a.png --at-screen ,", "--at-screen takes screen names")]
+    [InlineData("--autoplay 3 --at-screen Settings", "--at-screen goes with --screenshot and --autoplay")]
+    [InlineData("--screenshot a.png --at-screen Settings", "--at-screen goes with --screenshot and --autoplay")]
+    [InlineData("--autoplay 3 --screenshot a.png --at-frame 9 --at-screen Settings", "in place of --at-frame")]
     [InlineData("--gallery", "--gallery takes a page")]
     [InlineData("--gallery buttons", "--gallery takes a page")]
     [InlineData("--gallery icons --demo", "leave out --flight and --demo")]

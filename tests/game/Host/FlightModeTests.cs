@@ -18,7 +18,7 @@ public class FlightModeTests
     [Fact]
     public void The_autopilot_flies_one_run_and_prints_how_it_ended_as_the_one_JSON_line()
     {
-        var (exitCode, lines) = RunGame("--headless", "--flight", "--seed", "3");
+        var (exitCode, lines) = GameRun.Run("--headless", "--flight", "--seed", "3");
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{string.Join('\n', lines)}");
         var json = Assert.Single(lines, line => line.StartsWith('{'));
@@ -63,24 +63,5 @@ public class FlightModeTests
         Assert.True(Vector3.Distance(platform.CurrentNodePosition, player.Transform.Position) < 1e-3f,
             $"the glider is at {player.Transform.Position}, not on the platform at {platform.CurrentNodePosition}");
         Assert.True(FlightAutopilot.Launch(host), "the glider does not launch again from the platform");
-    }
-
-    /// <summary>The game as <c>dotnet run --project game -- ARGUMENTS</c> runs it, with what it writes to the console.</summary>
-    static (int ExitCode, List<string> Lines) RunGame(params string[] arguments)
-    {
-        var (options, error) = CommandLine.Parse(arguments);
-        Assert.Null(error);
-        var console = Console.Out;
-        using var output = new StringWriter();
-        Console.SetOut(output);
-        try
-        {
-            var exitCode = GameHost.Run(options!);
-            return (exitCode, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.TrimEnd('\r'))]);
-        }
-        finally
-        {
-            Console.SetOut(console);
-        }
     }
 }

@@ -58,4 +58,17 @@ public class GameStartTests
             Directory.Delete(dataDirectory, recursive: true);
         }
     }
+
+    [Fact]
+    public void Four_hundred_frames_on_a_fresh_data_folder_go_from_the_splash_to_the_lift_tutorial_by_themselves()
+    {
+        using var folder = new TempDataFolder();
+
+        var (exitCode, lines) = GameRun.Run("--headless", "--frames", "400", "--seed", "2", "--data-dir", folder.Path);
+
+        Assert.Equal(0, exitCode);
+        var states = lines.Where(line => line.StartsWith("currentState ", StringComparison.Ordinal)).ToList();
+        // Making the first glider resets the game once more, which asks for the main screen again.
+        Assert.Equal(["currentState SplashScreen", "currentState TutorialLift"], states.Distinct());
+    }
 }

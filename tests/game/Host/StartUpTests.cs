@@ -23,17 +23,6 @@ public sealed class StartUpTests : IDisposable
         return File.ReadAllLines(Path.Combine(dataDirectory, "aerolune.log"));
     }
 
-    static void AssertInOrder(IReadOnlyList<string> expected, IReadOnlyList<string> lines)
-    {
-        var at = -1;
-        foreach (var line in expected)
-        {
-            var next = lines.Skip(at + 1).ToList().IndexOf(line);
-            Assert.True(next >= 0, $"\"{line}\" is missing after line {at}:\n{string.Join('\n', lines)}");
-            at += next + 1;
-        }
-    }
-
     /// <summary>Opens the data folder again through the engine, so the file is read as the next start reads it.</summary>
     void WithSavedPreferences(Action check)
     {
@@ -46,7 +35,7 @@ public sealed class StartUpTests : IDisposable
     {
         var lines = RunGame();
 
-        AssertInOrder(startUpLines, lines);
+        GameRun.AssertInOrder(startUpLines, lines);
         Assert.Single(lines, "Remote configurations are initialized.");
         WithSavedPreferences(() =>
         {
@@ -70,7 +59,7 @@ public sealed class StartUpTests : IDisposable
 
         var lines = RunGame(remoteConfig: server.Url("/remote-config.json"));
 
-        AssertInOrder(startUpLines, lines);
+        GameRun.AssertInOrder(startUpLines, lines);
         Assert.True(server.Requests >= 1);
     }
 
@@ -82,7 +71,7 @@ public sealed class StartUpTests : IDisposable
 
         var lines = RunGame(remoteConfig: faulty);
 
-        AssertInOrder(startUpLines, lines);
+        GameRun.AssertInOrder(startUpLines, lines);
         WithSavedPreferences(() => Assert.Equal(17f, PlayerPrefs.GetFloat("MaxForwardSpeed", -1)));
     }
 
@@ -92,7 +81,7 @@ public sealed class StartUpTests : IDisposable
         var lines = RunGame(offline: true);
 
         // Offline the hub answers while the start-up is still running, so the callback comes before the splash state.
-        AssertInOrder(startUpLines[1..], lines);
+        GameRun.AssertInOrder(startUpLines[1..], lines);
         Assert.Contains(startUpLines[0], lines);
         WithSavedPreferences(() => Assert.Equal(17f, PlayerPrefs.GetFloat("MaxForwardSpeed", -1)));
     }

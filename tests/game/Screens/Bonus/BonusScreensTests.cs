@@ -16,6 +16,16 @@ public class BonusScreensTests
         return offer!;
     }
 
+    /// <summary>A crash in the cave, the player's <paramref name="crashes"/>th of the visit, with <paramref name="coins"/> collected.</summary>
+    static (BonusPlayer Player, BonusFailController Screen) Crash(ResultGame game, int crashes, int coins = 0)
+    {
+        var player = BonusWorld.EnterCave(game);
+        (player.CollectMoney, player.BonusGameCounter) = (coins, crashes);
+        GameManager.Instance.SetGameState(GameState.GamePlayCrash);
+        Assert.True(UIManager.Instance.TryGetCached<BonusFailController>(out var screen));
+        return (player, screen!);
+    }
+
     [Theory]
     [InlineData(StageType.CaveReverse, "test cave", "CAVE")]
     [InlineData(StageType.FieldNormal, "test field", "FIELD")]
@@ -44,8 +54,13 @@ public class BonusScreensTests
         var unlocking = game.Opened(Offer(GameState.UnlockedNewGlider));
         game.Host.ClickOn(unlocking.View.skipButton);
         Assert.Equal(GameState.UnlockedNewGlider, GameManager.Instance.CurrentState);
-        Assert.True(UIManager.Instance.TryGetCached<GliderUnlockedScreenController>(out _));
+        Assert.True(UIManager.Instance.TryGetCached<GliderUnlockedScreenController>(out var unlocked));
         Assert.Equal(0, ResultGame.Money);
+
+        // The landing's screen mounted with that offer was never shown; the next landing gets its own.
+        game.Host.ClickOn(game.Opened(unlocked!).View.loseItButton);
+        var next = game.End<CompletedScreenController>(GameState.GamePlayLand, 300f);
+        Assert.Equal("300M", next.View.meterText.Content);
     }
 
     [Theory]
@@ -75,11 +90,7 @@ public class BonusScreensTests
     public void A_first_bonus_crash_counts_down_from_5_and_then_returns_to_the_main_world_unpaid()
     {
         using var game = ResultGame.Start(content: BonusWorld.Register);
-        var player = BonusWorld.EnterCave(game);
-        (player.CollectMoney, player.BonusGameCounter) = (20, 1);
-        GameManager.Instance.SetGameState(GameState.GamePlayCrash);
-        Assert.True(UIManager.Instance.TryGetCached<BonusFailController>(out var screen));
-        var view = screen!.View;
+        var view = Crash(game, crashes: 1, coins: 20).Screen.View;
         Assert.Equal(("SKIP IT!", "20"), (view.loseItText.Content, view.moneyText.Content));
         Assert.True(view.counterView.IsOpen);
         Assert.True(view.claimButton.GameObject.ActiveInHierarchy);
@@ -98,32 +109,33 @@ public class BonusScreensTests
         Assert.Equal(0, ResultGame.Money);
     }
 
-    [Fact]
-    public void The_retry_of_a_first_crash_restarts_the_stage_once()
+    // Pressed at once, or in the countdown's last second, where its run-out would land in the fade-out.
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(4.2)]
+    public void The_retry_of_a_first_crash_restarts_the_stage_once_and_keeps_the_player_in_it(double waitAfterOpening)
     {
         using var game = ResultGame.Start(content: BonusWorld.Register);
-        var player = BonusWorld.EnterCave(game);
-        player.BonusGameCounter = 1;
-        GameManager.Instance.SetGameState(GameState.GamePlayCrash);
-        Assert.True(UIManager.Instance.TryGetCached<BonusFailController>(out var screen));
-        var view = game.Opened(screen!).View;
+        var (player, screen) = Crash(game, crashes: 1);
+        var view = game.Opened(screen).View;
+        game.Host.RunSeconds(waitAfterOpening);
 
         game.Host.ClickOn(view.claimButton);
         Assert.False(view.claimButton.Interactable);
         Assert.True(player.AfterFailRetry);
         Assert.Equal(GameState.GamePlayStart, GameManager.Instance.CurrentState);
+
+        game.Host.RunSeconds(2);
+        Assert.Equal(GameState.GamePlayStart, GameManager.Instance.CurrentState);
         Assert.Equal(SceneType.CaveScene1stPerson, GameSceneManager.Instance.ActiveScene);
+        Assert.False(screen.IsAlive());
     }
 
     [Fact]
     public void A_later_bonus_crash_offers_only_the_way_back()
     {
         using var game = ResultGame.Start(content: BonusWorld.Register);
-        var player = BonusWorld.EnterCave(game);
-        player.BonusGameCounter = 2;
-        GameManager.Instance.SetGameState(GameState.GamePlayCrash);
-        Assert.True(UIManager.Instance.TryGetCached<BonusFailController>(out var screen));
-        var view = game.Opened(screen!).View;
+        var view = game.Opened(Crash(game, crashes: 2).Screen).View;
 
         Assert.Equal("GLIDER\nCRASHED!", view.titleText.Content);
         Assert.Equal((180f, 150f), (view.titleText.RectTransform.SizeDelta.Y, view.moneyText.FontSize));

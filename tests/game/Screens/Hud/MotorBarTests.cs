@@ -87,6 +87,27 @@ public class MotorBarTests
     }
 
     [Fact]
+    public void A_finger_held_as_a_flight_ends_leaves_the_next_flight_unburnt_until_its_own_drag_starts_the_motor()
+    {
+        using var scene = Flying();
+        scene.Host.HoldFinger();
+        scene.Host.RunSeconds(0.5);
+        Assert.True(Bar.IsConsuming);
+        scene.SetState(GameState.GamePlayLanding);
+        scene.Host.LiftFinger();
+        scene.SetState(GameState.MainScreen);
+
+        scene.FlyFrom(new Vector3(0f, 200f, 0f), 10f);
+        scene.Host.RunSeconds(1);
+        Assert.Equal((false, 10f), (Bar.IsConsuming, Fuel));
+
+        scene.Host.HoldFinger(new Vector2(0.2f, 0f));
+        scene.Host.RunFrames(3);
+        Assert.True(Bar.IsConsuming);
+        Assert.True(scene.Player.gliderController!.isGlidingActive);
+    }
+
+    [Fact]
     public void The_tank_refills_while_the_finger_is_off_up_to_its_size()
     {
         using var scene = Flying();

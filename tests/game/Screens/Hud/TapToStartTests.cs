@@ -3,6 +3,7 @@ using Aerolune.Controllers;
 using Aerolune.Game.Tests.Flight;
 using Aerolune.Managers;
 using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
 using Aerolune.Types;
 using Aerolune.UI.Controllers;
 
@@ -10,16 +11,24 @@ namespace Aerolune.Game.Tests.Screens.Hud;
 
 public class TapToStartTests
 {
-    [Fact]
-    public void Play_counts_three_two_one_a_second_apart_and_then_starts_the_bonus_flight()
+    /// <summary>The bonus run's start on a bonus player, its screen handed that player and opened.</summary>
+    static (HeadlessHost Host, BonusFlight Player, TapToStartController Screen) AtBonusStart()
     {
-        using var host = MainRun.StartAtMainScreen(null);
+        var host = MainRun.StartAtMainScreen(null);
         var player = BonusFlight.Add();
         StageManager.Instance.CurrentStage.gameMode = GameMode.FirstPerson;
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
         Assert.True(UIManager.Instance.TryGetCached<TapToStartController>(out var screen));
         Assert.Same(player, screen!.firstPlayerController);
         host.RunSeconds(1);
+        return (host, player, screen);
+    }
+
+    [Fact]
+    public void Play_counts_three_two_one_a_second_apart_and_then_starts_the_bonus_flight()
+    {
+        var (host, player, screen) = AtBonusStart();
+        using var _ = host;
 
         host.ClickOn(screen.View.playButton!);
         var clicked = Time.FrameCount;
@@ -40,15 +49,24 @@ public class TapToStartTests
     }
 
     [Fact]
+    public void Play_pressed_twice_starts_the_flight_once()
+    {
+        var (host, player, screen) = AtBonusStart();
+        using var _ = host;
+
+        host.ClickOn(screen.View.playButton!);
+        host.ClickOn(screen.View.playButton!);
+        host.RunSeconds(4);
+
+        Assert.Equal(1, player.Starts);
+    }
+
+    [Fact]
     public void Leaving_the_start_without_play_takes_the_whole_screen_away()
     {
-        using var host = MainRun.StartAtMainScreen(null);
-        BonusFlight.Add();
-        StageManager.Instance.CurrentStage.gameMode = GameMode.FirstPerson;
-        GameManager.Instance.SetGameState(GameState.GamePlayStart);
-        UIManager.Instance.TryGetCached<TapToStartController>(out var screen);
-        host.RunSeconds(1);
-        Assert.True(screen!.View.playButton!.GameObject.ActiveInHierarchy);
+        var (host, _, screen) = AtBonusStart();
+        using var _ = host;
+        Assert.True(screen.View.playButton!.GameObject.ActiveInHierarchy);
 
         GameManager.Instance.SetGameState(GameState.GamePlay);
         host.RunSeconds(1);
@@ -93,7 +111,13 @@ sealed class BonusFlight : PlayerController, IBonusRunPlayer
 
     public static BonusFlight Add() => new GameObject("Bonus flight").AddComponent<BonusFlight>();
 
-    public override void StartGame() => StartFrame = Time.FrameCount;
+    public int Starts { get; private set; }
+
+    public override void StartGame()
+    {
+        StartFrame = Time.FrameCount;
+        Starts++;
+    }
 
     public override void PrepareStartGame(bool resetAnimations) { }
     public override void OnInput(Vector2 newDirection) { }

@@ -37,6 +37,18 @@ public class LeaderBoardLifecycleTests
     }
 
     [Fact]
+    public void A_leaderboard_closed_by_hand_in_its_last_moment_does_not_close_itself_again_and_enter_the_run_end_twice()
+    {
+        using var game = new LeaderBoardGame(99, 20);
+        EndRunWithNewBest(GameState.GamePlayLand);
+        game.Host.RunSeconds(2.85);
+        game.Host.ClickOn(LeaderBoardGame.Board!.View.closeButton);
+        Assert.Equal(GameState.GamePlayLand, Game.CurrentState);
+        game.Host.RunSeconds(1);
+        Assert.Equal(GameState.HighScore, Game.PreviousGameState);
+    }
+
+    [Fact]
     public void On_the_main_screen_a_close_by_hand_or_by_time_reopens_the_main_screen_and_keeps_the_leaderboard_mounted()
     {
         using var game = new LeaderBoardGame(99, 20);

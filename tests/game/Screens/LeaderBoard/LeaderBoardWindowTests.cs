@@ -11,6 +11,7 @@ public class LeaderBoardWindowTests
     [InlineData(99, 8, "5 [Master of Air] 6 7 8 9* 10 11 12 13 14 15")]
     [InlineData(99, 20, "17 18 19 20 21* 22 23 24 25 26 27 28")]
     [InlineData(99, 99, "89 90 91 92 93 94 95 96 97 98 99 100*")]
+    [InlineData(55, 55, "46 47 48 49 50 51 52 53 54 55 [Master] 56*")]
     [InlineData(99, 0, "1* 2 3 4 5 [Master of Air] 6 7 8 9 10 11")]
     [InlineData(5, 5, "1 2 3 4 5 [Master of Air] 6*")]
     public void Twelve_rows_around_the_player_with_a_divider_under_the_first_group_border_in_view(int rankingRows, int playerIndex, string window)

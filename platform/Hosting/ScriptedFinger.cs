@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Aerolune.Platform.Hosting;
+
+/// <summary>A finger moved by code instead of a hand: each call takes effect on the next frame. Positions are pixels from the bottom-left corner.</summary>
+public class ScriptedFinger
+{
+    static InputFeed Feed => Engine.World.Input.Feed;
+
+    public Vector2 Position => Feed.PointerPosition;
+
+    public void Press(float x, float y)
+    {
+        Feed.MovePointer(new Vector2(x, y));
+        Feed.PressPointer();
+    }
+
+    public void MoveTo(float x, float y) => Feed.MovePointer(new Vector2(x, y));
+
+    public void Release() => Feed.ReleasePointer();
+}

@@ -1,0 +1,111 @@
+using System.Text.Json;
+using Aerolune.Host;
+using Aerolune.Host.Autoplay;
+using Aerolune.Managers;
+using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
+using Aerolune.Types;
+using Aerolune.UI.Controllers;
+
+namespace Aerolune.Game.Tests.Host;
+
+/// <summary><c>--headless --autoplay N</c>: the bot plays whole runs through the real screens on the profile in a data folder.</summary>
+public sealed class AutoplayTests : IDisposable
+{
+    static readonly string[] firstRunStates =
+        ["currentState SplashScreen", "currentState TutorialLift", "currentState GamePlayStart", "currentState GamePlayLift", "currentState GamePlay"];
+
+    readonly TempDataFolder profile = new();
+    readonly TempDataFolder sameSeed = new();
+
+    public void Dispose()
+    {
+        profile.Dispose();
+        sameSeed.Dispose();
+    }
+
+    sealed record Run(int Number, GameState EndState, double Distance, int LandedMultiplier, int Payout, int Money, int UserLevel, double HighScore, GliderType Glider);
+
+    static (List<Run> Runs, List<string> Lines) Autoplay(TempDataFolder folder, int runs, int seed)
+    {
+        var (exitCode, lines) = GameRun.Run("--headless", "--autoplay", runs.ToString(), "--seed", seed.ToString(), "--data-dir", folder.Path);
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{string.Join('\n', lines)}");
+        return ([.. lines.Where(line => line.StartsWith('{')).Select(Parse)], lines);
+    }
+
+    static Run Parse(string line)
+    {
+        using var json = JsonDocument.Parse(line);
+        var run = json.RootElement;
+        Assert.Equal(9, run.EnumerateObject().Count());
+        return new Run(run.GetProperty("run").GetInt32(), Enum.Parse<GameState>(run.GetProperty("endState").GetString()!),
+            run.GetProperty("distance").GetDouble(), run.GetProperty("landedMultiplier").GetInt32(), run.GetProperty("payout").GetInt32(),
+            run.GetProperty("money").GetInt32(), run.GetProperty("userLevel").GetInt32(), run.GetProperty("highScore").GetDouble(),
+            Enum.Parse<GliderType>(run.GetProperty("glider").GetString()!));
+    }
+
+    /// <summary>What a run's line says against the line before it: money comes only from payouts, the best distance only grows.</summary>
+    static void AssertFollows(Run? before, Run run)
+    {
+        Assert.True(RunLedger.EndsRun(run.EndState) && run.EndState != GameState.HighScore, $"run {run.Number} ended in {run.EndState}");
+        Assert.True(run.Payout >= 0 && run.Money >= run.Payout, $"run {run.Number}: payout {run.Payout}, money {run.Money}");
+        Assert.True(run.HighScore >= run.Distance - 0.05, $"run {run.Number} flew {run.Distance} m past the best {run.HighScore} m");
+        if (run.EndState is GameState.GamePlayLand or GameState.GamePlayBonusLanding) Assert.True(run.LandedMultiplier > 0, $"run {run.Number} landed on no zone");
+        if (before is null) return;
+        Assert.Equal(before.Number + 1, run.Number);
+        Assert.True(run.Money - run.Payout <= before.Money, $"run {run.Number} has {run.Money - run.Payout} before its payout, more than the {before.Money} of the run before");
+        Assert.True(run.HighScore >= before.HighScore && run.UserLevel >= before.UserLevel, $"run {run.Number} lost progress: {run} after {before}");
+    }
+
+    [Fact]
+    public void The_bot_plays_whole_runs_from_the_splash_on_and_a_second_start_continues_the_profile()
+    {
+        var (runs, lines) = Autoplay(profile, runs: 5, seed: 7);
+
+        Assert.Equal([1, 2, 3, 4, 5], runs.Select(run => run.Number));
+        var states = lines.Where(line => line.StartsWith("currentState ", StringComparison.Ordinal)).ToList();
+        GameRun.AssertInOrder(firstRunStates, states);
+        Run? before = null;
+        foreach (var run in runs) AssertFollows(before, before = run);
+        Assert.True(runs.Sum(run => run.Payout) > 0, "no run paid anything");
+        Assert.True(runs[^1].UserLevel > 1, "the finished runs did not raise the player's level");
+        using (var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true })))
+        {
+            var save = SaveManager.Instance;
+            Assert.Equal(runs[^1].Money, save.GetMoney());
+            Assert.Equal(runs[^1].UserLevel, save.GetInt(UserConstants.UserLevel, 0));
+            Assert.Equal(runs[^1].HighScore, save.GetFloat(UserConstants.HighScore, 0f), 1);
+            Assert.True(save.GetBool(UserConstants.IsLiftTutorialPassed, false) && save.GetBool(UserConstants.IsGamePlayTutorialPassed, false));
+            // The first new best from the third run on asks for a nickname; an upgrade was bought on the main screen.
+            Assert.Equal(Autoplayer.Nickname, save.GetString(UserConstants.PlayerName, ""));
+            Assert.True(save.GetInt(UserConstants.SpeedLevel, 0) + save.GetInt(UserConstants.MotorPowerLevel, 0) + save.GetInt(UserConstants.EarningLevel, 0) > 0,
+                "no upgrade was bought");
+        }
+
+        Assert.Equal(runs, Autoplay(sameSeed, runs: 5, seed: 7).Runs);
+
+        var (moreRuns, moreLines) = Autoplay(profile, runs: 2, seed: 8);
+        Assert.DoesNotContain("currentState TutorialLift", moreLines);
+        Assert.Equal([1, 2], moreRuns.Select(run => run.Number));
+        AssertFollows(runs[^1] with { Number = 0 }, moreRuns[0]);
+        AssertFollows(moreRuns[0], moreRuns[1]);
+    }
+
+    [Fact]
+    public void A_game_that_stops_moving_on_is_logged_its_run_reported_as_far_as_it_got_and_the_session_ends_with_a_fault()
+    {
+        // Without a main screen the game waits on it for good once the first run is paid.
+        using var host = TestGame.Start(content: () => ResourceStore.Register("Brevnor/" + nameof(MainScreenController),
+            new Template(nameof(MainScreenController), () => new GameObject("not a screen"))));
+        using var log = new LogCapture();
+        using var output = new StringWriter();
+
+        Assert.Equal(1, AutoplaySession.Play(host, runs: 3, output));
+
+        var runs = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Parse).ToList();
+        Assert.Equal([1, 2], runs.Select(run => run.Number));
+        Assert.Equal(GameState.MainScreen, runs[1].EndState);
+        Assert.Contains(log.Lines, line => line.Contains("run 2 made no progress in MainScreen"));
+        Assert.Equal(GameState.MainScreen, GameManager.Instance.CurrentState);
+    }
+}
