@@ -2,7 +2,7 @@ using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>The ranking and the nickname screen, at "Brevnor/" + their controllers' names.</summary>
+/// <summary>The ranking and the nickname screen.</summary>
 public static class LeaderBoardScreens
 {
     public static void Register()

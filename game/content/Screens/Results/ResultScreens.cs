@@ -2,7 +2,7 @@ using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>The four screens that end a main run, at "Brevnor/" plus each controller's name.</summary>
+/// <summary>The four screens that end a main run.</summary>
 public static class ResultScreens
 {
     public static void Register()
