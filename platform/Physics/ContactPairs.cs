@@ -7,6 +7,8 @@ namespace Aerolune.Platform;
 /// <summary>
 /// Counts the simulation's contacts per pair of colliders (a mesh touches through many triangles), so
 /// that a pair enters once when its first contact begins. Entries wait here until the step is over.
+/// The simulation begins contacts in an order that differs from run to run, so when several of a pair
+/// begin in one step the one between the lowest shapes tells of it, and pairs are told in id order.
 /// </summary>
 internal sealed class ContactPairs(IReadOnlyDictionary<ulong, Collider> shapeOwners)
 {
@@ -18,14 +20,26 @@ internal sealed class ContactPairs(IReadOnlyDictionary<ulong, Collider> shapeOwn
     public void Began(Arbiter arbiter)
     {
         if (!TryGetColliders(arbiter, out var first, out var second)) return;
-        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, ColliderPair.Of(first, second), out _);
-        if (count++ > 0) return;
+        var pair = ColliderPair.Of(first, second);
+        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, pair, out _);
+        if (count++ > 0 && !EnteredThisStep(pair)) return;
 
         ref var data = ref arbiter.Handle.Data;
         var body1 = arbiter.Body1;
         var body2 = arbiter.Body2;
         Vector3 point = body1.Position + data.Contact0.RelativePosition1;
-        Entered.Add(new ContactEntry(first, second, point, data.Contact0.Normal, body1.Velocity, body2.Velocity));
+        var shapes = (data.Key.Key1, data.Key.Key2);
+        Entered.Add(new ContactEntry(pair, shapes, first, second, point, data.Contact0.Normal, body1.Velocity, body2.Velocity));
+    }
+
+    /// <summary>Leaves one entry per pair, in order, once the step has begun all its contacts.</summary>
+    public void EndStep()
+    {
+        Entered.Sort();
+        var kept = 0;
+        for (var i = 0; i < Entered.Count; i++)
+            if (kept == 0 || Entered[i].Pair != Entered[kept - 1].Pair) Entered[kept++] = Entered[i];
+        Entered.RemoveRange(kept, Entered.Count - kept);
     }
 
     public void Ended(Arbiter arbiter)
@@ -44,6 +58,13 @@ internal sealed class ContactPairs(IReadOnlyDictionary<ulong, Collider> shapeOwn
             if (pair.Contains(collider)) forgotten.Add(pair);
         foreach (var pair in forgotten) touching.Remove(pair);
         forgotten.Clear();
+    }
+
+    bool EnteredThisStep(ColliderPair pair)
+    {
+        foreach (var entry in Entered)
+            if (entry.Pair == pair) return true;
+        return false;
     }
 
     /// <summary>The colliders of the contact's two shapes, the first on the contact's first body.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using JitterBody = Jitter2.Dynamics.RigidBody;
@@ -58,6 +59,7 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in bodies)
             if (body.Body is not null) body.AfterStep();
         triggers.EndStep();
+        contacts.EndStep();
         messages.Deliver(triggers, contacts);
     }
 
@@ -111,6 +113,8 @@ internal sealed class PhysicsWorld : IDisposable
         // Sleeping bodies drop out of the broad phase, and triggers would miss them.
         AllowDeactivation = false,
         BroadPhaseFilter = triggers,
+        // The broad phase meets pairs in an order that differs between runs; contacts are solved in one that does not.
+        SolveMode = SolveMode.Deterministic,
     };
 
     void SyncBodies(float step)

@@ -6,7 +6,8 @@ namespace Aerolune.Platform;
 /// <summary>
 /// Finds trigger overlaps. The broad phase offers every pair of shapes whose boxes meet; a pair with a
 /// trigger is tested for a true overlap here and never becomes a contact. Pairs of two static colliders
-/// never report. After each step the pairs that began or stopped overlapping are listed.
+/// never report. After each step the pairs that began or stopped overlapping are listed in id order,
+/// since the broad phase offers pairs in an order that differs from run to run.
 /// </summary>
 internal sealed class TriggerPairs : IBroadPhaseFilter
 {
@@ -38,12 +39,16 @@ internal sealed class TriggerPairs : IBroadPhaseFilter
             if (!overlappedBefore.Contains(pair)) Entered.Add(pair);
         foreach (var pair in overlappedBefore)
             if (!overlapping.Contains(pair)) Exited.Add(pair);
+        Entered.Sort();
+        Exited.Sort();
         (overlappedBefore, overlapping) = (overlapping, overlappedBefore);
         overlapping.Clear();
     }
 
+    /// <summary>Tested in shape order, as contacts are, so that a grazing pair comes out the same whichever way it was offered.</summary>
     static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
+        if (a.ShapeId > b.ShapeId) (a, b) = (b, a);
         var bodyA = a.RigidBody!;
         var bodyB = b.RigidBody!;
         return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);

@@ -1,4 +1,3 @@
-using Aerolune.Platform;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
@@ -8,10 +7,8 @@ public static class HudScreens
 {
     public static void Register()
     {
-        Register(nameof(TouchController), JoystickScreen.Build);
-        Register(nameof(MotorBarController), MotorBarScreen.Build);
-        Register(nameof(TapToStartController), TapToStartScreen.Build);
+        ScreenTemplates.Register<TouchController>(JoystickScreen.Build);
+        ScreenTemplates.Register<MotorBarController>(MotorBarScreen.Build);
+        ScreenTemplates.Register<TapToStartController>(TapToStartScreen.Build);
     }
-
-    static void Register(string controller, Func<GameObject> build) => ResourceStore.Register("Brevnor/" + controller, new Template(controller, build));
 }

@@ -20,8 +20,7 @@ static class JoystickScreen
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(TouchController));
-        var pointerSpace = ScreenKit.Group(root, "PointerSpace", Vector2.Zero, Vector2.Zero);
-        pointerSpace.Stretch();
+        var pointerSpace = ScreenKit.Filling(root, "PointerSpace");
         var joystickBase = ScreenKit.Icon(pointerSpace, "Base", ScreenIcons.JoystickBase, Vector2.Zero, BaseSize);
         pointerSpace.GameObject.AddComponent<PointerSpace>().upright = joystickBase.Transform;
         var knob = ScreenKit.Icon(joystickBase, "Knob", ScreenIcons.JoystickKnob, Vector2.Zero, KnobSize);

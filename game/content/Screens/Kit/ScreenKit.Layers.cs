@@ -1,5 +1,7 @@
+using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
+using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Content.Screens;
 
@@ -19,6 +21,23 @@ public static partial class ScreenKit
         var root = ScreenRoot(name);
         Veiled(root, opacity);
         return root;
+    }
+
+    /// <summary>
+    /// The frame of a screen that dims the world and pops a panel in over it: a <see cref="VeiledRoot"/>
+    /// whose <typeparamref name="TView"/> fades the veil in over <paramref name="fadeSeconds"/>, the panel
+    /// on it, and the view's <see cref="InputBlocker"/> over both, so the screen's pieces go on the panel.
+    /// The panel's <see cref="PopIn"/> is returned for the view's own sub-views.
+    /// </summary>
+    public static (TView View, Image Panel, CurveScaleView PanelPopIn) VeiledPanel<TView, TModel>(string name, Vector2 panelPosition, Vector2 panelSize, float fadeSeconds)
+        where TView : LerpView<TModel>, new()
+    {
+        var root = VeiledRoot(name);
+        var panel = Panel(root, "Panel", panelPosition, panelSize);
+        var view = root.GameObject.AddComponent<TView>();
+        view.duration = fadeSeconds;
+        view.foregroundBlocker = InputBlocker(root);
+        return (view, panel, PopIn(panel));
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ public static partial class ScreenKit
         const float height = ScreenMetrics.MoneyLabelHeight;
         var group = Group(parent, name, position, new Vector2(width, height), anchor);
         var coin = height * 1.1f;
-        var pill = Picture(Group(group, "Pill", new Vector2(coin / 4f, 0f), new Vector2(width - coin / 2f, height * 0.8f)), ScreenFaces.Pill, Color.White, catchesPointer: false);
+        var pill = Pill(group, "Pill", new Vector2(coin / 4f, 0f), new Vector2(width - coin / 2f, height * 0.8f));
         Icon(group, "Coin", ScreenIcons.Coin, Vector2.Zero, coin, anchor: ScreenAnchor.Left);
         var figure = Label(pill, "Amount", amount, new Vector2(coin / 4f, 0f), new Vector2(width - coin, height), ScreenMetrics.ButtonText, TextAnchor.MiddleCenter, ScreenPalette.MoneyText);
         figure.Bold = true;

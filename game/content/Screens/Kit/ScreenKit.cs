@@ -39,7 +39,7 @@ public static partial class ScreenKit
     }
 
     /// <summary>A piece stretched over its whole parent.</summary>
-    static RectTransform Filling(Component parent, string name)
+    public static RectTransform Filling(Component parent, string name)
     {
         var rect = Group(parent, name, Vector2.Zero, Vector2.Zero);
         rect.Stretch();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -12,34 +13,27 @@ namespace Aerolune.Content.Screens;
 /// </summary>
 static class LeaderBoardScreen
 {
+    const float FadeSeconds = 0.25f;
     const float RowSpacing = 10f;
     const int Rows = 12;
     static readonly Vector2 PanelSize = new(960f, 1660f);
 
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(LeaderBoardController));
-
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -24f), PanelSize);
+        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<LeaderBoardView, LeaderBoardModel>(nameof(LeaderBoardController), new Vector2(0f, -24f), PanelSize, FadeSeconds);
+        view.subViews = [panelPopIn];
         ScreenKit.Icon(panel, "Trophy", ScreenIcons.Trophy, new Vector2(0f, 90f), 220f, anchor: ScreenAnchor.Top);
         ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -128f), 800f, anchor: ScreenAnchor.Top);
-        var close = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
+        view.closeButton = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
 
-        var list = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(LeaderboardRows.RowWidth, Rows * LeaderboardRows.RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
-        list.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
+        view.leaderboard = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(LeaderboardRows.RowWidth, Rows * LeaderboardRows.RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);
+        view.leaderboard.GameObject.AddComponent<VerticalLayoutGroup>().Spacing = RowSpacing;
         ScreenKit.Label(panel, "Hint", "Tap your row to change your nickname", new Vector2(0f, 36f), new Vector2(860f, 60f), color: ScreenPalette.InkSoft, anchor: ScreenAnchor.Bottom);
 
-        var view = root.GameObject.AddComponent<LeaderBoardView>();
-        view.duration = 0.25f;
-        view.closeButton = close;
-        view.leaderboard = list;
-        view.subViews = [ScreenKit.PopIn(panel)];
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-
-        var controller = root.GameObject.AddComponent<LeaderBoardController>();
+        var controller = view.GameObject.AddComponent<LeaderBoardController>();
         controller.view = view;
         controller.listItem = LeaderboardRows.ListItem;
         controller.promotionZone = LeaderboardRows.PromotionZone;
-        return root.GameObject;
+        return view.GameObject;
     }
 }

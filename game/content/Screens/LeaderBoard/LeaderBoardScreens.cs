@@ -1,14 +1,13 @@
-using Aerolune.Platform;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
 
-/// <summary>The ranking and the nickname screen, at "Brevnor/" + their controllers' names.</summary>
+/// <summary>The ranking and the nickname screen.</summary>
 public static class LeaderBoardScreens
 {
     public static void Register()
     {
-        ResourceStore.Register("Brevnor/" + nameof(LeaderBoardController), new Template(nameof(LeaderBoardController), LeaderBoardScreen.Build));
-        ResourceStore.Register("Brevnor/" + nameof(ChooseNicknameController), new Template(nameof(ChooseNicknameController), ChooseNicknameScreen.Build));
+        ScreenTemplates.Register<LeaderBoardController>(LeaderBoardScreen.Build);
+        ScreenTemplates.Register<ChooseNicknameController>(ChooseNicknameScreen.Build);
     }
 }

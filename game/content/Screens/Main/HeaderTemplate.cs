@@ -24,12 +24,12 @@ static class HeaderTemplate
         var money = ScreenKit.Group(bar, "Money", new Vector2(-ScreenMetrics.Margin, middle + ScreenMetrics.MoneyLabelHeight / 2f),
             new Vector2(MoneyWidth, ScreenMetrics.MoneyLabelHeight), ScreenAnchor.TopRight);
         view.gameMoneyText = ScreenKit.MoneyLabel(money, "Amount", Vector2.Zero, MoneyWidth);
-        view.gameMoneyView = PopInView.On(money);
+        view.gameMoneyView = ScreenKit.PopIn(money);
 
-        var pill = Pill.Build(bar, "Distance", new Vector2(0f, middle), distanceSize);
+        var pill = ScreenKit.Pill(bar, "Distance", new Vector2(0f, middle), distanceSize);
         view.distanceText = ScreenKit.Label(pill, "Text", "0M", Vector2.Zero, distanceSize, ScreenMetrics.ButtonText, TextAnchor.MiddleCenter, ScreenPalette.Ink);
         view.distanceText.Bold = true;
-        view.distanceView = PopInView.On(pill);
+        view.distanceView = ScreenKit.PopIn(pill);
 
         root.GameObject.AddComponent<HeaderController>().view = view;
         return root.GameObject;

@@ -24,15 +24,14 @@ static class MainScreenTemplate
         var view = root.GameObject.AddComponent<MainScreenView>();
         view.contentRoot = content.Transform;
         view.duration = 0.4f;
-        view.foregroundBlocker = Blocker(root);
 
         var margin = ScreenMetrics.Margin;
         var secondRow = CornerButtonsTop + ScreenMetrics.IconButtonSize + CornerButtonsGap;
         view.settingsButton = ScreenKit.IconButton(content, "Settings", ScreenIcons.Gear, new Vector2(margin, -CornerButtonsTop), anchor: ScreenAnchor.TopLeft);
         view.leagueButton = ScreenKit.IconButton(content, "LeaderBoard", ScreenIcons.Trophy, new Vector2(-margin, -CornerButtonsTop), anchor: ScreenAnchor.TopRight);
-        PopInView.On(view.leagueButton);
+        ScreenKit.PopIn(view.leagueButton);
         view.shopButton = ScreenKit.IconButton(content, "Shop", ScreenIcons.Shop, new Vector2(margin, -secondRow), anchor: ScreenAnchor.TopLeft);
-        PopInView.On(view.shopButton);
+        ScreenKit.PopIn(view.shopButton);
         view.comingSoonForShop = ComingSoon(content, new Vector2(margin + ScreenMetrics.IconButtonSize + 24f, -secondRow - (ScreenMetrics.IconButtonSize - ComingSoonSize.Y) / 2f));
         view.adsButton = ScreenKit.IconButton(content, "Ads", ScreenIcons.Video, new Vector2(-margin, -secondRow), anchor: ScreenAnchor.TopRight);
 
@@ -47,6 +46,7 @@ static class MainScreenTemplate
         view.incomeButton = view.incomeUpgradeController.upgradeButton;
 
         view.playButton = ScreenKit.PrimaryButton(content, "Play", PlayText, new Vector2(0f, PlayButtonBottom), PlayButtonSize, ScreenAnchor.Bottom);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<MainScreenController>().view = view;
         return root.GameObject;
     }
@@ -57,9 +57,7 @@ static class MainScreenTemplate
     /// </summary>
     static Image Backdrop(RectTransform root)
     {
-        var content = ScreenKit.Group(root, "Content", Vector2.Zero, Vector2.Zero);
-        content.Stretch();
-        var shade = content.GameObject.AddComponent<Image>();
+        var shade = ScreenKit.Filling(root, "Content").GameObject.AddComponent<Image>();
         shade.Sprite = GroundShade;
         shade.RaycastTarget = false;
         shade.FadesChildren = true;
@@ -71,20 +69,10 @@ static class MainScreenTemplate
         new SpriteShape(ShapeKind.Rectangle, new Rect(-0.2f, -0.2f, 1.4f, 0.62f)) { Color = ScreenPalette.Shadow, Softness = 420f },
     ]);
 
-    /// <summary>Catches presses while the screen fades, so a second press cannot start a second action.</summary>
-    static GameObject Blocker(RectTransform root)
-    {
-        var blocker = ScreenKit.Group(root, "InputBlocker", Vector2.Zero, Vector2.Zero);
-        blocker.Stretch();
-        blocker.GameObject.AddComponent<Image>().Color = Color.Clear;
-        blocker.GameObject.SetActive(false);
-        return blocker.GameObject;
-    }
-
     static View ComingSoon(Component parent, Vector2 position)
     {
-        var label = Pill.Build(parent, "ComingSoon", position, ComingSoonSize, ScreenAnchor.TopLeft);
+        var label = ScreenKit.Pill(parent, "ComingSoon", position, ComingSoonSize, ScreenAnchor.TopLeft);
         ScreenKit.Label(label, "Text", ComingSoonText, Vector2.Zero, ComingSoonSize, ScreenMetrics.BodyText, TextAnchor.MiddleCenter, ScreenPalette.Ink).Bold = true;
-        return PopInView.On(label);
+        return ScreenKit.PopIn(label);
     }
 }

@@ -1,6 +1,4 @@
-using Aerolune.Platform;
 using Aerolune.UI.Controllers;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.Content.Screens;
 
@@ -9,10 +7,7 @@ public static class MainScreens
 {
     public static void Register()
     {
-        Register<MainScreenController>(MainScreenTemplate.Build);
-        Register<HeaderController>(HeaderTemplate.Build);
+        ScreenTemplates.Register<MainScreenController>(MainScreenTemplate.Build);
+        ScreenTemplates.Register<HeaderController>(HeaderTemplate.Build);
     }
-
-    static void Register<TController>(Func<GameObject> build) where TController : Controller =>
-        ResourceStore.Register(ResourcesUiLoader.DEFAULT_UI_FOLDER + "/" + typeof(TController).Name, new Template(typeof(TController).Name, build));
 }

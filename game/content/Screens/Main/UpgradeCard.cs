@@ -27,7 +27,7 @@ static class UpgradeCard
 
         var card = button.GameObject.AddComponent<UpgradeLevelButtonController>();
         card.upgradeButton = button;
-        card.viewComponent = PopInView.On(button);
+        card.viewComponent = ScreenKit.PopIn(button);
         card.levelText = Level(button);
         var cost = ScreenKit.Group(button, "CostSign", new Vector2(0f, -112f), new Vector2(CostWidth, ScreenMetrics.MoneyLabelHeight));
         card.costText = ScreenKit.MoneyLabel(cost, "Cost", Vector2.Zero, CostWidth);
@@ -48,7 +48,7 @@ static class UpgradeCard
 
     static GameObject AdSign(Component card)
     {
-        var sign = Pill.Build(card, "RewardedAd", new Vector2(0f, -112f), new Vector2(230f, 90f));
+        var sign = ScreenKit.Pill(card, "RewardedAd", new Vector2(0f, -112f), new Vector2(230f, 90f));
         ScreenKit.Icon(sign, "Video", ScreenIcons.Video, new Vector2(-52f, 0f), 70f);
         ScreenKit.Label(sign, "Text", "AD", new Vector2(36f, 0f), new Vector2(110f, 70f), ScreenMetrics.BodyText, TextAnchor.MiddleCenter, ScreenPalette.Ink).Bold = true;
         sign.GameObject.SetActive(false);
@@ -57,7 +57,7 @@ static class UpgradeCard
 
     static Transform Hint(Component card)
     {
-        var hint = Pill.Build(card, "UpgradeHint", new Vector2(0f, MainScreenLayout.UpgradeCardSize.Y / 2f + 80f), new Vector2(300f, 96f));
+        var hint = ScreenKit.Pill(card, "UpgradeHint", new Vector2(0f, MainScreenLayout.UpgradeCardSize.Y / 2f + 80f), new Vector2(300f, 96f));
         ScreenKit.Icon(hint, "Arrow", ScreenIcons.ArrowUp, new Vector2(-104f, 4f), 72f);
         ScreenKit.Label(hint, "Text", HintText, new Vector2(30f, 0f), new Vector2(210f, 80f), 40f, TextAnchor.MiddleCenter, ScreenPalette.Good).Bold = true;
         hint.GameObject.SetActive(false);

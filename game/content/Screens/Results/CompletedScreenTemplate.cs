@@ -2,6 +2,7 @@ using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -17,15 +18,11 @@ static class CompletedScreenTemplate
 
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(CompletedScreenController));
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -90f), new Vector2(984f, 1480f));
-        var view = root.GameObject.AddComponent<CompletedScreenView>();
-        view.duration = ResultParts.VeilSeconds;
-        view.subViews = [ScreenKit.PopIn(panel)];
+        var (view, panel, panelPopIn) = ResultParts.Frame<CompletedScreenView, CompletedScreenModel>(nameof(CompletedScreenController), -90f, 1480f);
+        view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "NICE LANDING!", new Vector2(0f, 640f), 900f);
-        view.meterText = ScreenKit.Figure(panel, "Meter", "DISTANCE", "0M", new Vector2(-220f, 470f), 88f);
-        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(220f, 470f), 88f);
+        ResultParts.Heading(panel, 640f, "NICE LANDING!");
+        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 470f);
 
         view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
         view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);
@@ -42,9 +39,8 @@ static class CompletedScreenTemplate
 
         (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-        root.GameObject.AddComponent<CompletedScreenController>().view = view;
-        return root.GameObject;
+        view.GameObject.AddComponent<CompletedScreenController>().view = view;
+        return view.GameObject;
     }
 
     /// <summary>The kit's dial with its hub at <paramref name="hub"/>; the gacha on the dial turns the needle.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -10,20 +11,15 @@ static class FailTemplate
 {
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(FailController));
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1180f));
-        var view = root.GameObject.AddComponent<FailView>();
-        view.duration = ResultParts.VeilSeconds;
-        view.subViews = [ScreenKit.PopIn(panel)];
+        var (view, panel, panelPopIn) = ResultParts.Frame<FailView, FailModel>(nameof(FailController), -60f, 1180f);
+        view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "GLIDER CRASHED!", new Vector2(0f, 480f), 900f, ScreenPalette.Bad);
-        view.meterText = ScreenKit.Figure(panel, "Meter", "DISTANCE", "0M", new Vector2(-220f, 290f), 88f);
-        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(220f, 290f), 88f);
+        ResultParts.Heading(panel, 480f, "GLIDER CRASHED!", ScreenPalette.Bad);
+        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 290f);
         view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, 40f), 460f);
         (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -220f, "CLAIM", "LOSE IT");
 
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-        root.GameObject.AddComponent<FailController>().view = view;
-        return root.GameObject;
+        view.GameObject.AddComponent<FailController>().view = view;
+        return view.GameObject;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -10,23 +11,17 @@ static class GliderUnlockedScreenTemplate
 {
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(GliderUnlockedScreenController));
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1280f));
-        var view = root.GameObject.AddComponent<GliderUnlockedScreenView>();
-        view.duration = ResultParts.VeilSeconds;
-        view.subViews = [ScreenKit.PopIn(panel)];
+        var (view, panel, panelPopIn) = ResultParts.Frame<GliderUnlockedScreenView, GliderUnlockedScreenModel>(nameof(GliderUnlockedScreenController), -60f, 1280f);
+        view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "NEW GLIDER!", new Vector2(0f, 530f), 900f, ScreenPalette.Primary);
-        ScreenKit.Label(panel, "Hint", "You unlocked a new glider.", new Vector2(0f, 430f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
-            color: ScreenPalette.InkSoft);
+        ResultParts.Heading(panel, 530f, "NEW GLIDER!", ScreenPalette.Primary, "You unlocked a new glider.");
         ScreenKit.Icon(panel, "Glow", ScreenIcons.Glow, new Vector2(0f, 110f), 620f);
         view.unlockedGliderImage = ScreenKit.Icon(panel, "Picture", ScreenIcons.GliderSailplane, new Vector2(0f, 110f), 480f);
         (view.claimButton, _, view.loseItButton) = ResultParts.Choice(panel, -290f, "FLY IT!", "LATER");
 
         (view.gliderImage, view.footLauncherImage, view.helicopterImage, view.handGliderImage, view.blueGliderImage) = ResultParts.GliderPictures();
 
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-        root.GameObject.AddComponent<GliderUnlockedScreenController>().view = view;
-        return root.GameObject;
+        view.GameObject.AddComponent<GliderUnlockedScreenController>().view = view;
+        return view.GameObject;
     }
 }

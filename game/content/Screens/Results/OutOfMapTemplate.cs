@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.UI.Controllers;
+using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 
 namespace Aerolune.Content.Screens;
@@ -10,21 +11,15 @@ static class OutOfMapTemplate
 {
     public static GameObject Build()
     {
-        var root = ScreenKit.VeiledRoot(nameof(OutOfMapController));
-        var panel = ScreenKit.Panel(root, "Panel", new Vector2(0f, -60f), new Vector2(984f, 1180f));
-        var view = root.GameObject.AddComponent<OutOfMapView>();
-        view.duration = ResultParts.VeilSeconds;
-        view.subViews = [ScreenKit.PopIn(panel)];
+        var (view, panel, panelPopIn) = ResultParts.Frame<OutOfMapView, OutOfMapModel>(nameof(OutOfMapController), -60f, 1180f);
+        view.subViews = [panelPopIn];
 
-        ScreenKit.Title(panel, "Title", "OUT OF ZONE!", new Vector2(0f, 480f), 900f, ScreenPalette.Accent);
-        ScreenKit.Label(panel, "Hint", "Stay over the slope to land.", new Vector2(0f, 380f), new Vector2(840f, 70f), ScreenMetrics.BodyText,
-            color: ScreenPalette.InkSoft);
-        view.scoreText = ScreenKit.Figure(panel, "Score", "BEST", "0M", new Vector2(0f, 230f), 88f);
+        ResultParts.Heading(panel, 480f, "OUT OF ZONE!", ScreenPalette.Accent, "Stay over the slope to land.");
+        view.scoreText = ResultParts.Best(panel, new Vector2(0f, 230f));
         view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, 40f), 460f);
         (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -220f, "CLAIM", "LOSE IT");
 
-        view.foregroundBlocker = ScreenKit.InputBlocker(root);
-        root.GameObject.AddComponent<OutOfMapController>().view = view;
-        return root.GameObject;
+        view.GameObject.AddComponent<OutOfMapController>().view = view;
+        return view.GameObject;
     }
 }

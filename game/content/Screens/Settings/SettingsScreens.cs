@@ -3,8 +3,6 @@ using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime;
-using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Content.Screens;
 
@@ -20,10 +18,7 @@ public static class SettingsScreens
     static readonly Vector2 CardSize = new(936f, 1240f);
     static readonly Vector2 LinkSize = new(720f, 140f);
 
-    public static void Register()
-    {
-        ResourceStore.Register("Brevnor/" + nameof(SettingsController), new Template(nameof(SettingsController), Build));
-    }
+    public static void Register() => ScreenTemplates.Register<SettingsController>(Build);
 
     static GameObject Build()
     {
@@ -48,7 +43,7 @@ public static class SettingsScreens
         view.restoreButton = ScreenKit.SecondaryButton(links, "Restore", "Restore purchases", new Vector2(0f, 170f), LinkSize);
         view.termsButton = ScreenKit.SecondaryButton(links, "Terms", "Terms of use", Vector2.Zero, LinkSize);
         view.privacyButton = ScreenKit.SecondaryButton(links, "Privacy", "Privacy policy", new Vector2(0f, -170f), LinkSize);
-        view.subViews = [links.GameObject.AddComponent<CurveScaleView>()];
+        view.subViews = [ScreenKit.PopIn(links)];
 
         root.GameObject.AddComponent<SettingsController>().view = view;
         return root.GameObject;

@@ -3,7 +3,6 @@ using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.Content.Screens;
 
@@ -13,12 +12,10 @@ public static class SplashScreens
     const string GameName = "Aerolune";
     const float LogoSize = 440f;
     const float NameSize = 132f;
+    const float FadeSeconds = 0.5f;
     static readonly Color Backdrop = new(0.36f, 0.62f, 0.95f);
 
-    public static void Register()
-    {
-        ResourceStore.Register("Brevnor/" + nameof(SplashController), new Template(nameof(SplashController), Build));
-    }
+    public static void Register() => ScreenTemplates.Register<SplashController>(Build);
 
     static GameObject Build()
     {
@@ -28,14 +25,11 @@ public static class SplashScreens
         backdrop.FadesChildren = true;
 
         // Everything on the backdrop grows in as the splash opens and shrinks away as the backdrop fades.
-        var icon = ScreenKit.Group(root, "Icon", Vector2.Zero, Vector2.Zero);
-        icon.Stretch();
-        icon.LocalScale = Vector3.Zero;
+        var icon = ScreenKit.Filling(root, "Icon");
         ScreenKit.Icon(icon, "Logo", ScreenIcons.AppIcon, new Vector2(0f, 300f), LogoSize);
         var name = ScreenKit.Title(icon, "Name", GameName, new Vector2(0f, -40f), 984f, ScreenPalette.OnPrimary);
         name.FontSize = NameSize;
-        var iconView = icon.GameObject.AddComponent<CurveScaleView>();
-        iconView.duration = 0.5f;
+        var iconView = ScreenKit.PopIn(icon, FadeSeconds);
 
         var loading = ScreenKit.Group(icon, "Loading", new Vector2(0f, -400f), new Vector2(720f, 200f));
         var bar = ScreenKit.FillBar(loading, "Bar", new Vector2(0f, 40f), new Vector2(720f, ScreenMetrics.FillBarHeight));
@@ -47,6 +41,7 @@ public static class SplashScreens
         loadingController.dots = dots;
 
         var view = root.GameObject.AddComponent<SplashView>();
+        view.duration = FadeSeconds;
         view.loadingController = loadingController;
         view.icon = iconView;
         view.OnCloseBegin += iconView.Close;

@@ -36,17 +36,14 @@ public static class TutorialScreens
 
     static void Add<TController, TView>(TutorialHint hint)
         where TController : Controller<TView>, new()
-        where TView : TutorialView, new()
-    {
-        var name = typeof(TController).Name;
-        ResourceStore.Register("Brevnor/" + name, new Template(name, () => Build<TController, TView>(name, hint)));
-    }
+        where TView : TutorialView, new() =>
+        ScreenTemplates.Register<TController>(() => Build<TController, TView>(hint));
 
-    static GameObject Build<TController, TView>(string name, TutorialHint hint)
+    static GameObject Build<TController, TView>(TutorialHint hint)
         where TController : Controller<TView>, new()
         where TView : TutorialView, new()
     {
-        var root = ScreenKit.ScreenRoot(name);
+        var root = ScreenKit.ScreenRoot(typeof(TController).Name);
         var card = ScreenKit.Panel(root, "Card", CardPosition, CardSize, ScreenAnchor.Top);
         card.FadesChildren = true;
         ScreenKit.Title(card, "Title", hint.Title, new Vector2(0f, 90f), CardSize.X - 2f * ScreenMetrics.Margin);
@@ -64,10 +61,7 @@ public static class TutorialScreens
     static GameObject TouchHint(RectTransform root, AnimationClip motion)
     {
         var hint = ScreenKit.Group(root, "TouchHint", HandPosition, new Vector2(HandSize));
-        var ripple = ScreenKit.Group(hint, HandMotions.Ripple, Vector2.Zero, new Vector2(RippleSize)).GameObject.AddComponent<Image>();
-        ripple.Sprite = Sprites.Get(Sprites.Ring);
-        ripple.Color = Color.White.WithAlpha(0f);
-        ripple.RaycastTarget = false;
+        ScreenKit.Icon(hint, HandMotions.Ripple, Sprites.Ring, Vector2.Zero, RippleSize, Color.White.WithAlpha(0f));
 
         var hand = ScreenKit.Group(hint, HandMotions.Hand, Vector2.Zero, new Vector2(HandSize));
         var fingertipOffset = (new Vector2(0.5f) - Fingertip) * HandSize;

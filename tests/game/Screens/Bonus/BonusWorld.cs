@@ -24,9 +24,9 @@ static class BonusWorld
 
     public static void Register()
     {
-        Add(nameof(BonusScreenController), BonusOffer);
-        Add(nameof(BonusCompletedScreenController), BonusCompleted);
-        Add(nameof(BonusFailController), BonusFail);
+        ScreenTemplates.Register<BonusScreenController>(BonusOffer);
+        ScreenTemplates.Register<BonusCompletedScreenController>(BonusCompleted);
+        ScreenTemplates.Register<BonusFailController>(BonusFail);
         SceneManager.Register(SceneType.CaveScene1stPerson, () =>
         {
             ResultGame.AddScreensCanvas();
@@ -46,9 +46,6 @@ static class BonusWorld
         return Assert.IsType<BonusPlayer>(PlayerController.Instance);
     }
 
-    static void Add(string controllerName, Func<GameObject> build) =>
-        ResourceStore.Register("Brevnor/" + controllerName, new Template(controllerName, build));
-
     static RectTransform Root(string name)
     {
         var root = ScreenKit.ScreenRoot(name);
@@ -56,22 +53,7 @@ static class BonusWorld
         return root;
     }
 
-    /// <summary>A clear layer over the screen that the view switches on while it moves; added last, so it lies on top.</summary>
-    static GameObject Blocker(RectTransform root)
-    {
-        var blocker = ScreenKit.Group(root, "Blocker", Vector2.Zero, new Vector2(1080f, 1920f));
-        blocker.GameObject.AddComponent<Image>().Color = Color.White.WithAlpha(0f);
-        blocker.GameObject.SetActive(false);
-        return blocker.GameObject;
-    }
-
-    static View PoppingPanel(RectTransform root)
-    {
-        var panel = ScreenKit.Panel(root, "Panel", Vector2.Zero, new Vector2(900f, 300f));
-        var view = panel.GameObject.AddComponent<CurveScaleView>();
-        view.duration = 0.2f;
-        return view;
-    }
+    static View PoppingPanel(RectTransform root) => ScreenKit.PopIn(ScreenKit.Panel(root, "Panel", Vector2.Zero, new Vector2(900f, 300f)), 0.2f);
 
     static EmptyView Part(RectTransform root, string name, Vector2 position)
     {
@@ -91,7 +73,7 @@ static class BonusWorld
         view.playButton = ScreenKit.PrimaryButton(root, "Play", "PLAY", new Vector2(0f, -300f));
         view.skipButton = ScreenKit.SecondaryButton(root, "Skip", "SKIP", new Vector2(0f, -600f));
         (view.caveSprite, view.fieldSprite) = (CaveSprite, FieldSprite);
-        view.foregroundBlocker = Blocker(root);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<BonusScreenController>().view = view;
         return root.GameObject;
     }
@@ -104,7 +86,7 @@ static class BonusWorld
         view.moneyText = ScreenKit.Label(root, "Money", "", new Vector2(0f, 300f), new Vector2(600f, 100f));
         view.claimButton = ScreenKit.PrimaryButton(root, "Claim", "CLAIM", new Vector2(0f, -300f));
         view.loseItButton = ScreenKit.SecondaryButton(root, "Lose It", "LOSE IT", new Vector2(0f, -600f));
-        view.foregroundBlocker = Blocker(root);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<BonusCompletedScreenController>().view = view;
         return root.GameObject;
     }
@@ -126,7 +108,7 @@ static class BonusWorld
         view.claimText = view.claimButton.GetComponentInChildren<Text>()!;
         view.loseItButton = ScreenKit.SecondaryButton(buttons, "Lose It", "BACK", new Vector2(0f, -100f));
         view.loseItText = view.loseItButton.GetComponentInChildren<Text>()!;
-        view.foregroundBlocker = Blocker(root);
+        view.foregroundBlocker = ScreenKit.InputBlocker(root);
         root.GameObject.AddComponent<BonusFailController>().view = view;
         return root.GameObject;
     }
