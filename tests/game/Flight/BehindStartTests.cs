@@ -8,12 +8,13 @@ namespace Aerolune.Game.Tests.Flight;
 
 public class BehindStartTests
 {
-    // The finger stays down from the turn to the end, so nothing but the physics moves the glider once the run is over.
+    // A lifted finger eases the bank back; once the run is over that easing must leave the resting body alone.
     [Theory]
-    [InlineData(1f, int.MaxValue, GameState.GamePlayCrash)]
-    [InlineData(-1f, int.MaxValue, GameState.GamePlayCrash)]
-    [InlineData(1f, 390, GameState.GamePlayOutSideZoneFail)]
-    public void A_glider_turned_back_over_the_start_ends_its_run_there_and_never_drops_below_the_ground(float steer, int turnFrames, GameState end)
+    [InlineData(1f, int.MaxValue, false, GameState.GamePlayCrash)]
+    [InlineData(-1f, int.MaxValue, false, GameState.GamePlayCrash)]
+    [InlineData(1f, 390, false, GameState.GamePlayOutSideZoneFail)]
+    [InlineData(1f, 330, true, GameState.GamePlayOutSideZoneFail)]
+    public void A_glider_turned_back_over_the_start_ends_its_run_there_and_never_drops_below_the_ground(float steer, int turnFrames, bool liftFinger, GameState end)
     {
         using var run = MainRun.Start();
         // A circle at full turn with the motor running, then a bottomless tank straight back over the start.
@@ -28,7 +29,8 @@ public class BehindStartTests
         for (var frame = 0; endedAt < 0 || frame < endedAt + 300; frame++)
         {
             Assert.True(frame < 60 * 60, $"the run is still {MainRun.State} after a minute, at {run.Player.Transform.Position}");
-            if (frame == turnFrames) run.Host.MoveFinger(Vector2.Zero);
+            if (frame == turnFrames && liftFinger) run.Host.Pointer.Release();
+            else if (frame == turnFrames) run.Host.MoveFinger(Vector2.Zero);
             run.Host.RunFrame();
             var at = run.Player.Transform.Position;
             lowest = MathF.Min(lowest, at.Y - ground.HeightAt(at.X, at.Z));
