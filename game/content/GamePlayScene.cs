@@ -1,6 +1,7 @@
 using System.Numerics;
 using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Lift;
+using Aerolune.Content.World.Terrain;
 using Aerolune.Controllers;
 using Aerolune.Managers;
 using Aerolune.Platform;
@@ -29,7 +30,7 @@ public static class GamePlayScene
 
     /// <summary>
     /// The camera rig under the midday sun, the main canvas and the touch input, the pools, and the
-    /// streamed slope with the lift platform at its top.
+    /// streamed slope with the lift platform on the ground at its top.
     /// </summary>
     public static void BuildWorld()
     {
@@ -89,6 +90,7 @@ public static class GamePlayScene
         var origin = new GameObject("TerrainOrigin");
         origin.Transform.SetParent(terrain.Transform);
         terrain.initialTerrains.Add(origin.Transform);
+        Copy(TerrainContent.StartGroundPath, terrain.Transform);
 
         var lift = new GameObject("LiftingPlatform");
         lift.Transform.SetParent(terrain.Transform);

@@ -106,14 +106,20 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     public abstract void SetPlayerState(GameState previousState, GameState state);
     public abstract void OnPlaneCrash();
 
+    static bool IsSteeredState(GameState state) => state is GameState.GamePlayStart or GameState.TutorialLift
+        or GameState.GamePlayLift or GameState.GamePlay or GameState.TutorialGamePlay or GameState.GamePlaySkyFix;
+
     protected void ShowPlaneAngle() => Transform.Rotation = Quaternion.Euler(mainPlaneAngle + currentPlaneAngle);
 
     Vector3 TurnLocally(Vector3 localAxis, float degrees) =>
         (Quaternion.Euler(mainPlaneAngle) * Quaternion.CreateFromAxisAngle(localAxis, float.DegreesToRadians(degrees))).EulerAngles;
 
+    // Once the run is over the body lies in the physics' hands; posing it every frame would drop its contacts
+    // with the ground, and it would sink through.
     IEnumerator BankEasing()
     {
-        while (!(currentPlaneAngle.Z == 0f && currentPlaneAngle.X == 0f) && InputManager.Instance?.CurrentInputState != InputState.Active)
+        while (!(currentPlaneAngle.Z == 0f && currentPlaneAngle.X == 0f) && InputManager.Instance?.CurrentInputState != InputState.Active
+            && IsSteeredState(CurrentState))
         {
             currentPlaneAngle.Z = Easing.TowardZero(currentPlaneAngle.Z, BankSpeed * Time.DeltaTime);
             currentPlaneAngle.X = Easing.TowardZero(currentPlaneAngle.X, BankSpeed * Time.DeltaTime);

@@ -265,6 +265,65 @@ public class TerrainContentTests
     }
 
     [Fact]
+    public void The_ground_behind_the_start_carries_the_slope_a_part_back_and_meets_the_first_part_without_a_step_or_a_seam()
+    {
+        using var host = Start();
+        var behind = new GroundProbe(StartGround().GameObject);
+        var first = new GroundProbe(Part(0, demo: false).GameObject);
+
+        for (var x = -100f; x <= 100f; x += 3.7f)
+        {
+            var before = behind.HeightAt(x, -0.001f);
+            var after = first.HeightAt(x, 0.001f);
+            Assert.True(MathF.Abs(before - after) < 0.01f, $"the start's edge at x {x}: {before} against {after}");
+            for (var z = -100f; z < 0f; z += 4.9f)
+                Assert.True(MathF.Abs(behind.HeightAt(x, z) + Configuration.TanSlope * z) < 8f, $"the ground behind the start at ({x}, {z}) is far off the slope");
+        }
+        var edgeBehind = behind.EdgeNormals(0f);
+        var edgeFirst = first.EdgeNormals(0f);
+        Assert.Equal(edgeFirst.Keys.Order(), edgeBehind.Keys.Order());
+        foreach (var (x, normal) in edgeFirst)
+            Assert.True(Vector3.Distance(normal, edgeBehind[x]) < 1e-3f, $"normals differ on the start's edge at x {x}");
+    }
+
+    [Fact]
+    public void The_ground_behind_the_start_is_felt_as_plain_ground_and_drawn_in_the_first_part_s_grass_in_one_batch()
+    {
+        using var host = Start();
+        var ground = StartGround();
+        var part = Part(0, demo: false);
+
+        var root = Assert.Single(ground.GetComponentsInChildren<StaticBatchRoot>());
+        Assert.All(ground.GetComponentsInChildren<MeshRenderer>(), renderer => Assert.Same(root, renderer.GetComponentInParent<StaticBatchRoot>()));
+        var partColours = part.GetComponentInChildren<StaticBatchRoot>()!.GetBatches().Select(batch => batch.Material.Color).ToList();
+        var colours = root.GetBatches().Select(batch => batch.Material.Color).ToList();
+        Assert.Equal(2, colours.Count);
+        Assert.All(colours, colour => Assert.Contains(colour, partColours));
+        var collider = Assert.Single(ground.GetComponentsInChildren<Collider>());
+        Assert.IsType<MeshCollider>(collider);
+        Assert.False(collider.IsTrigger);
+        Assert.Equal(GameObject.Untagged, collider.GameObject.Tag);
+    }
+
+    [Theory]
+    [InlineData(-95f, -95f)]
+    [InlineData(0f, -40f)]
+    [InlineData(60f, -8f)]
+    public void A_falling_body_comes_to_rest_on_the_ground_behind_the_start(float x, float z)
+    {
+        using var host = Start();
+        var ground = new GroundProbe(StartGround().GameObject);
+        host.RunFrame();
+        var body = Drop(new Vector3(x, ground.HeightAt(x, z) + 6f, z));
+
+        host.RunSeconds(3);
+
+        Assert.Equal("Ground", Assert.Single(body.Hits.Distinct()));
+        var rest = body.Transform.Position;
+        Assert.Equal(ground.HeightAt(rest.X, rest.Z) + 0.5f, rest.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_body_falling_onto_a_large_tree_or_rock_hits_it_before_the_ground()
     {
         using var host = Start();
@@ -297,6 +356,8 @@ public class TerrainContentTests
 
     static TerrainPartController Part(int part, bool demo) =>
         ResourceStore.Load<Template>(ResourceTypes.GetTerrainPart(part, demo))!.Instantiate().GetComponent<TerrainPartController>()!;
+
+    static Transform StartGround() => ResourceStore.Load<Template>(TerrainContent.StartGroundPath)!.Instantiate().Transform;
 
     static List<Transform>[] Lists(TerrainPartController part) => [part.landingZones0, part.landingZones1, part.repeatedLandingZones];
 
@@ -348,46 +409,5 @@ public class TerrainContentTests
         public List<string> Hits { get; } = [];
 
         protected override void OnCollisionEnter(Collision collision) => Hits.Add(collision.GameObject.Name);
-    }
-
-    /// <summary>Reads a part's ground where the glider meets it: the triangles of its one mesh collider, in world space.</summary>
-    sealed class GroundProbe
-    {
-        readonly Vector3[] corners;
-        readonly Vector3[] normals;
-        readonly int[] triangles;
-
-        public GroundProbe(GameObject part)
-        {
-            var collider = part.GetComponentsInChildren<MeshCollider>().Single();
-            var mesh = collider.Mesh!;
-            var matrix = collider.Transform.LocalToWorldMatrix;
-            corners = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex, matrix))];
-            normals = mesh.Normals;
-            triangles = mesh.Triangles;
-        }
-
-        public float HeightAt(float x, float z)
-        {
-            for (var i = 0; i < triangles.Length; i += 3)
-            {
-                Vector3 a = corners[triangles[i]], b = corners[triangles[i + 1]], c = corners[triangles[i + 2]];
-                Vector2 toB = Flat(b - a), toC = Flat(c - a), toPoint = new Vector2(x, z) - Flat(a);
-                var area = Cross(toB, toC);
-                var u = Cross(toPoint, toC) / area;
-                var v = Cross(toB, toPoint) / area;
-                if (u >= -1e-5f && v >= -1e-5f && u + v <= 1f + 1e-5f) return a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y);
-            }
-            throw new InvalidOperationException($"no ground under ({x}, {z})");
-        }
-
-        /// <summary>Normals of the ground's vertices on the line z = <paramref name="z"/>, by their x.</summary>
-        public Dictionary<float, Vector3> EdgeNormals(float z) =>
-            Enumerable.Range(0, corners.Length).Where(i => MathF.Abs(corners[i].Z - z) < 1e-3f)
-                .ToDictionary(i => MathF.Round(corners[i].X, 2), i => normals[i]);
-
-        static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
-
-        static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
     }
 }

@@ -8,7 +8,7 @@ namespace Aerolune.Content.World.Lift;
 
 /// <summary>
 /// Everything of the platform that never moves, in one static batch: the wooden deck on its steel
-/// trestles, red posts marking the fail volumes, and the grassy hilltop below.
+/// trestles and red posts marking the fail volumes; it stands on the slope's ground behind the terrain.
 /// </summary>
 static class LiftPlatformFrame
 {
@@ -27,7 +27,6 @@ static class LiftPlatformFrame
         for (var i = 0; i + 1 < deckLine.Length; i++) DeckSegment(frame.Transform, i, deckLine[i], deckLine[i + 1], wood, steel);
         for (var i = 0; i + 1 < deckLine.Length; i++) Trestle(frame.Transform, deckLine[i], steel);
         LimitPosts(frame.Transform);
-        Hilltop(frame.Transform);
     }
 
     /// <summary>The deck's top edge under the glider's path, from behind the resting point to past the release point.</summary>
@@ -88,14 +87,5 @@ static class LiftPlatformFrame
                 var height = 4.6f - ground;
                 Parts.Shape(frame, "Limit post", Primitives.Cylinder(0.09f, height, 8), warning, new Vector3(side * LimitInnerX, ground + height / 2f, z));
             }
-    }
-
-    /// <summary>The slope's surface carried back behind the first terrain part, so the ramp stands on ground.</summary>
-    static void Hilltop(Transform frame)
-    {
-        var tilt = SlopeSurface.DownTheSlope;
-        var centre = new Vector3(0f, SlopeSurface.MeanHeight(0, HilltopCentreZ), HilltopCentreZ) - Vector3.Transform(Vector3.UnitY, tilt) * (HilltopSize.Y / 2f);
-        var hill = Parts.Shape(frame, "Hilltop", Primitives.Box(HilltopSize), LiftMaterials.Grass(), centre, tilt);
-        hill.AddComponent<BoxCollider>().Size = HilltopSize;
     }
 }

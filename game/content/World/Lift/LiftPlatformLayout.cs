@@ -37,8 +37,4 @@ static class LiftPlatformLayout
     public static readonly Vector3 LimitSize = new(4f, 6f, 7.5f);
     public const float LimitCentreY = 5f;
     public const float LimitCentreZ = -3.75f;
-
-    /// <summary>The grass under the frame: the slope's own surface (y = −0.1 z) carried back behind the terrain.</summary>
-    public static readonly Vector3 HilltopSize = new(60f, 3f, 26f);
-    public const float HilltopCentreZ = -13f;
 }

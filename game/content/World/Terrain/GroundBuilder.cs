@@ -5,35 +5,37 @@ using static Aerolune.Content.World.Terrain.TerrainDimensions;
 namespace Aerolune.Content.World.Terrain;
 
 /// <summary>
-/// A part's ground: one grid over the part, felt as one mesh collider and drawn as grass with darker
-/// ridge crests, with a skirt hanging from its upper edge so the slope's start shows no gap.
+/// A piece of ground: one grid over its span of the slope, felt as one mesh collider and drawn as grass
+/// with darker ridge crests; a part's ground hangs a skirt from its upper edge so the slope's start
+/// shows no gap. Pieces whose spans meet share their edge vertices and normals.
 /// </summary>
 static class GroundBuilder
 {
-    public static void Build(Transform scenery, SlopeSurface surface, int part, TerrainLook look, TerrainMaterials materials)
+    public static void Build(Transform scenery, SlopeSurface surface, int part, GroundSpan span, TerrainLook look, TerrainMaterials materials)
     {
         // One ring of samples beyond the grid, so every vertex takes its normal from both neighbours,
         // the same ones on both sides of a seam.
         const float stepX = PartWidth / (GroundColumns - 1);
         const float stepZ = PartLength / (GroundRows - 1);
-        var heights = new float[GroundRows + 2, GroundColumns + 2];
-        var ridgeValues = new List<float>(GroundColumns * GroundRows);
-        for (var row = -1; row <= GroundRows; row++)
+        var rows = span.Rows;
+        var heights = new float[rows + 2, GroundColumns + 2];
+        var ridgeValues = new List<float>(GroundColumns * rows);
+        for (var row = -1; row <= rows; row++)
             for (var column = -1; column <= GroundColumns; column++)
             {
-                var (height, shape) = surface.Sample(part, -PartWidth / 2f + column * stepX, row * stepZ);
+                var (height, shape) = surface.Sample(part, -PartWidth / 2f + column * stepX, (span.FirstRow + row) * stepZ);
                 heights[row + 1, column + 1] = height;
-                if (row >= 0 && row < GroundRows && column >= 0 && column < GroundColumns)
+                if (row >= 0 && row < rows && column >= 0 && column < GroundColumns)
                     ridgeValues.Add(look.Ridges is { } ridges ? shape - ridges.Level : -1f);
             }
 
         var vertices = new List<Vector3>(ridgeValues.Count);
         var normals = new List<Vector3>(ridgeValues.Count);
-        for (var row = 0; row < GroundRows; row++)
+        for (var row = 0; row < rows; row++)
             for (var column = 0; column < GroundColumns; column++)
             {
                 int r = row + 1, c = column + 1;
-                vertices.Add(new Vector3(-PartWidth / 2f + column * stepX, heights[r, c], row * stepZ));
+                vertices.Add(new Vector3(-PartWidth / 2f + column * stepX, heights[r, c], (span.FirstRow + row) * stepZ));
                 var slopeX = (heights[r, c + 1] - heights[r, c - 1]) / (2f * stepX);
                 var slopeZ = (heights[r + 1, c] - heights[r - 1, c]) / (2f * stepZ);
                 normals.Add(Vector3.Normalize(new Vector3(-slopeX, 1f, -slopeZ)));
@@ -41,7 +43,7 @@ static class GroundBuilder
 
         var collider = new List<int>();
         var split = new GroundMeshSplit(vertices, normals, ridgeValues);
-        for (var row = 0; row + 1 < GroundRows; row++)
+        for (var row = 0; row + 1 < rows; row++)
             for (var column = 0; column + 1 < GroundColumns; column++)
             {
                 var a = row * GroundColumns + column;
@@ -51,7 +53,7 @@ static class GroundBuilder
                 split.Add(a, d, c);
                 split.Add(a, c, b);
             }
-        AddSkirt(vertices, normals, split.Below);
+        if (span.HangsSkirt) AddSkirt(vertices, normals, split.Below);
 
         var ground = Parts.Shape(scenery, "Ground", Compact("Ground", vertices, normals, split.Below), materials.Grass, Vector3.Zero);
         ground.AddComponent<MeshCollider>().Mesh = Compact("Ground collider", vertices, normals, collider);
@@ -79,7 +81,7 @@ static class GroundBuilder
         return new Mesh(name) { Vertices = [.. usedVertices], Normals = [.. usedNormals], Triangles = remapped };
     }
 
-    /// <summary>A wall down from the edge at z 0, facing up the slope; below the previous part's ground it is never seen.</summary>
+    /// <summary>A wall down from the first row's edge, facing up the slope; below the ground before it it is never seen.</summary>
     static void AddSkirt(List<Vector3> vertices, List<Vector3> normals, List<int> triangles)
     {
         var first = vertices.Count;

@@ -21,7 +21,7 @@ static class TerrainPartBuilder
         var scenery = Parts.Child(root.Transform, "Scenery", Vector3.Zero);
         scenery.AddComponent<StaticBatchRoot>();
         var materials = new TerrainMaterials(look);
-        GroundBuilder.Build(scenery.Transform, surface, part, look, materials);
+        GroundBuilder.Build(scenery.Transform, surface, part, GroundSpan.Part, look, materials);
         new SceneryBuilder(scenery.Transform, surface, part, look, materials).Build();
 
         var zones = Parts.Child(root.Transform, "Landing Zones", Vector3.Zero).Transform;
