@@ -28,7 +28,7 @@ internal static class CanvasPainter
                     case Image { IsActiveAndEnabled: true } image:
                         ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight));
                         break;
-                    case Text { IsActiveAndEnabled: true } text when text.Content.Length > 0:
+                    case Text { IsActiveAndEnabled: true } text when text.Characters.Length > 0:
                         TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight));
                         break;
                 }
