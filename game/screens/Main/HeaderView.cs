@@ -15,6 +15,9 @@ public sealed class HeaderView : CurveFadeView<HeaderModel>
     public Text gameMoneyText = null!;
     public Text distanceText = null!;
 
+    /// <summary>Any float formatted with "0" takes at most 40 characters (39 digits and a sign); then the "M".</summary>
+    const int MaxDistanceLength = 41;
+
     float shownMetres = float.NaN;
 
     static bool IsMainRun => StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson;
@@ -55,6 +58,9 @@ public sealed class HeaderView : CurveFadeView<HeaderModel>
         var metres = MathF.Round(val, MidpointRounding.AwayFromZero);
         if (metres == shownMetres) return;
         shownMetres = metres;
-        distanceText.Content = metres.ToString("0", CultureInfo.InvariantCulture) + "M";
+        Span<char> shown = stackalloc char[MaxDistanceLength];
+        metres.TryFormat(shown, out var digits, "0", CultureInfo.InvariantCulture);
+        shown[digits] = 'M';
+        distanceText.SetText(shown[..(digits + 1)]);
     }
 }

@@ -31,7 +31,7 @@ internal static class CanvasPainter
                     case Image { IsActiveAndEnabled: true } image:
                         ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
-                    case Text { IsActiveAndEnabled: true } text when text.Content.Length > 0:
+                    case Text { IsActiveAndEnabled: true } text when text.Characters.Length > 0:
                         TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
                 }

@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Aerolune.Platform.Desktop.Ui;
 
 /// <summary>
-/// A text broken into lines, measured in canvas units. Made again only when the content, size, face,
-/// wrapping or width change, so steady frames measure and allocate nothing.
+/// A text broken into lines, measured in canvas units. Made again only when the characters, size,
+/// face, wrapping or width change, into buffers it keeps, so steady frames measure and allocate nothing.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -14,9 +14,12 @@ internal sealed class TextLayout
     /// <summary>Glyph spacing as a share of the font size, the same on every text.</summary>
     public const float Spacing = 1f / 24f;
 
-    public readonly record struct Line(int Start, int[] Codepoints, float Width);
+    /// <summary>The characters from <paramref name="Start"/>, <paramref name="Length"/> of them.</summary>
+    public readonly record struct Line(int Start, int Length, float Width);
 
-    string content = "";
+    // One codepoint per character of the whole text; a line is a range of it.
+    int[] codepoints = [];
+    int revision = -1;
     float fontSize;
     bool bold;
     TextWrap wrap;
@@ -24,34 +27,40 @@ internal sealed class TextLayout
 
     public List<Line> Lines { get; } = [];
 
+    public ReadOnlySpan<int> Codepoints(Line line) => codepoints.AsSpan(line.Start, line.Length);
+
     public bool Matches(Text text, float width) =>
-        ReferenceEquals(text.Content, content) && text.FontSize == fontSize && text.Bold == bold && text.Wrap == wrap && width == maxWidth;
+        text.Revision == revision && text.FontSize == fontSize && text.Bold == bold && text.Wrap == wrap && width == maxWidth;
 
     public void Build(Text text, float width, Font font)
     {
-        (content, fontSize, bold, wrap, maxWidth) = (text.Content, text.FontSize, text.Bold, text.Wrap, width);
+        (revision, fontSize, bold, wrap, maxWidth) = (text.Revision, text.FontSize, text.Bold, text.Wrap, width);
+        var characters = text.Characters;
+        if (codepoints.Length < characters.Length) codepoints = new int[Math.Max(characters.Length, codepoints.Length * 2)];
+        for (var i = 0; i < characters.Length; i++) codepoints[i] = characters[i];
+
         Lines.Clear();
         var start = 0;
         while (true)
         {
-            var end = content.IndexOf('\n', start);
-            if (end < 0) end = content.Length;
-            BreakParagraph(start, end, font);
-            if (end >= content.Length) break;
+            var end = characters[start..].IndexOf('\n');
+            end = end < 0 ? characters.Length : start + end;
+            BreakParagraph(characters, start, end, font);
+            if (end >= characters.Length) break;
             start = end + 1;
         }
     }
 
     /// <summary>Greedy: as many words as fit; a word wider than the line gets a line of its own.</summary>
-    void BreakParagraph(int start, int end, Font font)
+    void BreakParagraph(ReadOnlySpan<char> characters, int start, int end, Font font)
     {
         var lineStart = start;
         var lastBreak = -1;
         var width = 0f;
         for (var i = start; i < end; i++)
         {
-            if (content[i] == ' ') lastBreak = i;
-            width += Advance(font, content[i], fontSize);
+            if (characters[i] == ' ') lastBreak = i;
+            width += Advance(font, characters[i], fontSize);
             if (wrap == TextWrap.Wrap && width > maxWidth && lastBreak > lineStart)
             {
                 AddLine(lineStart, lastBreak, font);
@@ -66,14 +75,9 @@ internal sealed class TextLayout
 
     void AddLine(int start, int end, Font font)
     {
-        var codepoints = new int[end - start];
         var width = 0f;
-        for (var i = 0; i < codepoints.Length; i++)
-        {
-            codepoints[i] = content[start + i];
-            width += Advance(font, content[start + i], fontSize);
-        }
-        Lines.Add(new Line(start, codepoints, width));
+        for (var i = start; i < end; i++) width += Advance(font, codepoints[i], fontSize);
+        Lines.Add(new Line(start, end - start, width));
     }
 
     /// <summary>How far a glyph moves the pen, the way Raylib draws it, at <paramref name="size"/>.</summary>

@@ -41,7 +41,7 @@ internal static class TextPainter
         foreach (var line in layout.Lines)
         {
             var position = new Vector2(LineLeft(text.Alignment, box, line.Width * box.PixelsPerUnit), y) + shift;
-            DrawLine(font, line.Codepoints, position, pixelSize, color);
+            DrawLine(font, layout.Codepoints(line), position, pixelSize, color);
             y += lineHeight;
         }
     }
@@ -59,7 +59,8 @@ internal static class TextPainter
         var (lineIndex, column) = CaretLine(layout, field.CaretPosition);
         var line = layout.Lines[lineIndex];
         var before = 0f;
-        for (var i = 0; i < column; i++) before += TextLayout.Advance(font, line.Codepoints[i], shown.FontSize);
+        var codepoints = layout.Codepoints(line);
+        for (var i = 0; i < column; i++) before += TextLayout.Advance(font, codepoints[i], shown.FontSize);
 
         box.Begin();
         var left = LineLeft(shown.Alignment, box, line.Width * box.PixelsPerUnit) + before * box.PixelsPerUnit;
@@ -79,11 +80,11 @@ internal static class TextPainter
     static (int Line, int Column) CaretLine(TextLayout layout, int caret)
     {
         for (var i = layout.Lines.Count - 1; i > 0; i--)
-            if (caret >= layout.Lines[i].Start) return (i, Math.Min(caret - layout.Lines[i].Start, layout.Lines[i].Codepoints.Length));
-        return (0, Math.Min(caret, layout.Lines[0].Codepoints.Length));
+            if (caret >= layout.Lines[i].Start) return (i, Math.Min(caret - layout.Lines[i].Start, layout.Lines[i].Length));
+        return (0, Math.Min(caret, layout.Lines[0].Length));
     }
 
-    static unsafe void DrawLine(Font font, int[] codepoints, Vector2 position, float pixelSize, Raylib_cs.Color color)
+    static unsafe void DrawLine(Font font, ReadOnlySpan<int> codepoints, Vector2 position, float pixelSize, Raylib_cs.Color color)
     {
         if (codepoints.Length == 0) return;
         fixed (int* first = codepoints)
