@@ -30,7 +30,7 @@ static class BonusWorld
         SceneManager.Register(SceneType.CaveScene1stPerson, () =>
         {
             ResultGame.AddScreensCanvas();
-            _ = new GameObject("bonus player").AddComponent<BonusPlayer>();
+            BonusPlayer.Add();
         });
     }
 
@@ -112,20 +112,4 @@ static class BonusWorld
         root.GameObject.AddComponent<BonusFailController>().view = view;
         return root.GameObject;
     }
-}
-
-/// <summary>A bonus-run player that holds its coins and crashes as a test sets them.</summary>
-sealed class BonusPlayer : PlayerController, IBonusRunPlayer
-{
-    public StageType StageType => StageType.CaveNormal;
-    public bool AfterFailRetry { get; set; }
-    public int CollectMoney { get; set; }
-    public int BonusGameCounter { get; set; }
-
-    public override void StartGame() { }
-    public override void PrepareStartGame(bool resetAnimations) { }
-    public override void OnInput(Vector2 newDirection) { }
-    public override void ResetGame() { }
-    public override void SetPlayerState(GameState previousState, GameState state) { }
-    public override void OnPlaneCrash() { }
 }

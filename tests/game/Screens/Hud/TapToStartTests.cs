@@ -12,10 +12,10 @@ namespace Aerolune.Game.Tests.Screens.Hud;
 public class TapToStartTests
 {
     /// <summary>The bonus run's start on a bonus player, its screen handed that player and opened.</summary>
-    static (HeadlessHost Host, BonusFlight Player, TapToStartController Screen) AtBonusStart()
+    static (HeadlessHost Host, BonusPlayer Player, TapToStartController Screen) AtBonusStart()
     {
         var host = MainRun.StartAtMainScreen(null);
-        var player = BonusFlight.Add();
+        var player = BonusPlayer.Add();
         StageManager.Instance.CurrentStage.gameMode = GameMode.FirstPerson;
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
         Assert.True(UIManager.Instance.TryGetCached<TapToStartController>(out var screen));
@@ -94,34 +94,4 @@ public class TapToStartTests
         run.Host.RunFrame();
         Assert.Equal(InputState.Active, InputManager.Instance.CurrentInputState);
     }
-}
-
-/// <summary>A bonus-run player that only notes the frame its flight was started.</summary>
-sealed class BonusFlight : PlayerController, IBonusRunPlayer
-{
-    public int? StartFrame { get; private set; }
-
-    public StageType StageType => StageType.FieldNormal;
-
-    public bool AfterFailRetry { get; set; }
-
-    public int CollectMoney => 0;
-
-    public int BonusGameCounter => 0;
-
-    public static BonusFlight Add() => new GameObject("Bonus flight").AddComponent<BonusFlight>();
-
-    public int Starts { get; private set; }
-
-    public override void StartGame()
-    {
-        StartFrame = Time.FrameCount;
-        Starts++;
-    }
-
-    public override void PrepareStartGame(bool resetAnimations) { }
-    public override void OnInput(Vector2 newDirection) { }
-    public override void ResetGame() { }
-    public override void SetPlayerState(GameState previousState, GameState state) { }
-    public override void OnPlaneCrash() { }
 }
