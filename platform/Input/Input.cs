@@ -4,7 +4,8 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// The pointer and the keyboard. The mouse is the primary finger: button 0 is the finger, and it is
-/// touch 0 while it is down. Positions are pixels from the bottom-left corner of the screen.
+/// touch 0 while it is down. Positions are pixels from the bottom-left corner of the screen. A press that
+/// an overlay claimed is not seen here.
 /// </summary>
 public static class Input
 {
@@ -12,9 +13,9 @@ public static class Input
 
     public static Vector3 MousePosition => new(Frame.PointerPosition, 0f);
 
-    public static bool GetMouseButtonDown(int button) => button == 0 && Frame.PointerWentDown;
-    public static bool GetMouseButton(int button) => button == 0 && Frame.PointerPressed;
-    public static bool GetMouseButtonUp(int button) => button == 0 && Frame.PointerWentUp;
+    public static bool GetMouseButtonDown(int button) => button == 0 && Frame.PointerWentDown && !Frame.ClaimedByOverlay;
+    public static bool GetMouseButton(int button) => button == 0 && Frame.PointerPressed && !Frame.ClaimedByOverlay;
+    public static bool GetMouseButtonUp(int button) => button == 0 && Frame.PointerWentUp && !Frame.ClaimedByOverlay;
 
     /// <summary>1 while the finger is down and on the frame it lifts, else 0.</summary>
     public static int TouchCount => Frame.TouchCount;

@@ -38,7 +38,7 @@ public sealed class GameObject : EngineObject
     public Template? Source { get; internal set; }
 
     internal bool DestroyRequested { get; set; }
-    internal IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => components;
 
     public bool CompareTag(string tag) => Tag == tag;
 

@@ -28,6 +28,9 @@ public sealed class Camera : Behaviour
     }
 
     public Rect Rect { get; set; } = new(0f, 0f, 1f, 1f);
+
+    /// <summary>Where the camera draws in place of the screen; <see cref="Rect"/> and the pixel rectangle are then parts of it.</summary>
+    public RenderTexture? TargetTexture { get; set; }
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Sky;
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
@@ -37,7 +40,14 @@ public sealed class Camera : Behaviour
     /// <summary>Enabled cameras in drawing order.</summary>
     public static IReadOnlyList<Camera> AllCameras => Engine.World.Cameras.InDepthOrder;
 
-    public Rect PixelRect => new(Rect.X * Screen.Width, Rect.Y * Screen.Height, Rect.Width * Screen.Width, Rect.Height * Screen.Height);
+    public Rect PixelRect
+    {
+        get
+        {
+            var (width, height) = TargetTexture is { } texture ? (texture.Width, texture.Height) : (Screen.Width, Screen.Height);
+            return new(Rect.X * width, Rect.Y * height, Rect.Width * width, Rect.Height * height);
+        }
+    }
     public float Aspect => PixelRect.Height <= 0f ? 1f : PixelRect.Width / PixelRect.Height;
 
     /// <summary>x and y from 0 to 1 across the viewport, z the distance in front of the camera.</summary>
