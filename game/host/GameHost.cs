@@ -15,6 +15,8 @@ namespace Aerolune.Host;
 /// <summary>Starts the engine with the game's content in a window or headless, and runs it until the frames are done or the player quits.</summary>
 public static class GameHost
 {
+    public const string ProductName = "Aerolune";
+
     public static int Run(CommandLine options)
     {
         // Ctrl+C and a polite kill end the run at a frame boundary, so quitting still saves.
@@ -76,6 +78,7 @@ public static class GameHost
     /// <summary>What the engine starts with; the development mode keeps its profile in memory unless a data folder is named, so the player's own stays as it was.</summary>
     public static EngineOptions EngineOptionsFor(CommandLine options) => new()
     {
+        ProductName = ProductName,
         DataDirectory = options.DataDirectory,
         WithoutDataFolder = options.Flight && options.DataDirectory is null,
         Seed = options.Seed,

@@ -7,7 +7,7 @@ public static class ScreenCapture
     public static ScreenshotRequest CaptureScreenshot(string path)
     {
         var request = new ScreenshotRequest(path);
-        Engine.World.Screenshots.Enqueue(request);
+        Engine.State.Screenshots.Enqueue(request);
         return request;
     }
 }

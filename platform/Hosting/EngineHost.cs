@@ -88,26 +88,26 @@ public abstract class EngineHost : IDisposable
     void DrawFrame()
     {
         Draw();
-        while (Engine.World.Screenshots.TryDequeue(out var request)) request.Finish(Capture(request.Path));
+        while (Engine.State.Screenshots.TryDequeue(out var request)) request.Finish(Capture(request.Path));
     }
 
     /// <summary>Where a host hands over the pointer and keys it saw since the last frame.</summary>
-    protected static InputFeed Input => Engine.World.Input.Feed;
+    protected static InputFeed Input => Engine.State.Input.Feed;
 
     /// <summary>The meshes, lights, labels and effects of the run, and the look of its sky and fog.</summary>
-    protected static Drawables Drawables => Engine.World.Drawables;
+    protected static Drawables Drawables => Engine.State.Drawables;
 
     /// <summary>Enabled cameras in depth order, those that draw into a texture among them.</summary>
-    protected static IReadOnlyList<Camera> Cameras => Engine.World.Cameras.InDepthOrder;
+    protected static IReadOnlyList<Camera> Cameras => Engine.State.Cameras.InDepthOrder;
 
     /// <summary>The game's root canvases in drawing order.</summary>
-    protected static IReadOnlyList<Canvas> Canvases => Engine.World.Canvases.GameInDrawingOrder();
+    protected static IReadOnlyList<Canvas> Canvases => Engine.State.Canvases.GameInDrawingOrder();
 
     /// <summary>The overlays' root canvases in drawing order, drawn over the game's.</summary>
-    protected static IReadOnlyList<Canvas> Overlays => Engine.World.Canvases.OverlaysInDrawingOrder();
+    protected static IReadOnlyList<Canvas> Overlays => Engine.State.Canvases.OverlaysInDrawingOrder();
 
     /// <summary>Render textures given up since the last call, whose copies the host may free.</summary>
-    protected static bool TryTakeReleasedTexture(out RenderTexture texture) => Engine.World.ReleasedTextures.TryDequeue(out texture!);
+    protected static bool TryTakeReleasedTexture(out RenderTexture texture) => Engine.State.ReleasedTextures.TryDequeue(out texture!);
 
     public virtual void Dispose() => Engine.Shutdown();
 }

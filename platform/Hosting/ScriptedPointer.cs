@@ -35,7 +35,7 @@ public sealed class ScriptedPointer : ScriptedFinger
     internal void FeedScript(int frame)
     {
         if (script is null) return;
-        script.Feed(frame, Engine.World.Input.Feed);
+        script.Feed(frame, Engine.State.Input.Feed);
         if (script.IsFinished) script = null;
     }
 }

@@ -9,7 +9,7 @@ namespace Aerolune.Platform;
 /// </summary>
 public static class Input
 {
-    static InputFrame Frame => Engine.World.Input;
+    static InputFrame Frame => Engine.State.Input;
 
     public static Vector3 MousePosition => new(Frame.PointerPosition, 0f);
 

@@ -23,7 +23,7 @@ public sealed class Camera : Behaviour
         set
         {
             depth = value;
-            Engine.World.Cameras.MarkDepthChanged();
+            Engine.State.Cameras.MarkDepthChanged();
         }
     }
 
@@ -35,10 +35,10 @@ public sealed class Camera : Behaviour
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>The first enabled camera tagged "MainCamera", or none.</summary>
-    public static Camera? Main => Engine.World.Cameras.Main;
+    public static Camera? Main => Engine.State.Cameras.Main;
 
     /// <summary>Enabled cameras in drawing order.</summary>
-    public static IReadOnlyList<Camera> AllCameras => Engine.World.Cameras.InDepthOrder;
+    public static IReadOnlyList<Camera> AllCameras => Engine.State.Cameras.InDepthOrder;
 
     public Rect PixelRect
     {
@@ -93,7 +93,7 @@ public sealed class Camera : Behaviour
 
     public Ray ScreenPointToRay(Vector3 screen) => ViewportPointToRay(ScreenToViewportPoint(screen));
 
-    protected internal override void OnEnable() => Engine.World.Cameras.Add(this);
+    protected internal override void OnEnable() => Engine.State.Cameras.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Cameras.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Cameras.Remove(this);
 }

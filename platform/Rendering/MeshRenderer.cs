@@ -45,14 +45,14 @@ public sealed class MeshRenderer : Behaviour, IColored
 
     protected internal override void OnEnable()
     {
-        Engine.World.Drawables.meshRenderers.Add(this);
+        Engine.State.Drawables.meshRenderers.Add(this);
         BatchRoot = GetComponentInParent<StaticBatchRoot>();
         BatchRoot?.MarkChanged();
     }
 
     protected internal override void OnDisable()
     {
-        Engine.World.Drawables.meshRenderers.Remove(this);
+        Engine.State.Drawables.meshRenderers.Remove(this);
         BatchRoot?.MarkChanged();
     }
 }

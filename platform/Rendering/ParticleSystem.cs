@@ -84,11 +84,11 @@ public sealed class ParticleSystem : Behaviour, IColored
         return life < 1f;
     }
 
-    protected internal override void OnEnable() => Engine.World.Drawables.particleSystems.Add(this);
+    protected internal override void OnEnable() => Engine.State.Drawables.particleSystems.Add(this);
 
     protected internal override void OnDisable()
     {
-        Engine.World.Drawables.particleSystems.Remove(this);
+        Engine.State.Drawables.particleSystems.Remove(this);
         emitting = false;
     }
 

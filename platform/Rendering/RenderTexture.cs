@@ -16,6 +16,6 @@ public sealed class RenderTexture(int width, int height)
     {
         if (IsReleased) return;
         IsReleased = true;
-        Engine.World.ReleasedTextures.Enqueue(this);
+        Engine.State.ReleasedTextures.Enqueue(this);
     }
 }

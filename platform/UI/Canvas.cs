@@ -52,7 +52,7 @@ public sealed class Canvas : Behaviour
         return MathF.Pow(2f, widthLog + (heightLog - widthLog) * Math.Clamp(MatchWidthOrHeight, 0f, 1f));
     }
 
-    protected internal override void OnEnable() => Engine.World.Canvases.Add(this);
+    protected internal override void OnEnable() => Engine.State.Canvases.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Canvases.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Canvases.Remove(this);
 }

@@ -14,12 +14,12 @@ public sealed class EventSystem
     Graphic? hit;
     int hitFrame = -1;
 
-    public static EventSystem Current => Engine.World.EventSystem;
+    public static EventSystem Current => Engine.State.EventSystem;
 
     public GameObject? CurrentSelectedGameObject => selected.IsAlive() ? selected : null;
 
     /// <summary>True when the pointer is over a raycast target of any active canvas, or an overlay has claimed it.</summary>
-    public bool IsPointerOverGameObject() => PointerOver() is not null || Engine.World.Input.ClaimedByOverlay;
+    public bool IsPointerOverGameObject() => PointerOver() is not null || Engine.State.Input.ClaimedByOverlay;
 
     public void SetSelectedGameObject(GameObject? target)
     {
@@ -39,7 +39,7 @@ public sealed class EventSystem
     {
         if (input.PointerWentDown)
         {
-            var canvases = Engine.World.Canvases;
+            var canvases = Engine.State.Canvases;
             input.ClaimedByOverlay = canvases.AnyOverlayCoversWindow()
                 || GraphicRaycaster.Raycast(canvases.OverlaysInDrawingOrder(), input.PointerPosition) is not null;
         }
@@ -79,10 +79,10 @@ public sealed class EventSystem
         if (hitFrame != Time.FrameCount)
         {
             hitFrame = Time.FrameCount;
-            var canvases = Engine.World.Canvases;
+            var canvases = Engine.State.Canvases;
             hit = GraphicRaycaster.Raycast(canvases.OverlaysInDrawingOrder(), pointer.Position);
             // A press an overlay claimed off its graphics reaches nothing behind it.
-            if (hit is null && !Engine.World.Input.ClaimedByOverlay) hit = GraphicRaycaster.Raycast(canvases.GameInDrawingOrder(), pointer.Position);
+            if (hit is null && !Engine.State.Input.ClaimedByOverlay) hit = GraphicRaycaster.Raycast(canvases.GameInDrawingOrder(), pointer.Position);
         }
         return hit.IsAlive() ? hit : null;
     }

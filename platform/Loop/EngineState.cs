@@ -2,10 +2,10 @@ using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform;
 
-/// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
-internal sealed class World
+/// <summary>Everything one run of the engine holds. A fresh one is a fresh, process-like state.</summary>
+internal sealed class EngineState
 {
-    public World(ITimeSource timeSource, PreferenceStore preferences, IAudioSink audio)
+    public EngineState(ITimeSource timeSource, PreferenceStore preferences, IAudioSink audio)
     {
         Audio = audio;
         Clock = new Clock(timeSource);
