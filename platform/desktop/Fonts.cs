@@ -43,8 +43,8 @@ internal static class Fonts
     {
         var path = FindFontFile(pattern);
         if (path is null) return Raylib.GetFontDefault();
-        // Latin-1 covers the game's texts and most typed nicknames.
-        var codepoints = Enumerable.Range(32, 224).ToArray();
+        // Latin-1 covers the game's texts and most typed nicknames; the bullet marks list items.
+        var codepoints = Enumerable.Range(32, 224).Append('•').ToArray();
         var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
         if (!Raylib.IsFontValid(font)) return Raylib.GetFontDefault();
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

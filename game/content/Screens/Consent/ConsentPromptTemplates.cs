@@ -50,20 +50,20 @@ public static class ConsentPromptTemplates
 
         var consent = ScreenKit.Filling(panel, "Consent Page");
         view.consentPage = consent.GameObject;
-        ScreenKit.Title(consent, "Title", "Your data", new Vector2(0f, 720f), Inner);
-        view.thanksForDownloadingText = ScreenKit.Label(consent, "Thanks", ConsentTexts.ThanksForDownloading, new Vector2(0f, 560f), new Vector2(Inner, 120f));
-        view.consentText = ScreenKit.Label(consent, "Consent", ConsentTexts.Consent, new Vector2(0f, 380f), new Vector2(Inner, 240f), color: ScreenPalette.InkSoft);
+        ScreenKit.Title(consent, "Title", "Your data", new Vector2(0f, 730f), Inner);
+        view.thanksForDownloadingText = ScreenKit.Label(consent, "Thanks", ConsentTexts.ThanksForDownloading, new Vector2(0f, 600f), new Vector2(Inner, 100f));
+        view.consentText = ScreenKit.Label(consent, "Consent", ConsentTexts.Consent, new Vector2(0f, 450f), new Vector2(Inner, 200f), color: ScreenPalette.InkSoft);
 
-        var adSection = ScreenKit.Group(consent, "Ad Section", new Vector2(0f, 150f), new Vector2(Inner, 280f));
+        var adSection = ScreenKit.Group(consent, "Ad Section", new Vector2(0f, 190f), new Vector2(Inner, 280f));
         view.adCheckboxSection = adSection.GameObject;
         view.adCheckbox = ConsentPieces.Checkbox(adSection, "Ads", "Personalised ads", new Vector2(0f, 70f), Inner);
-        view.advertisingPartnersButton = ScreenKit.SecondaryButton(adSection, "Ad Partners", "Our ad partners", new Vector2(0f, -85f), PageButtonSize);
+        view.advertisingPartnersButton = ScreenKit.SecondaryButton(adSection, "Ad Partners", "Our ad partners", new Vector2(0f, -70f), PageButtonSize);
 
-        view.analyticsCheckbox = ConsentPieces.Checkbox(consent, "Analytics", "Play statistics", new Vector2(0f, -150f), Inner);
-        view.analyticsPartnersButton = ScreenKit.SecondaryButton(consent, "Analytics Partners", "Our analytics partners", new Vector2(0f, -305f), PageButtonSize);
-        view.privacyCheckbox = ConsentPieces.Checkbox(consent, "Privacy", "I accept the privacy policy", new Vector2(0f, -460f), Inner);
-        view.privacyPolicyButton = ScreenKit.SecondaryButton(consent, "Read Policy", "Read the privacy policy", new Vector2(0f, -615f), PageButtonSize);
-        view.okButton = ScreenKit.PrimaryButton(consent, "OK", "OK", new Vector2(0f, 80f + ScreenMetrics.PrimaryButtonSize.Y / 2f - 40f), anchor: ScreenAnchor.Bottom);
+        view.analyticsCheckbox = ConsentPieces.Checkbox(consent, "Analytics", "Play statistics", new Vector2(0f, -30f), Inner);
+        view.analyticsPartnersButton = ScreenKit.SecondaryButton(consent, "Analytics Partners", "Our analytics partners", new Vector2(0f, -170f), PageButtonSize);
+        view.privacyCheckbox = ConsentPieces.Checkbox(consent, "Privacy", "I accept the privacy policy", new Vector2(0f, -320f), Inner);
+        view.privacyPolicyButton = ScreenKit.SecondaryButton(consent, "Read Policy", "Read the privacy policy", new Vector2(0f, -460f), PageButtonSize);
+        view.okButton = ScreenKit.PrimaryButton(consent, "OK", "OK", new Vector2(0f, 60f), anchor: ScreenAnchor.Bottom);
 
         view.advertisingPartnersPage = PartnersPage(panel, "Advertising Partners", "Ad partners", out view.advertisingLinksContainer, out view.advertisingBackButton);
         view.analyticsPartnersPage = PartnersPage(panel, "Analytics Partners", "Analytics partners", out view.analyticsLinksContainer, out view.analyticsBackButton);
@@ -89,7 +89,7 @@ public static class ConsentPromptTemplates
     }
 
     static Button BackButton(Component page) =>
-        ScreenKit.SecondaryButton(page, "Back", "Back", new Vector2(0f, 70f + ScreenMetrics.SecondaryButtonSize.Y / 2f - 40f), anchor: ScreenAnchor.Bottom);
+        ScreenKit.SecondaryButton(page, "Back", "Back", new Vector2(0f, 60f), anchor: ScreenAnchor.Bottom);
 
     static GameObject BuildPartnerLink()
     {

@@ -4,7 +4,7 @@ namespace Aerolune.Content.Screens;
 static class ConsentTexts
 {
     public const string DataUsage =
-        "We and our partners use data about how you play, such as your device's advertising ID, to show you ads and content that suit you. You can change your mind at any time in the settings.";
+        "We and our partners use data about how you play, such as your device's advertising ID, to show you ads and content that suit you.";
 
     public const string PrivacyConsent = "Tick the box to accept our privacy policy and the use of your data.";
 
