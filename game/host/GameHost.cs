@@ -47,7 +47,8 @@ public static class GameHost
             output.WriteLine(result.ToJson());
             return result.IsOver ? 0 : 1;
         }
-        var goal = options.ScreenshotAtScreens is { } names ? ScreenGoal.Parse(names) : null;
+        var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
+        Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         var bot = options.Autoplay is { } runs
             ? new Autoplayer(runs, GameRandom.Seed, host.Pointer, host.Keyboard, run => output.WriteLine(run.ToJson()), goal)
             : null;
@@ -56,7 +57,7 @@ public static class GameHost
         {
             bot?.BeforeFrame();
             if (bot is { IsDone: true, HasReachedGoal: false }) break;
-            if (shot is null && options.ScreenshotPath is { } path && (bot?.HasReachedGoal ?? Time.FrameCount + 1 >= (options.ScreenshotAtFrame ?? 1)))
+            if (shot is null && options.ScreenshotPath is { } path && (galleryShows?.Invoke() ?? bot?.HasReachedGoal ?? Time.FrameCount + 1 >= (options.ScreenshotAtFrame ?? 1)))
                 shot = ScreenCapture.CaptureScreenshot(path);
             host.RunFrame();
             if (shot is { IsDone: true }) break;
@@ -89,6 +90,7 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
+            if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };

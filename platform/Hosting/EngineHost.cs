@@ -31,6 +31,9 @@ public abstract class EngineHost : IDisposable
     protected static void StartEngine(EngineOptions options, ITimeSource clock, IAudioSink audio) =>
         Engine.Start(options with { TimeSource = clock, Audio = audio });
 
+    /// <summary>A host that draws text lays it out with its own fonts; null brings back the engine's estimate.</summary>
+    protected static void MeasureTextWith(TextMetrics.Measure? measure) => TextMetrics.Use(measure);
+
     /// <summary>One frame: the host's clock and input, the engine's frame with the host's drawing in it, then what the host does after.</summary>
     public void RunFrame()
     {

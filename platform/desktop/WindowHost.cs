@@ -66,6 +66,7 @@ public sealed class WindowHost : EngineHost
         var host = steady
             ? new WindowHost(new SimulatedClock(), HeadlessHost.DefaultFrameTime, scripted)
             : new WindowHost(new WallClock(), 1.0 / refreshRate, scripted);
+        MeasureTextWith(TextLayout.Width);
         StartEngine(options, host.clock, SilentAudio.Instance);
         return host;
     }
@@ -130,6 +131,7 @@ public sealed class WindowHost : EngineHost
         base.Dispose();
         renderer.Dispose();
         targets.Dispose();
+        MeasureTextWith(null);
         Fonts.Unload();
         Raylib.CloseWindow();
     }
