@@ -13,7 +13,8 @@ namespace Aerolune.UI.Controllers;
 
 /// <summary>
 /// The ranking around the player: a window of twelve rows with the player fifth where possible and a
-/// divider under the first rank-group border in view. After a run it closes itself and lets the game go on.
+/// divider under the first rank-group border in view. Opened after a run it closes itself and lets the game go
+/// on; opened from the main screen's button it stays until closed, so the player can take their time over the nickname.
 /// </summary>
 public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, LeaderBoardModel>
 {
@@ -45,7 +46,7 @@ public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, 
     public override void Open()
     {
         base.Open();
-        autoClose = CoTimer.RunCoroutine(this, CounterForClose());
+        if (GameManager.Instance.CurrentState != GameState.MainScreen) autoClose = CoTimer.RunCoroutine(this, CounterForClose());
         UIManager.Instance.MountSingle<ChooseNicknameController>(true);
         Refresh();
     }
