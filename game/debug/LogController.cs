@@ -43,6 +43,9 @@ public sealed class LogController : SingletonBehaviour<LogController>
     public void Clear()
     {
         logIndex.Clear();
+        // The copies would otherwise go on showing topics that are gone.
+        foreach (var line in allLogs)
+            if (!ReferenceEquals(line, logLine) && line.IsAlive()) Destroy(line.GameObject);
         if (logLine is null) return;
         logLine.Content = "";
         activeLogLine = logLine;
