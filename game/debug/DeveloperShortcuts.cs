@@ -47,8 +47,10 @@ public sealed class DeveloperShortcuts
     [Platform.DevConsole.DisplayName("Objective panel")]
     public void PlaceObjectivePanel()
     {
-        if (Brevnor.Instance?.FindFirst<ObjectiveController>() is { } placed) placed.Open();
-        else Brevnor.Instance?.Mount<ObjectiveController>("");
+        if (Brevnor.Instance is not { } screens) return;
+        if (screens.FindFirst<ObjectiveController>() is { } placed) placed.Open();
+        // Mounted screens start switched off; switched on, the panel opens itself.
+        else screens.Mount<ObjectiveController>("")?.GameObject.SetActive(true);
     }
 
     [Platform.DevConsole.DisplayName("Consent prompt")]

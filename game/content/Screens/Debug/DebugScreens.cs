@@ -85,6 +85,19 @@ public static class DebugScreens
         return clip;
     }
 
+    static readonly Template LogLine = new("Line", () =>
+    {
+        var rect = new GameObject("Line", typeof(RectTransform)).GetComponent<RectTransform>()!;
+        rect.SizeDelta = new Vector2(LogSize.X - 48f, 40f);
+        var line = rect.GameObject.AddComponent<Text>();
+        line.FontSize = 30f;
+        line.Color = new Color(0.93f, 0.95f, 0.98f);
+        line.Alignment = TextAnchor.MiddleLeft;
+        line.Wrap = TextWrap.Overflow;
+        line.RaycastTarget = false;
+        return line.GameObject;
+    });
+
     /// <summary>An overlay, so the lines stay over every screen; the panel starts hidden and stacks one line per topic.</summary>
     static GameObject BuildLogOverlay()
     {
@@ -97,10 +110,8 @@ public static class DebugScreens
         var lines = panel.GameObject.AddComponent<VerticalLayoutGroup>();
         lines.Padding = new RectOffset(24, 24, 16, 16);
         lines.Spacing = 4f;
-        var line = ScreenKit.Label(panel, "Line", "", Vector2.Zero, new Vector2(LogSize.X - 48f, 40f), 30f, color: new Color(0.93f, 0.95f, 0.98f));
-        line.Alignment = TextAnchor.MiddleLeft;
-        line.Wrap = TextWrap.Overflow;
-        line.RaycastTarget = false;
+        // Made from a template, since the log copies it for every new topic.
+        var line = LogLine.Instantiate(panel.Transform).GetComponent<Text>()!;
         var log = canvas.GameObject.AddComponent<LogController>();
         log.logPanel = panel.GameObject;
         log.logLine = line;
