@@ -3,7 +3,7 @@ namespace Aerolune;
 /// <summary>The tuning values and a few shortcuts, handed to the developer console.</summary>
 public sealed partial class DeveloperOptions
 {
-    [DisplayName("Steer sideways, main run"), Sort(100), NumberRange(0, 5), Increment(0.05)]
+    [DisplayName("Steering, main run"), Sort(100), NumberRange(0, 5), Increment(0.05)]
     public float SteerHorizontalSensitivityForThird
     {
         get => Configuration.SteerHorizontalSensitivityForThird;
@@ -14,7 +14,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Steer sideways, bonus run"), Sort(110), NumberRange(0, 5), Increment(0.05)]
+    [DisplayName("Steering, bonus run"), Sort(110), NumberRange(0, 5), Increment(0.05)]
     public float SteerHorizontalSensitivityForFirst
     {
         get => Configuration.SteerHorizontalSensitivityForFirst;
@@ -25,7 +25,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Steer up and down"), Sort(120), NumberRange(0, 5), Increment(0.05)]
+    [DisplayName("Steering, up and down"), Sort(120), NumberRange(0, 5), Increment(0.05)]
     public float SteerVerticalSensitivity
     {
         get => Configuration.SteerVerticalSensitivity;
@@ -69,7 +69,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Level flight after release (s)"), Sort(160), NumberRange(0, 2), Increment(0.05)]
+    [DisplayName("Level flight after lift (s)"), Sort(160), NumberRange(0, 2), Increment(0.05)]
     public float FreeAirTimeAfterDepart
     {
         get => Configuration.FreeAirTimeAfterDepart;

@@ -30,7 +30,14 @@ public sealed class DeveloperShortcuts
     {
         OptionsRegistry.Register(Current);
         OptionsRegistry.Figures = WriteFigures;
+        // The options object outlives the engine's runs: one listener, however many starts.
+        DeveloperOptions.Current.PropertyChanged -= LogEdit;
+        DeveloperOptions.Current.PropertyChanged += LogEdit;
     }
+
+    /// <summary>Every option edit, from the console or the command line, shows as a topic of the log overlay.</summary>
+    static void LogEdit(object options, string name) =>
+        LogController.Instance?.Print(name, OptionsRegistry.FindOption(name)?.ValueText ?? "");
 
     /// <summary>The log overlay lives across scenes, over every screen, hidden until asked for.</summary>
     [RuntimeInitializeOnLoad(RuntimeLoadPhase.AfterSceneLoad)]

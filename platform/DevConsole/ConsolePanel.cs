@@ -110,9 +110,9 @@ public sealed class ConsolePanel : Behaviour
         top -= RowsPerPage * ConsoleRow.Height;
 
         var pagerY = top - PagerHeight / 2f;
-        ConsoleWidgets.Button("Previous", panel, new Vector2(-420f, pagerY), new Vector2(140f, 54f), "▲", 32f, () => Page(-1));
+        ConsoleWidgets.Button("Previous", panel, new Vector2(-420f, pagerY), new Vector2(140f, 54f), "<", 32f, () => Page(-1));
         pageLine = ConsoleWidgets.Label("Page", panel, new Vector2(0f, pagerY), new Vector2(600f, PagerHeight), "", 28f, ConsoleWidgets.Dim, TextAnchor.MiddleCenter);
-        ConsoleWidgets.Button("Next", panel, new Vector2(420f, pagerY), new Vector2(140f, 54f), "▼", 32f, () => Page(1));
+        ConsoleWidgets.Button("Next", panel, new Vector2(420f, pagerY), new Vector2(140f, 54f), ">", 32f, () => Page(1));
         top -= PagerHeight;
 
         var noteY = top - NoteHeight / 2f;
@@ -165,7 +165,7 @@ public sealed class ConsolePanel : Behaviour
         }
         var last = Math.Min(console.FirstRow + RowsPerPage, console.Options.Count);
         pageLine.Content = console.Options.Count == 0 ? "No options"
-            : string.Create(CultureInfo.InvariantCulture, $"Options {console.FirstRow + 1}–{last} of {console.Options.Count}");
+            : string.Create(CultureInfo.InvariantCulture, $"Options {console.FirstRow + 1}-{last} of {console.Options.Count}");
         ShowNote();
         WriteFigures();
     }

@@ -21,7 +21,7 @@ internal sealed class ConsoleRow
         var rect = ConsoleWidgets.Rect("Row" + index, parent, new Vector2(0f, top - (index + 0.5f) * Height), new Vector2(1000f, Height - 8f));
         root = rect.GameObject;
         name = ConsoleWidgets.Label("Name", rect, new Vector2(-330f, 0f), new Vector2(340f, Height), "", FontSize, ConsoleWidgets.Ink);
-        ConsoleWidgets.Button("Minus", rect, new Vector2(-125f, 0f), new Vector2(60f, 56f), "−", 36f, () => Edit(o => console.Step(o, -1), changed));
+        ConsoleWidgets.Button("Minus", rect, new Vector2(-125f, 0f), new Vector2(60f, 56f), "-", 36f, () => Edit(o => console.Step(o, -1), changed));
         var track = ConsoleWidgets.Box("Slider", rect, new Vector2(50f, 0f), new Vector2(270f, 22f), new Color(0.2f, 0.24f, 0.32f));
         var fill = ConsoleWidgets.Box("Fill", track, Vector2.Zero, new Vector2(270f, 22f), new Color(0.36f, 0.62f, 0.95f));
         fill.Type = ImageType.Filled;

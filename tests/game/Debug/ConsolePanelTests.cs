@@ -136,7 +136,7 @@ public class ConsolePanelTests
             Click(host, panel, "Next");
         }
         Assert.Equal(panel.Console.Options.Select(o => o.DisplayName), seen);
-        Assert.Equal($"Options 25–{count} of {count}", panel.Transform.Find("Console/Panel/Page")!.GameObject.GetComponent<Text>()!.Content);
+        Assert.Equal($"Options 25-{count} of {count}", panel.Transform.Find("Console/Panel/Page")!.GameObject.GetComponent<Text>()!.Content);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class DebugScreens
     const float FadeSeconds = 0.4f;
     static readonly Vector2 ObjectiveSize = new(600f, 380f);
     static readonly Vector2 DemoCardSize = new(860f, 900f);
-    static readonly Vector2 LogSize = new(1000f, 340f);
+    static readonly Vector2 LogSize = new(1000f, 260f);
 
     public static void Register()
     {
