@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Aerolune.Platform.Tests;
@@ -115,17 +114,7 @@ public class PreferenceTests
     public void A_fifo_in_place_of_the_file_is_refused_without_opening_it()
     {
         using var folder = new TempFolder();
-        // The writer opens the FIFO under a second name, which stays when the game moves prefs.json aside.
-        var fifo = Path.Combine(folder.Path, "fifo");
-        Run("mkfifo", fifo);
-        Run("ln", fifo, PrefsFile(folder));
-        // A reader that opens the FIFO lets this writer in; the game must never be that reader.
-        var writer = new Thread(() =>
-        {
-            try { File.WriteAllText(fifo, "{\"entries\":{\"Money\":{\"int\":5}}}"); }
-            catch (IOException) { }
-        });
-        writer.Start();
+        using var fifo = new WaitingFifo(PrefsFile(folder), "{\"entries\":{\"Money\":{\"int\":5}}}");
         using var log = new LogCapture();
         using (var host = TestEngine.Start(folder.Path))
         {
@@ -133,18 +122,9 @@ public class PreferenceTests
             Assert.Single(log.Entries, e => e.Type == LogType.Error && e.Message.Contains("not a regular file"));
             PlayerPrefs.SetInt("Money", 9);
         }
+        Assert.False(fifo.WasOpened);
         Assert.Equal(9, new PreferenceStore(folder.Path, () => 0).GetInt("Money"));
         Assert.Single(Directory.GetFiles(folder.Path, PreferenceStore.FileName + ".unreadable-*"));
-        Assert.True(writer.IsAlive);
-        File.OpenRead(fifo).Dispose();
-        writer.Join();
-    }
-
-    static void Run(string command, params string[] arguments)
-    {
-        using var process = Process.Start(command, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 
     [Fact]
