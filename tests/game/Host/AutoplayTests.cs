@@ -91,6 +91,23 @@ public sealed class AutoplayTests : IDisposable
         AssertFollows(moreRuns[0], moreRuns[1]);
     }
 
+    [Theory]
+    [InlineData("GravityRatio=-3.4e38 MaxLiftVerticalPull=-1 PlanePullSpeed=0 InputRange=-1")]
+    [InlineData("InputRange=1e30")]
+    public void Tuning_values_a_damaged_profile_holds_out_of_range_do_not_stall_the_bot(string stored)
+    {
+        using (HeadlessHost.Start(new EngineOptions { DataDirectory = profile.Path, Seed = 1 }))
+            foreach (var pair in stored.Split(' ').Select(pair => pair.Split('=')))
+                PlayerPrefs.SetFloat(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+
+        var (runs, lines) = Autoplay(profile, runs: 2, seed: 3);
+
+        Assert.Equal([1, 2], runs.Select(run => run.Number));
+        foreach (var run in runs) AssertFollows(null, run);
+        foreach (var key in stored.Split(' ').Select(pair => pair.Split('=')[0]))
+            Assert.Single(lines, line => line.StartsWith("Warning: ", StringComparison.Ordinal) && line.Contains(key, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_game_that_stops_moving_on_is_logged_its_run_reported_as_far_as_it_got_and_the_session_ends_with_a_fault()
     {
