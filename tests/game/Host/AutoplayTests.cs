@@ -91,6 +91,35 @@ public sealed class AutoplayTests : IDisposable
         AssertFollows(moreRuns[0], moreRuns[1]);
     }
 
+    [Fact]
+    public void What_a_run_pays_and_what_is_bought_unlocked_or_named_is_on_disk_before_the_next_screen()
+    {
+        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true, Seed = 7 }));
+        var paid = 0;
+        var bot = new Autoplayer(5, 7, host.Pointer, host.Keyboard, run => paid += run.Payout);
+        var state = GameState.None;
+        var checks = 0;
+        while (!bot.IsDone)
+        {
+            bot.BeforeFrame();
+            host.RunFrame();
+            if (GameManager.Instance is not { } game || game.CurrentState == state) continue;
+            state = game.CurrentState;
+            // A kill now leaves what prefs.json holds.
+            var disk = new PreferenceStore(profile.Path, () => 0);
+            var save = SaveManager.Instance;
+            foreach (var key in new[] { UserConstants.Money, UserConstants.SpeedLevel, UserConstants.MotorPowerLevel, UserConstants.EarningLevel, UserConstants.LastUnlockedGliderIndex })
+                Assert.True(save.GetFloat(key, 0f) == disk.GetFloat(key, 0f), $"{key} is {save.GetFloat(key, 0f)} in play but {disk.GetFloat(key, 0f)} on disk as {state} begins");
+            Assert.Equal(save.GetString(UserConstants.PlayerName, ""), disk.GetString(UserConstants.PlayerName, ""));
+            checks++;
+        }
+        Assert.Null(bot.Fault);
+        Assert.True(paid > 0 && checks > 20, $"paid {paid} in {checks} changes of state");
+        var saves = SaveManager.Instance;
+        Assert.Equal(Autoplayer.Nickname, saves.GetString(UserConstants.PlayerName, ""));
+        Assert.True(saves.GetInt(UserConstants.SpeedLevel, 0) + saves.GetInt(UserConstants.MotorPowerLevel, 0) + saves.GetInt(UserConstants.EarningLevel, 0) > 0, "nothing was bought");
+    }
+
     [Theory]
     [InlineData("GravityRatio=-3.4e38 MaxLiftVerticalPull=-1 PlanePullSpeed=0 InputRange=-1")]
     [InlineData("InputRange=1e30")]
