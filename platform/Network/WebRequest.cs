@@ -64,9 +64,10 @@ public sealed class WebRequest : AsyncOperation
     async Task RunAsync(Uri uri, float timeoutSeconds, int maxBytes, World world)
     {
         var outcome = new Outcome(WebRequestResult.ConnectionError, 0, "", "the request ended without an answer");
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0f, timeoutSeconds)));
+        using var timeout = new CancellationTokenSource();
         try
         {
+            timeout.CancelAfter(TimeLimit(timeoutSeconds));
             outcome = await FetchAsync(uri, maxBytes, timeout.Token).ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (timeout.IsCancellationRequested)
@@ -83,6 +84,10 @@ public sealed class WebRequest : AsyncOperation
             world.PendingIo.End();
         }
     }
+
+    /// <summary>No time for a time-out that is not a number or below zero; the longest a timer can wait for one beyond that.</summary>
+    static TimeSpan TimeLimit(float seconds) =>
+        TimeSpan.FromMilliseconds(float.IsNaN(seconds) ? 0 : Math.Clamp(seconds * 1000.0, 0, int.MaxValue - 1));
 
     static async Task<Outcome> FetchAsync(Uri uri, int maxBytes, CancellationToken token)
     {

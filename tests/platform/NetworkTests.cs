@@ -64,6 +64,21 @@ public class NetworkTests
     }
 
     [Theory]
+    [InlineData(float.PositiveInfinity, WebRequestResult.Success)]
+    [InlineData(1e9f, WebRequestResult.Success)]
+    [InlineData(float.NaN, WebRequestResult.TimedOut)]
+    [InlineData(-1f, WebRequestResult.TimedOut)]
+    public void Any_time_out_a_configuration_holds_ends_the_request(float timeoutSeconds, WebRequestResult expected)
+    {
+        using var server = new LocalHttpServer(200, "ok", TimeSpan.FromMilliseconds(50));
+        using var host = TestEngine.Start();
+        var request = WebRequest.Get(server.Url(), timeoutSeconds);
+        Assert.True(host.RunUntil(() => request.IsDone, 600));
+        Assert.Equal(expected, request.Result);
+        AssertSimulatedTimeRunsFree(host);
+    }
+
+    [Theory]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]
     [InlineData("data:text/plain,hello")]
