@@ -130,13 +130,15 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>Moves the file out of the way; says what became of it.</summary>
+    /// <summary>Moves the file out of the way, under a name no earlier one has; says what became of it.</summary>
     static string MoveAside(string path)
     {
-        var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        var stamped = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        var aside = stamped;
+        for (var copy = 2; File.Exists(aside) || Directory.Exists(aside); copy++) aside = $"{stamped}-{copy}";
         try
         {
-            File.Move(path, aside, overwrite: true);
+            File.Move(path, aside);
             return $"moved it to {aside}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

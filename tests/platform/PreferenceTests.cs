@@ -111,6 +111,24 @@ public class PreferenceTests
     }
 
     [Fact]
+    public void A_file_set_aside_never_replaces_one_set_aside_before()
+    {
+        using var folder = new TempFolder();
+        // Files already set aside under every name the next few seconds could give.
+        var earlier = Enumerable.Range(0, 3)
+            .Select(second => $"{PrefsFile(folder)}.unreadable-{DateTime.UtcNow.AddSeconds(second):yyyyMMdd-HHmmss}")
+            .ToList();
+        foreach (var path in earlier) File.WriteAllText(path, "set aside before");
+        File.WriteAllText(PrefsFile(folder), "not json");
+
+        using var host = TestEngine.Start(folder.Path);
+
+        Assert.All(earlier, path => Assert.Equal("set aside before", File.ReadAllText(path)));
+        var aside = Directory.GetFiles(folder.Path, PreferenceStore.FileName + ".unreadable-*").Except(earlier);
+        Assert.Equal("not json", File.ReadAllText(Assert.Single(aside)));
+    }
+
+    [Fact]
     public void A_fifo_in_place_of_the_file_is_refused_without_opening_it()
     {
         using var folder = new TempFolder();
