@@ -26,6 +26,7 @@ internal static class FileKind
         {
             return null;
         }
+        if ((MemoryMarshal.Read<uint>(record) & TypeMask) == 0) return null;
         return (MemoryMarshal.Read<ushort>(record.AsSpan(ModeOffset)) & TypeBits) == RegularType;
     }
 
