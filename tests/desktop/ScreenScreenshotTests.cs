@@ -16,7 +16,10 @@ public class ScreenScreenshotTests
 
     static readonly (int, int, int, int) Middle = (80, 380, 460, 580);
     static readonly (int, int, int, int) LowerHalf = (0, 480, 540, 960);
-    static readonly (int, int, int, int) Trophy = (245, 50, 295, 130);
+    static readonly (int, int, int, int) Trophy = (245, 135, 295, 200);
+
+    /// <summary>The result panel's empty left margin: nothing of the world behind may show through.</summary>
+    static readonly Feature OpaquePanel = AtLeast(0.98, (32, 300, 44, 700), IsPureWhite, "of the panel's margin pure white");
 
     static readonly Dictionary<string, Look> ScreenLooks = new()
     {
@@ -43,22 +46,28 @@ public class ScreenScreenshotTests
         ["LeaderBoard"] = new(
             AtLeast(0.2, Trophy, IsGold, "of the trophy gold"),
             AtLeast(0.4, Middle, IsWhite, "of the rows white"),
+            // The header's distance pill, where the trophy on the panel's top must not reach.
+            AtMost(0.01, (200, 52, 340, 98), IsGold, "of the header's distance covered by gold"),
             AtMost(0.005, LowerHalf, IsOrange, "of the lower half orange, where a main action would be")),
         ["ChooseNickname"] = new(
             AtLeast(0.04, (140, 280, 400, 315), IsInk, "of the card's title line in ink"),
             AtMost(0.1, (40, 620, 500, 900), IsWhite, "of the ranking below the card white, where it lies dimmed behind the card"),
             AtLeast(0.6, (100, 490, 440, 560), IsOrange, "of the done button orange")),
         ["CompletedScreen"] = new(
+            OpaquePanel,
             AtLeast(0.5, (240, 365, 300, 410), IsGreen, "of the dial's middle zone green"),
             AtLeast(0.3, (120, 470, 185, 500), IsRed, "of the dial's left end red"),
             AtLeast(0.5, (100, 720, 440, 790), IsOrange, "of the claim button orange")),
         ["Fail"] = new(
+            OpaquePanel,
             AtLeast(0.08, (50, 250, 490, 290), IsRed, "of the title line red"),
             AtLeast(0.5, (100, 585, 440, 655), IsOrange, "of the claim button orange")),
         ["OutOfMap"] = new(
+            OpaquePanel,
             AtLeast(0.08, (90, 250, 450, 290), IsTitleBlue, "of the title line blue"),
             AtLeast(0.5, (100, 585, 440, 655), IsOrange, "of the claim button orange")),
         ["GliderUnlockedScreen"] = new(
+            OpaquePanel,
             AtLeast(0.08, (105, 225, 435, 265), IsOrange, "of the title line orange"),
             AtLeast(0.5, (100, 620, 440, 690), IsOrange, "of the fly-it button orange"),
             AtMost(0.05, (100, 585, 440, 605), IsOrange, "of the band over the button orange, where the others' claim button lies")),
@@ -95,6 +104,8 @@ public class ScreenScreenshotTests
     }
 
     static bool IsSplashBlue(Color p) => p.B > 220 && p.R < 130 && p.G is > 130 and < 190;
+
+    static bool IsPureWhite(Color p) => p.R >= 250 && p.G >= 250 && p.B >= 250;
 
     static bool IsTitleBlue(Color p) => p.B > 200 && p.R < 100 && p.G is > 110 and < 180;
 }
