@@ -35,18 +35,18 @@ public sealed class WebRequest : AsyncOperation
     public static WebRequest Get(string url, float timeoutSeconds)
     {
         var request = new WebRequest(url);
-        var world = Engine.World;
+        var state = Engine.State;
         if (!IsWebAddress(url))
         {
-            world.MainThread.Post(() => request.Finish(WebRequestResult.ConnectionError, 0, "", $"'{url}' is not an http or https address"));
+            state.MainThread.Post(() => request.Finish(WebRequestResult.ConnectionError, 0, "", $"'{url}' is not an http or https address"));
             return request;
         }
-        world.PendingIo.Begin();
-        _ = request.RunAsync(new Uri(url), timeoutSeconds, world);
+        state.PendingIo.Begin();
+        _ = request.RunAsync(new Uri(url), timeoutSeconds, state);
         return request;
     }
 
-    async Task RunAsync(Uri uri, float timeoutSeconds, World world)
+    async Task RunAsync(Uri uri, float timeoutSeconds, EngineState state)
     {
         (WebRequestResult Result, int Code, string Text, string Error) outcome;
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(0f, timeoutSeconds)));
@@ -67,8 +67,8 @@ public sealed class WebRequest : AsyncOperation
         {
             outcome = (WebRequestResult.ConnectionError, 0, "", e.Message);
         }
-        world.MainThread.Post(() => Finish(outcome.Result, outcome.Code, outcome.Text, outcome.Error));
-        world.PendingIo.End();
+        state.MainThread.Post(() => Finish(outcome.Result, outcome.Code, outcome.Text, outcome.Error));
+        state.PendingIo.End();
     }
 
     void Finish(WebRequestResult result, int code, string text, string error)
