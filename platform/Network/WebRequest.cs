@@ -50,18 +50,18 @@ public sealed class WebRequest : AsyncOperation
     public static WebRequest Get(string url, float timeoutSeconds)
     {
         var request = new WebRequest(url);
-        var world = Engine.World;
+        var state = Engine.State;
         if (!IsWebAddress(url))
         {
-            world.MainThread.Post(() => request.Finish(new Outcome(WebRequestResult.ConnectionError, 0, "", $"'{url}' is not an http or https address")));
+            state.MainThread.Post(() => request.Finish(new Outcome(WebRequestResult.ConnectionError, 0, "", $"'{url}' is not an http or https address")));
             return request;
         }
-        world.PendingIo.Begin();
-        _ = request.RunAsync(new Uri(url), timeoutSeconds, MaxResponseBytes, world);
+        state.PendingIo.Begin();
+        _ = request.RunAsync(new Uri(url), timeoutSeconds, MaxResponseBytes, state);
         return request;
     }
 
-    async Task RunAsync(Uri uri, float timeoutSeconds, int maxBytes, World world)
+    async Task RunAsync(Uri uri, float timeoutSeconds, int maxBytes, EngineState state)
     {
         var outcome = new Outcome(WebRequestResult.ConnectionError, 0, "", "the request ended without an answer");
         using var timeout = new CancellationTokenSource();
@@ -80,8 +80,8 @@ public sealed class WebRequest : AsyncOperation
         }
         finally
         {
-            world.MainThread.Post(() => Finish(outcome));
-            world.PendingIo.End();
+            state.MainThread.Post(() => Finish(outcome));
+            state.PendingIo.End();
         }
     }
 

@@ -146,7 +146,7 @@ public sealed class AutoplayTests : IDisposable
         using var log = new LogCapture();
         using var output = new StringWriter();
 
-        Assert.Equal(1, AutoplaySession.Play(host, runs: 3, output));
+        Assert.Equal(1, GameHost.Play(host, new CommandLine { Headless = true, Autoplay = 3 }, output));
 
         var runs = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Parse).ToList();
         Assert.Equal([1, 2], runs.Select(run => run.Number));
