@@ -5,8 +5,8 @@ using Aerolune.Platform.UI;
 namespace Aerolune.Platform.Desktop.Ui;
 
 /// <summary>
-/// Draws canvases over the 3D picture (the game's, then the overlays'): canvases by sorting order, each in hierarchy order,
-/// carrying down the opacity of the graphics that fade their children.
+/// Draws canvases over the 3D picture, the game's and then the overlays': canvases by sorting order,
+/// each in hierarchy order, carrying down the opacity of the graphics that fade their children.
 /// </summary>
 internal static class CanvasPainter
 {
