@@ -102,7 +102,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Gravity ratio"), Sort(10), NumberRange(0, 5), Increment(0.05)]
+    [DisplayName("Gravity ratio"), Sort(10), NumberRange(0.05, 5), Increment(0.05)]
     public float GravityRatio
     {
         get => Configuration.GravityRatio;
@@ -135,7 +135,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Bonus run speed"), Sort(200), NumberRange(0, 30), Increment(0.5)]
+    [DisplayName("Bonus run speed"), Sort(200), NumberRange(0.5, 30), Increment(0.5)]
     public float FirstPersonForwardSpeed
     {
         get => Configuration.FirstPersonForwardSpeed;
@@ -157,7 +157,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Sky height, bonus run"), Sort(210), NumberRange(0, 20), Increment(0.1)]
+    [DisplayName("Sky height, bonus run"), Sort(210), NumberRange(0.5, 20), Increment(0.1)]
     public float SkyHeight
     {
         get => Configuration.SkyHeight;
@@ -168,7 +168,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Sky height, main run"), Sort(90), NumberRange(0, 30), Increment(0.1)]
+    [DisplayName("Sky height, main run"), Sort(90), NumberRange(0.5, 30), Increment(0.1)]
     public float ThirdPersonSkyHeight
     {
         get => Configuration.ThirdPersonSkyHeight;
@@ -201,7 +201,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Lift pull, longest"), Sort(310), NumberRange(0, 5), Increment(0.05)]
+    [DisplayName("Lift pull, longest"), Sort(310), NumberRange(0.05, 5), Increment(0.05)]
     public float MaxLiftVerticalPull
     {
         get => Configuration.MaxLiftVerticalPull;
@@ -212,7 +212,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Lift pull speed"), Sort(320), NumberRange(0, 5), Increment(0.05)]
+    [DisplayName("Lift pull speed"), Sort(320), NumberRange(0.05, 5), Increment(0.05)]
     public float PlanePullSpeed
     {
         get => Configuration.PlanePullSpeed;
@@ -223,7 +223,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Lift aim speed"), Sort(330), NumberRange(0, 90), Increment(0.5)]
+    [DisplayName("Lift aim speed"), Sort(330), NumberRange(0.5, 90), Increment(0.5)]
     public float PlanePullTurnSpeed
     {
         get => Configuration.PlanePullTurnSpeed;
@@ -256,7 +256,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Launch speed"), Sort(40), NumberRange(0, 60), Increment(0.5)]
+    [DisplayName("Launch speed"), Sort(40), NumberRange(0.5, 60), Increment(0.5)]
     public float MaxForwardSpeed
     {
         get => Configuration.MaxForwardSpeed;
@@ -278,7 +278,7 @@ public sealed partial class DeveloperOptions
         }
     }
 
-    [DisplayName("Motor tank"), Sort(70), NumberRange(0, 100), Increment(1)]
+    [DisplayName("Motor tank"), Sort(70), NumberRange(1, 100), Increment(1)]
     public float MaxVolume
     {
         get => Configuration.MaxVolume;

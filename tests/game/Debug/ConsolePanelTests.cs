@@ -77,7 +77,7 @@ public class ConsolePanelTests
     [Theory]
     [InlineData("25", 25f, "")]
     [InlineData("250", 100f, "Motor tank: 250 is out of range, set to 100")]
-    [InlineData("-3", 0f, "Motor tank: -3 is out of range, set to 0")]
+    [InlineData("-3", 1f, "Motor tank: -3 is out of range, set to 1")]
     [InlineData("7.5", 7.5f, "")]
     [InlineData("ten", 10f, "Motor tank: 'ten' is not a number")]
     public void A_typed_value_is_set_clamped_to_the_range_with_a_note_or_refused(string typed, float expected, string note)

@@ -71,7 +71,7 @@ public class DeveloperOptionsTests
     }
 
     [Fact]
-    public void Every_option_is_listed_once_with_a_range_that_holds_its_default_and_a_step_that_fits_the_range()
+    public void Every_option_is_listed_once_with_a_range_that_holds_its_default_and_a_step_that_fits_the_range_and_both_ends_hold()
     {
         using var host = TestGame.Start(managersOnly: true);
         var listed = OptionsRegistry.Containers.Single(c => c.Target == DeveloperOptions.Current).Options;
@@ -83,6 +83,12 @@ public class DeveloperOptionsTests
             Assert.InRange(option.Value, option.Min, option.Max);
             Assert.InRange(option.Increment, double.Epsilon, (option.Max - option.Min) / 10);
             Assert.NotEqual(option.Name, option.DisplayName);
+            // The tuning puts back stored values it finds unreasonable: the console's ends must not be such.
+            foreach (var end in new[] { option.Min, option.Max })
+            {
+                option.Set(end);
+                Assert.Equal((float)end, (float)option.Value);
+            }
         }
         Assert.Equal(listed.Count, listed.Select(o => o.Sort).Distinct().Count());
     }
