@@ -24,7 +24,7 @@ public sealed class WindowHost : EngineHost
 
     readonly ITimeSource clock;
     readonly bool scripted;
-    readonly WindowEvents window = new();
+    readonly WindowEvents window;
     readonly SceneRenderer renderer = new();
     readonly RenderTargets targets = new();
 
@@ -32,6 +32,8 @@ public sealed class WindowHost : EngineHost
     {
         this.clock = clock;
         this.scripted = scripted;
+        // A steady window makes pictures frame by frame: a click elsewhere must not pause them.
+        window = new WindowEvents(pausesOnFocusLoss: clock is not SimulatedClock);
     }
 
     /// <summary>
