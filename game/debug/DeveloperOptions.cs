@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Runtime.CompilerServices;
 using Aerolune.Controllers;
 using Aerolune.Managers;
 using Aerolune.Platform;
@@ -56,6 +57,9 @@ public sealed partial class DeveloperOptions : INotifyPropertyChanged
         StageManager.Instance.CurrentStage.stageType = stageType;
         GameSceneManager.Instance.OpenBonusLevel(stageType);
     }
+
+    /// <summary>Each option's setter writes its tuning value and then says so under its own name.</summary>
+    void Changed(float written, [CallerMemberName] string propertyName = "") => OnPropertyChanged(propertyName);
 
     void OnPropertyChanged(string propertyName)
     {

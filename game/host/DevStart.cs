@@ -7,8 +7,9 @@ namespace Aerolune.Host;
 
 /// <summary>
 /// The command line's developer settings: --dev values are set through the console's own options once
-/// the start-up has derived the level-dependent tuning, so they are not overwritten by it; --console
-/// starts with the console and the log overlay on show.
+/// the start-up has derived the level-dependent tuning, so they are not overwritten by it, and the
+/// stored values they replaced are put back as the run ends, so an experiment leaves the profile as it
+/// was; --console starts with the console and the log overlay on show.
 /// </summary>
 public static class DevStart
 {
@@ -50,12 +51,31 @@ public static class DevStart
         // Registered after the game manager's own start-up call, so it runs after the derivation.
         RemoteConfigManager.Instance.CallWhenReady(() =>
         {
+            var keeper = new GameObject("[DevSettings]").AddComponent<StoredValuesKeeper>();
+            EngineObject.DontDestroyOnLoad(keeper);
             foreach (var (name, value) in pinned)
             {
-                var option = OptionsRegistry.FindOption(name);
-                var note = option?.Set(value);
-                Debug.Log(note ?? $"--dev {name} = {option?.ValueText}");
+                if (OptionsRegistry.FindOption(name) is not { } option) continue;
+                keeper.Keep(option);
+                Debug.Log(option.Set(value) ?? $"--dev {name} = {option.ValueText}");
             }
         });
+    }
+
+    /// <summary>Puts the options' stored values back as the application quits.</summary>
+    sealed class StoredValuesKeeper : Behaviour
+    {
+        readonly List<(ConsoleOption Option, double Value)> kept = [];
+
+        public void Keep(ConsoleOption option)
+        {
+            if (!kept.Exists(k => k.Option == option)) kept.Add((option, option.Value));
+        }
+
+        protected override void OnDestroy()
+        {
+            if (!Application.IsQuitting) return;
+            foreach (var (option, value) in kept) option.Set(value);
+        }
     }
 }

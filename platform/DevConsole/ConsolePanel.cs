@@ -93,33 +93,32 @@ public sealed class ConsolePanel : Behaviour
     {
         canvasObject = new GameObject("Console", typeof(RectTransform));
         canvasObject.Transform.SetParent(Transform, worldPositionStays: false);
-        var overlay = canvasObject.AddComponent<Overlay>();
-        var canvas = canvasObject.GetComponent<Canvas>()!;
+        var canvas = canvasObject.AddComponent<Overlay>().GetComponent<Canvas>()!;
         var height = TitleHeight + FiguresHeight + RowsPerPage * ConsoleRow.Height + PagerHeight + NoteHeight + ActionRows * ActionPitch + 40f;
-        var panel = ConsoleWidgets.Box("Panel", canvas, new Vector2(0f, PanelTop - height / 2f), new Vector2(PanelWidth, height), ConsoleWidgets.Backdrop);
+        var panel = PlainWidgets.Box("Panel", canvas, new Vector2(0f, PanelTop - height / 2f), new Vector2(PanelWidth, height), PlainWidgets.Backdrop);
         var top = height / 2f - 20f;
 
-        ConsoleWidgets.Label("Title", panel, new Vector2(0f, top - TitleHeight / 2f), new Vector2(PanelWidth - 60f, TitleHeight),
-            "Developer console (F1)", 44f, ConsoleWidgets.Ink).Bold = true;
+        PlainWidgets.Label("Title", panel, new Vector2(0f, top - TitleHeight / 2f), new Vector2(PanelWidth - 60f, TitleHeight),
+            "Developer console (F1)", 44f, PlainWidgets.Ink).Bold = true;
         top -= TitleHeight;
-        figuresLine = ConsoleWidgets.Label("Figures", panel, new Vector2(0f, top - FiguresHeight / 2f), new Vector2(PanelWidth - 60f, FiguresHeight),
-            "", 28f, ConsoleWidgets.Dim);
+        figuresLine = PlainWidgets.Label("Figures", panel, new Vector2(0f, top - FiguresHeight / 2f), new Vector2(PanelWidth - 60f, FiguresHeight),
+            "", 28f, PlainWidgets.Dim);
         top -= FiguresHeight;
 
         for (var i = 0; i < RowsPerPage; i++) rows.Add(new ConsoleRow(console, panel, i, top, Changed));
         top -= RowsPerPage * ConsoleRow.Height;
 
         var pagerY = top - PagerHeight / 2f;
-        ConsoleWidgets.Button("Previous", panel, new Vector2(-420f, pagerY), new Vector2(140f, 54f), "<", 32f, () => Page(-1));
-        pageLine = ConsoleWidgets.Label("Page", panel, new Vector2(0f, pagerY), new Vector2(600f, PagerHeight), "", 28f, ConsoleWidgets.Dim, TextAnchor.MiddleCenter);
-        ConsoleWidgets.Button("Next", panel, new Vector2(420f, pagerY), new Vector2(140f, 54f), ">", 32f, () => Page(1));
+        PlainWidgets.Button("Previous", panel, new Vector2(-420f, pagerY), new Vector2(140f, 54f), "<", 32f, () => Page(-1));
+        pageLine = PlainWidgets.Label("Page", panel, new Vector2(0f, pagerY), new Vector2(600f, PagerHeight), "", 28f, PlainWidgets.Dim, TextAnchor.MiddleCenter);
+        PlainWidgets.Button("Next", panel, new Vector2(420f, pagerY), new Vector2(140f, 54f), ">", 32f, () => Page(1));
         top -= PagerHeight;
 
         var noteY = top - NoteHeight / 2f;
-        noteLine = ConsoleWidgets.Label("Note", panel, new Vector2(-150f, noteY), new Vector2(700f, NoteHeight), "", 28f, ConsoleWidgets.Warning);
-        confirmation = ConsoleWidgets.Rect("Confirmation", panel, new Vector2(350f, noteY), new Vector2(300f, NoteHeight)).GameObject;
-        ConsoleWidgets.Button("Yes", confirmation.Transform, new Vector2(-75f, 0f), new Vector2(140f, 54f), "Yes", 28f, () => Answer(true));
-        ConsoleWidgets.Button("Cancel", confirmation.Transform, new Vector2(75f, 0f), new Vector2(140f, 54f), "Cancel", 28f, () => Answer(false));
+        noteLine = PlainWidgets.Label("Note", panel, new Vector2(-150f, noteY), new Vector2(700f, NoteHeight), "", 28f, PlainWidgets.Warning);
+        confirmation = PlainWidgets.Rect("Confirmation", panel, new Vector2(350f, noteY), new Vector2(300f, NoteHeight)).GameObject;
+        PlainWidgets.Button("Yes", confirmation.Transform, new Vector2(-75f, 0f), new Vector2(140f, 54f), "Yes", 28f, () => Answer(true));
+        PlainWidgets.Button("Cancel", confirmation.Transform, new Vector2(75f, 0f), new Vector2(140f, 54f), "Cancel", 28f, () => Answer(false));
         top -= NoteHeight;
 
         for (var i = 0; i < console.Actions.Count; i++)
@@ -127,9 +126,8 @@ public sealed class ConsolePanel : Behaviour
             var action = console.Actions[i];
             var column = i % ActionColumns - (ActionColumns - 1) / 2f;
             var centre = new Vector2(column * (ActionSize.X + 16f), top - (i / ActionColumns + 0.5f) * ActionPitch);
-            ConsoleWidgets.Button(action.Name, panel, centre, ActionSize, action.DisplayName, 26f, () => Run(action));
+            PlainWidgets.Button(action.Name, panel, centre, ActionSize, action.DisplayName, 26f, () => Run(action));
         }
-        overlay.CoversWindow = false;
         canvasObject.SetActive(false);
     }
 

@@ -18,20 +18,20 @@ internal sealed class ConsoleRow
 
     public ConsoleRow(DeveloperConsole console, Component parent, int index, float top, Action changed)
     {
-        var rect = ConsoleWidgets.Rect("Row" + index, parent, new Vector2(0f, top - (index + 0.5f) * Height), new Vector2(1000f, Height - 8f));
+        var rect = PlainWidgets.Rect("Row" + index, parent, new Vector2(0f, top - (index + 0.5f) * Height), new Vector2(1000f, Height - 8f));
         root = rect.GameObject;
-        name = ConsoleWidgets.Label("Name", rect, new Vector2(-330f, 0f), new Vector2(340f, Height), "", FontSize, ConsoleWidgets.Ink);
-        ConsoleWidgets.Button("Minus", rect, new Vector2(-125f, 0f), new Vector2(60f, 56f), "-", 36f, () => Edit(o => console.Step(o, -1), changed));
-        var track = ConsoleWidgets.Box("Slider", rect, new Vector2(50f, 0f), new Vector2(270f, 22f), new Color(0.2f, 0.24f, 0.32f));
-        var fill = ConsoleWidgets.Box("Fill", track, Vector2.Zero, new Vector2(270f, 22f), new Color(0.36f, 0.62f, 0.95f));
+        name = PlainWidgets.Label("Name", rect, new Vector2(-330f, 0f), new Vector2(340f, Height), "", FontSize, PlainWidgets.Ink);
+        PlainWidgets.Button("Minus", rect, new Vector2(-125f, 0f), new Vector2(60f, 56f), "-", 36f, () => Edit(o => console.Step(o, -1), changed));
+        var track = PlainWidgets.Box("Slider", rect, new Vector2(50f, 0f), new Vector2(270f, 22f), new Color(0.2f, 0.24f, 0.32f));
+        var fill = PlainWidgets.Box("Fill", track, Vector2.Zero, new Vector2(270f, 22f), new Color(0.36f, 0.62f, 0.95f));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.RaycastTarget = false;
         slider = track.GameObject.AddComponent<ConsoleSlider>();
         slider.Fill = fill;
         slider.OnSlide = fraction => Edit(o => console.Slide(o, fraction), changed);
-        ConsoleWidgets.Button("Plus", rect, new Vector2(225f, 0f), new Vector2(60f, 56f), "+", 36f, () => Edit(o => console.Step(o, 1), changed));
-        valueField = ConsoleWidgets.Field("Value", rect, new Vector2(385f, 0f), new Vector2(220f, 56f), FontSize);
+        PlainWidgets.Button("Plus", rect, new Vector2(225f, 0f), new Vector2(60f, 56f), "+", 36f, () => Edit(o => console.Step(o, 1), changed));
+        valueField = PlainWidgets.Field("Value", rect, new Vector2(385f, 0f), new Vector2(220f, 56f), FontSize);
         valueField.OnEndEdit.AddListener(text => Edit(o => console.Type(o, text), changed));
     }
 

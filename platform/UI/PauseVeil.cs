@@ -30,24 +30,10 @@ public sealed class PauseVeil : Behaviour
 
     static PauseVeil Create()
     {
-        var root = new GameObject(nameof(PauseVeil), typeof(RectTransform));
-        DontDestroyOnLoad(root);
-        var overlay = root.AddComponent<Overlay>();
-        overlay.CoversWindow = true;
-        var canvas = root.GetComponent<Canvas>()!;
-        var shade = new GameObject("Shade", typeof(RectTransform)).AddComponent<Image>();
-        shade.RectTransform.SetParent(canvas.Transform, worldPositionStays: false);
+        var canvas = PlainWidgets.OverlayCanvas(nameof(PauseVeil), coversWindow: true);
+        var shade = PlainWidgets.Box("Shade", canvas, Vector2.Zero, Vector2.Zero, Dim);
         shade.RectTransform.Stretch();
-        shade.Color = Dim;
-        var caption = new GameObject("Caption", typeof(RectTransform)).AddComponent<Text>();
-        caption.RectTransform.SetParent(shade.Transform, worldPositionStays: false);
-        caption.RectTransform.SizeDelta = new Vector2(900f, 200f);
-        caption.Content = Caption;
-        caption.FontSize = 140f;
-        caption.Bold = true;
-        caption.Color = Color.White;
-        caption.Alignment = TextAnchor.MiddleCenter;
-        caption.RaycastTarget = false;
-        return root.AddComponent<PauseVeil>();
+        PlainWidgets.Label("Caption", shade, Vector2.Zero, new Vector2(900f, 200f), Caption, 140f, Color.White, TextAnchor.MiddleCenter).Bold = true;
+        return canvas.GameObject.AddComponent<PauseVeil>();
     }
 }

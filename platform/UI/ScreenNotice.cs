@@ -6,7 +6,6 @@ namespace Aerolune.Platform.UI;
 public sealed class ScreenNotice : Behaviour
 {
     public const float ShownSeconds = 2.5f;
-    static readonly Color Backdrop = new(0.07f, 0.09f, 0.13f, 0.85f);
 
     static ScreenNotice? instance;
 
@@ -34,26 +33,12 @@ public sealed class ScreenNotice : Behaviour
 
     static ScreenNotice Create()
     {
-        var root = new GameObject(nameof(ScreenNotice), typeof(RectTransform));
-        DontDestroyOnLoad(root);
-        var canvas = root.AddComponent<Overlay>().GetComponent<Canvas>()!;
-        var band = new GameObject("Band", typeof(RectTransform)).AddComponent<Image>();
-        band.RectTransform.SetParent(canvas.Transform, worldPositionStays: false);
+        var canvas = PlainWidgets.OverlayCanvas(nameof(ScreenNotice), coversWindow: false);
+        var band = PlainWidgets.Box("Band", canvas, new Vector2(0f, -48f), new Vector2(1000f, 90f), PlainWidgets.Backdrop);
         band.RectTransform.AnchorMin = band.RectTransform.AnchorMax = band.RectTransform.Pivot = new Vector2(0.5f, 1f);
-        band.RectTransform.AnchoredPosition = new Vector2(0f, -48f);
-        band.RectTransform.SizeDelta = new Vector2(1000f, 90f);
-        band.Color = Backdrop;
         band.RaycastTarget = false;
-        var text = new GameObject("Line", typeof(RectTransform)).AddComponent<Text>();
-        text.RectTransform.SetParent(band.Transform, worldPositionStays: false);
-        text.RectTransform.SizeDelta = new Vector2(960f, 90f);
-        text.FontSize = 36f;
-        text.Color = Color.White;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Wrap = TextWrap.Overflow;
-        text.RaycastTarget = false;
-        var notice = root.AddComponent<ScreenNotice>();
-        notice.line = text;
+        var notice = canvas.GameObject.AddComponent<ScreenNotice>();
+        notice.line = PlainWidgets.Label("Line", band, Vector2.Zero, new Vector2(960f, 90f), "", 36f, Color.White, TextAnchor.MiddleCenter);
         return notice;
     }
 }

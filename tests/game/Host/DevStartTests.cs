@@ -52,6 +52,19 @@ public class DevStartTests
     }
 
     [Fact]
+    public void A_dev_run_leaves_the_stored_tuning_as_it_found_it()
+    {
+        using var data = new TempDataFolder();
+        var (exitCode, lines) = GameRun.Run("--headless", "--frames", "300", "--data-dir", data.Path, "--dev", "GravityRatio=2.5", "--dev", "InputRange=90");
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("--dev GravityRatio = 2.5", lines);
+        using var prefs = System.Text.Json.JsonDocument.Parse(File.ReadAllText(data.PrefsFile));
+        float Stored(string name) => prefs.RootElement.GetProperty("entries").GetProperty(name).GetProperty("float").GetSingle();
+        Assert.Equal((1.5f, 35f), (Stored("GravityRatio"), Stored("InputRange")));
+    }
+
+    [Fact]
     public void The_console_start_opens_the_console_and_the_log_overlay()
     {
         using var host = TestGame.Start(content: () => DevStart.Use([], console: true));

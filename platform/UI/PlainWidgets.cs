@@ -1,11 +1,13 @@
 using System.Numerics;
-using Aerolune.Platform.UI;
 using TextGraphic = Aerolune.Platform.UI.Text;
 
-namespace Aerolune.Platform.DevConsole;
+namespace Aerolune.Platform.UI;
 
-/// <summary>The console's plain pieces: dark boxes, light text, flat buttons and fields, at canvas units from the parent's centre.</summary>
-internal static class ConsoleWidgets
+/// <summary>
+/// The engine's own plain pieces, for what it draws over the game (the developer console, the pause
+/// veil, notices): dark boxes, light text, flat buttons and fields, at canvas units from the parent's centre.
+/// </summary>
+internal static class PlainWidgets
 {
     public static readonly Color Backdrop = new(0.07f, 0.09f, 0.13f, 0.9f);
     public static readonly Color Ink = new(0.93f, 0.95f, 0.98f);
@@ -13,6 +15,16 @@ internal static class ConsoleWidgets
     public static readonly Color Warning = new(1f, 0.82f, 0.35f);
     static readonly Color ButtonFace = new(0.22f, 0.27f, 0.36f);
     static readonly Color FieldFace = new(0.13f, 0.16f, 0.22f);
+
+    /// <summary>A canvas over the game that takes the pointer first, kept across scene loads.</summary>
+    public static Canvas OverlayCanvas(string name, bool coversWindow)
+    {
+        var root = new GameObject(name, typeof(RectTransform));
+        EngineObject.DontDestroyOnLoad(root);
+        var overlay = root.AddComponent<Overlay>();
+        overlay.CoversWindow = coversWindow;
+        return root.GetComponent<Canvas>()!;
+    }
 
     public static RectTransform Rect(string name, Component parent, Vector2 centre, Vector2 size)
     {
