@@ -76,6 +76,7 @@ internal sealed class PhysicsWorld : IDisposable
         var body = world!.CreateRigidBody();
         body.Tag = owner;
         body.MotionType = MotionType.Static;
+        body.Friction = owner.Friction;
         body.Position = owner.Transform.Position;
         body.Orientation = owner.Transform.Rotation;
         // Asleep, its shapes' boxes are not refreshed every step; a moving body still meets them.
