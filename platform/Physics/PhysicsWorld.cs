@@ -20,6 +20,7 @@ internal sealed class PhysicsWorld : IDisposable
     readonly TriggerPairs triggers = new();
     readonly ContactPairs contacts;
     readonly PhysicsMessages messages = new();
+    readonly List<Arbiter> endingContacts = [];
     JitterWorld? world;
     Vector3 gravity = new(0f, -9.81f, 0f);
     int lastColliderId;
@@ -82,6 +83,20 @@ internal sealed class PhysicsWorld : IDisposable
         // Asleep, its shapes' boxes are not refreshed every step; a moving body still meets them.
         world.ForceSleepIsland(body.Island);
         return body;
+    }
+
+    /// <summary>Ends the body's contacts with static bodies, as if they had come apart.</summary>
+    public void EndStaticContacts(JitterBody body)
+    {
+        foreach (var arbiter in body.Contacts)
+            if (arbiter.Body1.MotionType == MotionType.Static || arbiter.Body2.MotionType == MotionType.Static) endingContacts.Add(arbiter);
+        foreach (var arbiter in endingContacts)
+        {
+            // Removing an arbiter raises no end of contact.
+            contacts.Ended(arbiter);
+            world!.Remove(arbiter);
+        }
+        endingContacts.Clear();
     }
 
     public void RemoveBody(JitterBody body)

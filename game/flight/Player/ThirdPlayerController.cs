@@ -13,6 +13,7 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
     const float PlatformFailSeconds = 1f;
     const float EndOfRunDrag = 2f;
     const float LandingRestSpeed = 1f;
+    const float StuckSeconds = 0.25f;
 
     public Transform? glovePosition;
     public bool keepRotatingPartInGlove = true;
@@ -139,6 +140,7 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
                 StartLiftRoutine((Platform?.CurrentPull ?? 0f) * Configuration.MaxForwardSpeed);
                 break;
             case GameState.GamePlay:
+                stuckSeconds = 0f;
                 gliderController?.DeactivateAll(false);
                 Release(rBodyComponent?.Constraints ?? RigidbodyConstraints.None, gravity: false);
                 break;
@@ -188,6 +190,14 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
     protected override void OnCollisionEnter(Collision collision)
     {
         AudioManager.Instance.VibrateLight();
+        CrashAgainst(collision);
+    }
+
+    /// <summary>A contact that began while landing is still there when the glide resumes: it ends the run too.</summary>
+    protected override void OnCollisionStay(Collision collision) => CrashAgainst(collision);
+
+    void CrashAgainst(Collision collision)
+    {
         if (collision.GameObject.CompareTag(Tag.LandingPlatform) || collision.GameObject.CompareTag(Tag.LiftingPlatform)) return;
         if (CurrentState == GameState.GamePlay) OnPlaneCrash();
     }

@@ -139,7 +139,7 @@ public class FullRunTests
                 run.Host.LiftFinger();
             }
 
-            Assert.True(run.RunUntil(20f, MainRun.EndStates));
+            Assert.True(run.RunUntil(20f, MainRun.EndStates), $"motor {motorFrames}: {string.Join(",", run.States)} at {run.Player.Transform.Position} v {run.Player.rBodyComponent!.Velocity}");
             if (run.States[^2] != GameState.GamePlayLanding) continue;
             // The place at least two contact parts rest on, or none.
             var held = run.Player.gliderController!.gliderParts.ConvertAll(PlaceUnder)
