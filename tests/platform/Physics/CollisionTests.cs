@@ -159,13 +159,18 @@ public class CollisionStayTests
         protected override void OnCollisionStay(Collision collision) => Stays.Add((collision.GameObject.Name, Scene.Steps));
     }
 
+    static (Rigidbody Box, StayCounter Counter) BoxOnTheGround()
+    {
+        Scene.Ground();
+        var box = Scene.Body(Scene.Box("box", new Vector3(0f, 0.6f, 0f), Vector3.One));
+        return (box, box.GameObject.AddComponent<StayCounter>());
+    }
+
     [Fact]
     public void A_body_resting_on_the_ground_hears_of_it_every_step_after_the_first_until_it_leaves()
     {
         using var host = TestEngine.Start();
-        Scene.Ground();
-        var box = Scene.Body(Scene.Box("box", new Vector3(0f, 0.6f, 0f), Vector3.One));
-        var counter = box.GameObject.AddComponent<StayCounter>();
+        var (box, counter) = BoxOnTheGround();
         Assert.True(host.RunUntil(() => counter.EnteredAt >= 0, 120));
         Assert.Empty(counter.Stays);
 
@@ -186,9 +191,7 @@ public class CollisionStayTests
     public void A_body_held_kinematic_and_moved_off_the_ground_leaves_it_and_hears_of_it_anew_when_it_falls_back()
     {
         using var host = TestEngine.Start();
-        Scene.Ground();
-        var box = Scene.Body(Scene.Box("box", new Vector3(0f, 0.6f, 0f), Vector3.One));
-        var counter = box.GameObject.AddComponent<StayCounter>();
+        var (box, counter) = BoxOnTheGround();
         host.RunSteps(30);
 
         box.IsKinematic = true;
