@@ -1,7 +1,9 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 using JitterWorld = Jitter2.World;
 
@@ -25,7 +27,14 @@ internal sealed class PhysicsWorld : IDisposable
     Vector3 gravity = new(0f, -9.81f, 0f);
     int lastColliderId;
 
-    public PhysicsWorld() => contacts = new ContactPairs(shapeOwners);
+    readonly DynamicTree.SweepCastFilterPre sweepFilter;
+    JitterBody? sweepIgnores;
+
+    public PhysicsWorld()
+    {
+        contacts = new ContactPairs(shapeOwners);
+        sweepFilter = SweepMeets;
+    }
 
     public Vector3 Gravity
     {
@@ -63,6 +72,24 @@ internal sealed class PhysicsWorld : IDisposable
         contacts.EndStep();
         messages.Deliver(triggers, contacts);
     }
+
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, Rigidbody? ignoring, out RaycastHit hit)
+    {
+        hit = default;
+        if (world is null || direction == Vector3.Zero || maxDistance <= 0f) return false;
+        sweepIgnores = ignoring?.Body;
+        JVector from = origin;
+        JVector along = Vector3.Normalize(direction);
+        var met = world.DynamicTree.SweepCastSphere(radius, in from, in along, maxDistance, sweepFilter, null,
+            out var proxy, out _, out var point, out var normal, out var distance);
+        sweepIgnores = null;
+        if (!met || proxy is not IColliderShape shape) return false;
+        hit = new RaycastHit(shape.Collider, point, normal, distance);
+        return true;
+    }
+
+    bool SweepMeets(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape shape and IColliderShape { Collider.IsTrigger: false } && (sweepIgnores is null || shape.RigidBody != sweepIgnores);
 
     public JitterBody CreateBody(Rigidbody owner)
     {
