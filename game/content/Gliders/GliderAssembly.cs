@@ -17,6 +17,7 @@ static class GliderAssembly
     static readonly Vector3 ContactPartSize = new(0.3f, 0.2f, 0.45f);
     static readonly Color SkidDustColor = new(0.78f, 0.7f, 0.55f, 0.7f);
     static readonly Color WindColor = new(1f, 1f, 1f, 0.45f);
+    static readonly Color CrashDustColor = new(0.55f, 0.45f, 0.32f, 0.85f);
 
     public static GameObject Build(GliderDesign design)
     {
@@ -57,6 +58,7 @@ static class GliderAssembly
         model.wingTrails = [WingTrail(root.Transform, "Left wing trail", tip with { X = -tip.X }), WingTrail(root.Transform, "Right wing trail", tip)];
         model.motorTrail = HiddenTrail(root.Transform, "Motor trail", design.MotorPosition, 0.5f, 0.3f, design.TrailColor).GameObject;
         model.windEffect = Wind(root.Transform);
+        model.crashEffect = CrashDust(root.Transform);
         for (var i = 0; i < design.ContactParts.Length; i++) model.gliderParts.Add(ContactPart(root.Transform, "Contact part " + i, design.ContactParts[i]));
         return model;
     }
@@ -96,6 +98,23 @@ static class GliderAssembly
         trail.Color = color;
         trail.GameObject.SetActive(false);
         return trail;
+    }
+
+    /// <summary>
+    /// Clods and dust thrown up and out where the glider hits, big enough to be seen from the camera
+    /// behind; the sparks keep to the world once thrown, so the tumbling glider leaves them behind.
+    /// </summary>
+    static ParticleSystem CrashDust(Transform root)
+    {
+        var dust = Shapes.Node(root, "Crash effect", Vector3.Zero).AddComponent<ParticleSystem>();
+        dust.BurstCount = 60;
+        dust.StartSpeed = 6f;
+        dust.StartLifetime = 1.4f;
+        dust.StartSize = 0.45f;
+        dust.ConeAngle = 70f;
+        dust.GravityModifier = 0.8f;
+        dust.Color = CrashDustColor;
+        return dust;
     }
 
     /// <summary>Streaks blown back past the model while the motor runs; the emitter's up axis points backwards.</summary>
