@@ -18,5 +18,5 @@ public static class Physics
     /// the colliders of <paramref name="ignoring"/>, are passed through; a sphere that starts inside a collider meets it at once.
     /// </summary>
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, Rigidbody? ignoring = null) =>
-        Engine.World.Physics.SphereCast(origin, radius, direction, maxDistance, ignoring, out hit);
+        Engine.State.Physics.SphereCast(origin, radius, direction, maxDistance, ignoring, out hit);
 }

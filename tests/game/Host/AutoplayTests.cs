@@ -105,9 +105,9 @@ public sealed class AutoplayTests : IDisposable
     [Fact]
     public void What_a_run_pays_and_what_is_bought_unlocked_or_named_is_on_disk_before_the_next_screen()
     {
-        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true, Seed = 7 }));
+        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true, Seed = 5 }));
         var paid = 0;
-        var bot = new Autoplayer(5, 7, host.Pointer, host.Keyboard, run => paid += run.Payout);
+        var bot = new Autoplayer(5, 5, host.Pointer, host.Keyboard, run => paid += run.Payout);
         var state = GameState.None;
         var checks = 0;
         while (!bot.IsDone)
