@@ -5,6 +5,9 @@ using Aerolune.Platform.DevConsole;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
 using Aerolune.Types;
+using Aerolune.Utility;
+using TolvaranGames.DataUsageConsent;
+using TolvaranGames.PrivacyPolicyPopup;
 
 namespace Aerolune.Game.Tests.Debug;
 
@@ -158,6 +161,25 @@ public class ConsolePanelTests
         Click(host, panel, "Confirmation/Yes");
         Assert.False(PlayerPrefs.HasKey(UserConstants.SpeedLevel));
         Assert.Equal("ClearPreferenceStore: done", panel.Console.Note);
+    }
+
+    [Fact]
+    public void The_shortcut_buttons_bring_up_the_privacy_pop_up_the_consent_prompt_and_the_log_overlay()
+    {
+        using var host = TestGame.Start(content: () => DataUsageConsentManager.PinnedArea = DataUsageConsentConfig.Area.EuropeEconomicArea);
+        Assert.True(host.RunUntil(() => DataUsageConsentManager.IsReady, 600));
+        var panel = OpenConsole(host);
+
+        Click(host, panel, nameof(DeveloperShortcuts.ShowPrivacyPopup));
+        host.RunSeconds(1);
+        Assert.Equal(PrivacyPolicy.PrivacyTitle, EngineObject.FindFirstObjectByType<PrivacyPolicyView>()?.Title);
+
+        Click(host, panel, nameof(DeveloperShortcuts.ShowConsentPrompt));
+        host.RunSeconds(1);
+        Assert.NotNull(EngineObject.FindFirstObjectByType<ConsentPromptViewBase>());
+
+        Click(host, panel, nameof(DeveloperShortcuts.ToggleLogOverlay));
+        Assert.True(LogController.Instance!.logPanel!.ActiveSelf);
     }
 
     [Fact]
