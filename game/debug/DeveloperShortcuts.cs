@@ -73,7 +73,7 @@ public sealed class DeveloperShortcuts
         if (PlayerController.Instance is { } player)
         {
             var position = player.Transform.Position;
-            // The slope falls by TanSlope a metre down the hill, from the start's height.
+            // The slope runs through the world's origin and falls by TanSlope a metre down the hill.
             var height = position.Y + Configuration.TanSlope * position.Z;
             line.Append(CultureInfo.InvariantCulture, $"  speed {player.TotalSpeed:0.0}  height {height:0.0} m");
         }

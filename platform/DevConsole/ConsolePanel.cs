@@ -42,9 +42,6 @@ public sealed class ConsolePanel : Behaviour
 
     public DeveloperConsole Console => console;
 
-    /// <summary>The rows of the page on show, top first; a row past the last option is hidden.</summary>
-    public IReadOnlyList<InputField> ValueFields => [.. rows.Select(r => r.Field)];
-
     /// <summary>The console is open from the first frame: set before the engine starts.</summary>
     public static void OpenAtStart() => opensAtStart = true;
 

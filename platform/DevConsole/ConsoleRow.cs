@@ -35,10 +35,6 @@ internal sealed class ConsoleRow
         valueField.OnEndEdit.AddListener(text => Edit(o => console.Type(o, text), changed));
     }
 
-    public ConsoleOption? Option => option;
-
-    public InputField Field => valueField;
-
     public void Bind(ConsoleOption? shown)
     {
         option = shown;
