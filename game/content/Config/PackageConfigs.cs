@@ -1,8 +1,10 @@
 using Aerolune.Platform;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
+using TolvaranGames.Orvane.Medialto;
 using TolvaranGames.TessaryModule;
 using TolvaranGames.Toolwyn.Utilities;
+using TolvaranGames.TrackwellAnalytics.Runtime;
 using TolvaranGames.Vibrator;
 
 namespace Aerolune.Content.Config;
@@ -13,11 +15,18 @@ namespace Aerolune.Content.Config;
 /// </summary>
 public static class PackageConfigs
 {
+    /// <summary>The attribution service's app token is a secret of the build, so it comes from the environment.</summary>
+    public const string TrackwellTokenVariable = "AEROLUNE_TRACKWELL_APP_TOKEN";
+
     public static void Register()
     {
         Register(new NimbrelConfig());
         Register(new TLNuvolaRemoteConfigServiceConfig());
         Register(new TessaryConfig { Enabled = true });
+        Register(new TLTrackwellAnalyticsConfig { androidAppToken = Environment.GetEnvironmentVariable(TrackwellTokenVariable) ?? "" });
+        Register(new TLMedialtoMediationConfig());
+        // Banners cover the lower edge where the finger pulls the glider: none unless a placement asks.
+        Register(new OrvaneConfig { AutoLoadBannerAfterInit = false });
         Register(new VibratorConfig());
     }
 
