@@ -35,6 +35,9 @@ public sealed record CommandLine
           --offline           report the network as not reachable
           --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
                               (default: the game's own default document)
+          --ads               start the ad hub with the desktop's house-ad network: an interstitial after every
+                              third finished run, a rewarded video for an upgrade card that shows the advert
+                              sign (headless, each ad runs to its end at once)
           --realtime          headless: keep pace with the wall clock instead of running flat out
           --help              show this text
         """;
@@ -53,6 +56,7 @@ public sealed record CommandLine
     public bool Offline { get; init; }
     public string? RemoteConfig { get; init; }
     public bool Realtime { get; init; }
+    public bool Ads { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the arguments; the error names the first one that is wrong.</summary>
@@ -68,6 +72,7 @@ public sealed record CommandLine
                 case "--headless": options = options with { Headless = true }; break;
                 case "--offline": options = options with { Offline = true }; break;
                 case "--realtime": options = options with { Realtime = true }; break;
+                case "--ads": options = options with { Ads = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--flight": options = options with { Flight = true }; break;
