@@ -1,5 +1,6 @@
 using System.Collections;
 using Aerolune.Platform;
+using TolvaranGames.KnapselModule;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.Toolwyn.Managers;
 using TolvaranGames.Toolwyn.Runtime;
@@ -19,7 +20,6 @@ public sealed partial class Orvane : AsyncSingleton<Orvane>
     {
         Service = null;
         Config = null;
-        Inventory = null;
         OnRewardedWatched = null;
         OnRewardedAborted = null;
         bannerReloadCount = interstitialReloadCount = rewardedVideoReloadCount = 0;
@@ -32,9 +32,6 @@ public sealed partial class Orvane : AsyncSingleton<Orvane>
     public static IMediationService? Service { get; private set; }
 
     public static OrvaneConfig? Config { get; private set; }
-
-    /// <summary>The player's inventory for the no-ads rule; without one nobody owns the no-ads item.</summary>
-    public static IOrvaneInventory? Inventory { get; set; }
 
     static Action? OnRewardedWatched;
     static Action? OnRewardedAborted;
@@ -152,11 +149,8 @@ public sealed partial class Orvane : AsyncSingleton<Orvane>
         if (result == InitializationResult.Initialized)
         {
             _noAds = OwnsNoAdsItem();
-            if (Inventory is { } inventory)
-            {
-                inventory.ItemAdded += OnItemAdded;
-                inventory.ItemRemoved += OnItemRemoved;
-            }
+            Knapsel.ItemAdded += OnItemAdded;
+            Knapsel.ItemRemoved += OnItemRemoved;
             if (!_noAds)
             {
                 if (Config!.AutoLoadBannerAfterInit) LoadBanner();
@@ -167,11 +161,11 @@ public sealed partial class Orvane : AsyncSingleton<Orvane>
         setResultCallback?.Invoke(result);
     }
 
-    static bool OwnsNoAdsItem() => Config?.NoAdsItem is { } item && Inventory?.HasItem(item) == true;
+    static bool OwnsNoAdsItem() => Config?.NoAdsItem is { } item && Knapsel.Instance.HasItem(item.Id);
 
     static void OnItemAdded(string itemId, int quantity)
     {
-        if (string.IsNullOrEmpty(itemId) || Config?.NoAdsItem is not { } noAdsItem || itemId != noAdsItem) return;
+        if (string.IsNullOrEmpty(itemId) || Config?.NoAdsItem is not { } noAdsItem || itemId != noAdsItem.Id) return;
         _noAds = true;
         HideBanner();
         DestroyBanner();

@@ -1,11 +1,13 @@
+using TolvaranGames.KnapselModule.Models;
+
 /// <summary>The ad hub's designer asset, at "Config/OrvaneConfig".</summary>
 public sealed class OrvaneConfig
 {
     /// <summary>Whether the hub starts at all.</summary>
     public bool Enabled { get; init; } = true;
 
-    /// <summary>The id of the inventory item whose owner sees no banners and no interstitials; null for none.</summary>
-    public string? NoAdsItem { get; init; }
+    /// <summary>The inventory item whose owner sees no banners and no interstitials; null for none.</summary>
+    public Item? NoAdsItem { get; init; }
 
     public int BannerReloadTryCount { get; init; } = 5;
     public int InterstitialReloadTryCount { get; init; } = 5;

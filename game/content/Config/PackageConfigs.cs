@@ -35,7 +35,7 @@ public static class PackageConfigs
         Register(new TLTrackwellAnalyticsConfig { androidAppToken = Environment.GetEnvironmentVariable(TrackwellTokenVariable) ?? "" });
         Register(new TLMedialtoMediationConfig());
         // Banners cover the lower edge where the finger pulls the glider: none unless a placement asks.
-        Register(new OrvaneConfig { AutoLoadBannerAfterInit = false });
+        Register(new OrvaneConfig { NoAdsItem = KnapselItemIds.Catalogue()[KnapselItemIds.NoAds], AutoLoadBannerAfterInit = false });
         Register(new VibratorConfig());
         Register(new PrivacyPolicyConfig
         {

@@ -1,10 +1,11 @@
 using Aerolune.Types;
+using TolvaranGames.KnapselModule;
 using TolvaranGames.Orvane;
 
 namespace Aerolune.Managers;
 
 /// <summary>
-/// Where the game shows ads when ads are switched on: it starts the ad hub, shows an interstitial on
+/// Where the game shows ads when ads are switched on: it starts the inventory and the ad hub, shows an interstitial on
 /// the way back to the main screen after every third finished run of the main world, and offers a
 /// rewarded video on an upgrade card that shows the advert sign, granting that upgrade when the video was watched.
 /// </summary>
@@ -22,7 +23,10 @@ public sealed class AdPlacements : PersistentSingleton<AdPlacements>
 
     protected override void Start()
     {
-        if (ReferenceEquals(Instance, this)) Orvane.Instance.Initialize();
+        if (!ReferenceEquals(Instance, this)) return;
+        // The hub reads the no-ads item from the inventory once its service is up.
+        Knapsel.Instance.Initialize();
+        Orvane.Instance.Initialize();
     }
 
     protected override void Update()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Aerolune.Platform;
+using TolvaranGames.DataUsageConsent;
 using TolvaranGames.Orvane.Medialto.HouseAds;
 using TolvaranGames.Toolwyn.Runtime;
 using TolvaranGames.Toolwyn.Utilities;
@@ -15,22 +16,11 @@ public sealed partial class TLMedialtoMediation : AsyncSingletonBehaviour<TLMedi
 {
     public const string ObjectName = "TL Medialto Mediation Service";
 
-    static IMediationConsent consent = new NoConsentManager();
-
-    static TLMedialtoMediation() => Engine.RegisterReset(() => consent = new NoConsentManager());
-
     Action<InitializationResult>? initEvent;
     InitializationResult initState = InitializationResult.FailedToInitialize;
     bool ready;
     bool _rewardedVideoWatched;
     IMedialtoSdk? sdk;
-
-    /// <summary>Where the privacy flags come from; a consent package sets itself here as it loads.</summary>
-    public static IMediationConsent Consent
-    {
-        get => consent;
-        set => consent = value;
-    }
 
     /// <summary>The ad SDK; the desktop house-ad network unless another is set before the hub starts the service.</summary>
     public IMedialtoSdk Sdk
@@ -84,10 +74,12 @@ public sealed partial class TLMedialtoMediation : AsyncSingletonBehaviour<TLMedi
     void StartSdk()
     {
         var config = serviceConfig as TLMedialtoMediationConfig ?? new TLMedialtoMediationConfig();
+        // Without a consent manager no regime is known to apply and no consent was given.
+        var consent = DataUsageConsentManager.Instance;
         var sdkConfig = new MedialtoSdkConfig(
-            SubjectToCCPA: Flag(consent.IsCCPARequired),
-            SubjectToGDPR: Flag(consent.IsGDPRRequired),
-            UserConsent: Flag(consent.HasConsentForCurrentZone),
+            SubjectToCCPA: Flag(consent?.IsCCPARequired == true),
+            SubjectToGDPR: Flag(consent?.IsGDPRRequired == true),
+            UserConsent: Flag(consent?.GetUserConsentStateForCurrentZone() == UserResponse.Yes),
             config.IsHarborApp, config.AndroidAppID, config.AndroidBannerID, config.AndroidInterstitialID, config.AndroidRewardedVideoID);
         Sdk.SetCallbacks(Callbacks());
         Sdk.StartWithConfig(sdkConfig, OnDidInitialize);

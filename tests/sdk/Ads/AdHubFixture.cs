@@ -1,47 +1,38 @@
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
+using TolvaranGames.KnapselModule;
+using TolvaranGames.KnapselModule.Models;
 using TolvaranGames.Orvane;
 using TolvaranGames.Orvane.Dummy;
 using OrvaneHub = TolvaranGames.Orvane.Orvane;
 
 namespace TolvaranGames.Sdk.Tests.Ads;
 
-/// <summary>An inventory the test fills: ownership and the two change events the hub listens to.</summary>
-sealed class TestInventory : IOrvaneInventory
-{
-    readonly Dictionary<string, int> owned = [];
-
-    public event Action<string, int>? ItemAdded;
-    public event Action<string, int>? ItemRemoved;
-
-    public bool HasItem(string itemId) => owned.GetValueOrDefault(itemId) > 0;
-
-    public void Add(string itemId)
-    {
-        owned[itemId] = owned.GetValueOrDefault(itemId) + 1;
-        ItemAdded?.Invoke(itemId, 1);
-    }
-
-    public void Remove(string itemId)
-    {
-        owned[itemId] = 0;
-        ItemRemoved?.Invoke(itemId, 1);
-    }
-}
-
 /// <summary>The ad hub over the test mediation service, with the foundation's managers, and a journal of the hub's events.</summary>
 static class AdHubFixture
 {
     public const string NoAdsItem = "NoAds";
 
+    /// <summary>The no-ads item; consumable here, so a test can take it away again.</summary>
+    public static readonly Item NoAds = Item.Create(NoAdsItem, "No ads", consumable: true, maxQuantity: 1);
+
+    /// <summary>The hub with the inventory started, which owns <paramref name="owned"/> before the hub starts.</summary>
     public static HeadlessHost Start(TLDummyMediationConfig service, OrvaneConfig? hub = null,
-        NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, TestInventory? inventory = null) =>
-        TestEngine.Start(managers: true, reachability: reachability, content: () =>
+        NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, params string[] owned)
+    {
+        var host = TestEngine.Start(managers: true, reachability: reachability, package: typeof(Knapsel).Assembly, content: () =>
         {
-            ResourceStore.Register("Config/OrvaneConfig", hub ?? new OrvaneConfig { NoAdsItem = NoAdsItem });
+            ResourceStore.Register("Config/OrvaneConfig", hub ?? new OrvaneConfig { NoAdsItem = NoAds });
+            ResourceStore.Register("Config/KnapselConfig", new KnapselConfig
+            {
+                itemDatabase = new() { [NoAdsItem] = NoAds, ["Coin"] = Item.Create("Coin", "Coins", consumable: true, maxQuantity: 0) },
+            });
             TLDummyMediation.Register(service);
-            OrvaneHub.Inventory = inventory;
         });
+        Knapsel.Instance.Initialize();
+        foreach (var item in owned) Knapsel.Instance.AddItem(item, 1);
+        return host;
+    }
 
     /// <summary>Every hub event as it is raised, by name ("RewardedVideoClosed True").</summary>
     public static List<string> Journal()

@@ -1,5 +1,7 @@
+using System.Reflection;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
+using TolvaranGames.DataUsageConsent;
 using TolvaranGames.Orvane.Medialto;
 using TolvaranGames.Sdk.Tests.Analytics;
 using TolvaranGames.TessaryModule;
@@ -81,21 +83,29 @@ public sealed class MedialtoMediationTests
         Assert.Empty(nuvola.Sent);
     }
 
-    public static TheoryData<bool, bool, bool, string, string, string> ConsentCases => new()
+    public static TheoryData<DataUsageConsentConfig.Area?, UserResponse, string, string, string> ConsentCases => new()
     {
-        { false, false, false, "0", "0", "0" },
-        { true, false, true, "0", "1", "1" },
-        { false, true, false, "1", "0", "0" },
+        { null, UserResponse.Unknown, "0", "0", "0" },
+        { DataUsageConsentConfig.Area.Safe, UserResponse.Yes, "0", "0", "1" },
+        { DataUsageConsentConfig.Area.EuropeEconomicArea, UserResponse.Yes, "0", "1", "1" },
+        { DataUsageConsentConfig.Area.EuropeEconomicArea, UserResponse.No, "0", "1", "0" },
+        { DataUsageConsentConfig.Area.California, UserResponse.Unknown, "1", "0", "0" },
     };
-
-    sealed record Consent(bool IsGDPRRequired, bool IsCCPARequired, bool HasConsentForCurrentZone) : IMediationConsent;
 
     [Theory]
     [MemberData(nameof(ConsentCases))]
-    public void The_SDK_starts_with_the_players_privacy_situation(bool gdpr, bool ccpa, bool consent, string subjectToCcpa, string subjectToGdpr, string userConsent)
+    public void The_SDK_starts_with_the_privacy_situation_the_consent_manager_knows_or_none_without_one(
+        DataUsageConsentConfig.Area? area, UserResponse answer, string subjectToCcpa, string subjectToGdpr, string userConsent)
     {
-        using var host = Start(new TLMedialtoMediationConfig { AndroidAppID = "app-1", IsHarborApp = true });
-        TLMedialtoMediation.Consent = new Consent(gdpr, ccpa, consent);
+        Assembly[] packages = area is null ? [typeof(TLMedialtoMediation).Assembly] : [typeof(TLMedialtoMediation).Assembly, typeof(DataUsageConsentManager).Assembly];
+        using var host = AdapterEngine.Start(packages: packages, content: () =>
+        {
+            ResourceStore.Register(TLUtility.ConfigPath<TLMedialtoMediationConfig>(), new TLMedialtoMediationConfig { AndroidAppID = "app-1", IsHarborApp = true });
+            DataUsageConsentManager.PinnedArea = area;
+        });
+        Service.Sdk = sdk;
+        host.RunFrames(2);
+        if (answer != UserResponse.Unknown) DataUsageConsentManager.Instance!.SetAdConsent(answer);
 
         Service.Initialize();
 

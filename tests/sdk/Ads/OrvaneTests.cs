@@ -1,4 +1,5 @@
 using Aerolune.Platform;
+using TolvaranGames.KnapselModule;
 using TolvaranGames.Orvane;
 using TolvaranGames.Orvane.Dummy;
 using TolvaranGames.Toolwyn.Runtime;
@@ -31,9 +32,7 @@ public sealed class OrvaneTests
     [Fact]
     public void Owning_the_no_ads_item_stops_banners_and_interstitials_but_not_rewarded_videos()
     {
-        var inventory = new TestInventory();
-        inventory.Add(AdHubFixture.NoAdsItem);
-        using var host = AdHubFixture.Start(quickLoads, inventory: inventory);
+        using var host = AdHubFixture.Start(quickLoads, owned: AdHubFixture.NoAdsItem);
         var journal = AdHubFixture.Journal();
 
         OrvaneHub.Instance.Initialize();
@@ -49,7 +48,7 @@ public sealed class OrvaneTests
         OrvaneHub.ShowRewardedVideo(() => rewarded++, null, "upgrade");
         Assert.Equal(1, rewarded);
 
-        inventory.Remove(AdHubFixture.NoAdsItem);
+        Knapsel.Instance.RemoveItem(AdHubFixture.NoAdsItem, 1);
         OrvaneHub.LoadBanner();
         host.RunSeconds(1.05);
         Assert.True(OrvaneHub.IsBannerShowing);
@@ -58,15 +57,14 @@ public sealed class OrvaneTests
     [Fact]
     public void Adding_the_no_ads_item_hides_and_destroys_a_showing_banner_at_once_and_other_items_change_nothing()
     {
-        var inventory = new TestInventory();
-        using var host = AdHubFixture.Start(quickLoads, inventory: inventory);
+        using var host = AdHubFixture.Start(quickLoads);
         OrvaneHub.Instance.Initialize();
         host.RunSeconds(1.05);
         var journal = AdHubFixture.Journal();
 
-        inventory.Add("Coin");
+        Knapsel.Instance.AddItem("Coin", 10);
         Assert.Empty(journal);
-        inventory.Add(AdHubFixture.NoAdsItem);
+        Knapsel.Instance.AddItem(AdHubFixture.NoAdsItem, 1);
 
         Assert.Equal(["BannerHidden", "BannerDestroyed"], journal);
         Assert.False(OrvaneHub.IsBannerShowing || OrvaneHub.IsBannerLoaded);
