@@ -24,7 +24,13 @@ public sealed class NuvolaStatoraMedialtoAdapterTests
         // Sent whatever the readiness: the SDK holds events until collection is on.
         adapter.SendCustom("level0_start", new Dictionary<string, object>
         {
-            ["level_no"] = 3, ["coins"] = 40L, ["distance"] = 12.7f, ["ratio"] = 0.25, ["glider"] = "Sleek", ["tutorial"] = true, ["when"] = DateTime.UnixEpoch,
+            ["level_no"] = 3,
+            ["coins"] = 40L,
+            ["distance"] = 12.7f,
+            ["ratio"] = 0.25,
+            ["glider"] = "Sleek",
+            ["tutorial"] = true,
+            ["when"] = DateTime.UnixEpoch,
         });
         adapter.SendCustom("", null);
         adapter.SendLevelEnd("3", success: false);
