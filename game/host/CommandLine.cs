@@ -29,7 +29,8 @@ public sealed record CommandLine
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
           --at-screen NAMES   with --autoplay, in place of --at-frame: the bot plays toward these screens
-                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch) and
+                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch; with --ads also
+                              Interstitial, RewardedVideo, Banner) and
                               --screenshot saves the window once they are all on show; with --gallery
                               consent, the page to save: ConsentPrompt, DetailedConsent, AdvertisingPartners,
                               AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup
@@ -134,6 +135,7 @@ public sealed record CommandLine
         if (options.ScreenshotAtScreens is { } atScreens && (options.ScreenshotPath is null || options.ScreenshotAtFrame is not null
             || (options.IsConsentGallery ? !ConsentGallery.Knows(atScreens) : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
             return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent), in place of --at-frame");
+        if (options.ScreenshotAtScreens is { } goal && ScreenGoal.Parse(goal)!.WantsAds && !options.Ads) return (null, "--at-screen with an ad goes with --ads");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Autoplay is not null && (options.Flight || options.Demo || options.GalleryPage is not null))

@@ -27,7 +27,7 @@ public sealed class HouseAdArt : IHouseAdArt
         var strip = ScreenKit.CardButton(area, "Strip", Vector2.Zero, Vector2.Zero);
         ((RectTransform)strip.Transform).Stretch();
         ScreenKit.Icon(strip, "Glider", ScreenIcons.GliderSailplane, new Vector2(-380f, 0f), 120f);
-        ScreenKit.Label(strip, "Headline", "Upgrade your glider and fly farther!", new Vector2(60f, 0f), new Vector2(760f, 120f), ScreenMetrics.BodyText).Bold = true;
+        ScreenKit.Label(strip, "Headline", "Upgrade your glider, fly farther!", new Vector2(60f, 0f), new Vector2(760f, 120f), ScreenMetrics.BodyText).Bold = true;
         return new HouseAdFace(strip);
     }
 
@@ -40,7 +40,8 @@ public sealed class HouseAdArt : IHouseAdArt
         ScreenKit.Title(body, "Title", title, new Vector2(0f, 400f), 820f, ScreenPalette.Ink);
         showcase(body);
         ScreenKit.Label(body, "Pitch", pitch, new Vector2(0f, -330f), new Vector2(820f, 180f));
-        ScreenKit.PrimaryButton(body, "Action", "PLAY NOW", new Vector2(0f, -500f), new Vector2(600f, 160f)).Interactable = false;
+        // The whole card is the ad: a press on its button counts as a press on the ad.
+        ScreenKit.PrimaryButton(body, "Action", "PLAY NOW", new Vector2(0f, -500f), new Vector2(600f, 160f)).GetComponent<Image>()!.RaycastTarget = false;
 
         var close = ScreenKit.IconButton(area, "Close", ScreenIcons.Close, cornerButton, 120f, ScreenAnchor.TopRight);
         if (!rewarded) return new HouseAdFace(body, close);
@@ -54,7 +55,7 @@ public sealed class HouseAdArt : IHouseAdArt
     static void GliderShowcase(Component body)
     {
         string[] gliders = [ScreenIcons.GliderSailplane, ScreenIcons.GliderParaglider, ScreenIcons.GliderAutogyro, ScreenIcons.GliderHangGlider, ScreenIcons.GliderSleek];
-        ScreenKit.Icon(body, "Hero", gliders[0], new Vector2(0f, 110f), 420f);
+        ScreenKit.Icon(body, "Hero", gliders[0], new Vector2(0f, 140f), 360f);
         for (var i = 1; i < gliders.Length; i++)
             ScreenKit.Icon(body, "Glider" + i, gliders[i], new Vector2(-330f + (i - 1) * 220f, -150f), 170f);
     }
