@@ -157,58 +157,49 @@ public sealed class TLDummyMediation : AsyncSingletonBehaviour<TLDummyMediation>
         RewardedVideoLoadedStatusChanged?.Invoke();
     }
 
-    IEnumerator LoadBannerAfterDelay()
+    IEnumerator LoadBannerAfterDelay() => AfterLoadTime(Config.LoadBannerDelay, () => Config.LoadBannerSuccesfully, () =>
     {
-        yield return new WaitForSecondsRealtime(Config.LoadBannerDelay);
-        IsBannerLoading = false;
-        if (Config.LoadBannerSuccesfully)
-        {
-            Debug.Log("Dummy Banner Loaded");
-            IsBannerLoaded = true;
-            BannerLoaded?.Invoke();
-            BannerLoadedStatusChanged?.Invoke();
-        }
-        else
-        {
-            Debug.LogError("Dummy Banner Load Failed");
-            IsBannerLoaded = false;
-            BannerFailedToLoad?.Invoke();
-        }
-    }
+        Debug.Log("Dummy Banner Loaded");
+        IsBannerLoaded = true;
+        BannerLoaded?.Invoke();
+        BannerLoadedStatusChanged?.Invoke();
+    }, () =>
+    {
+        Debug.LogError("Dummy Banner Load Failed");
+        IsBannerLoaded = false;
+        BannerFailedToLoad?.Invoke();
+    }, () => IsBannerLoading = false);
 
-    IEnumerator LoadInterstitialAfterDelay()
+    IEnumerator LoadInterstitialAfterDelay() => AfterLoadTime(Config.LoadInterstitialDelay, () => Config.LoadInterstitialSuccesfully, () =>
     {
-        yield return new WaitForSecondsRealtime(Config.LoadInterstitialDelay);
-        IsInterstitialLoading = false;
-        if (Config.LoadInterstitialSuccesfully)
-        {
-            Debug.Log("Dummy Interstitial Loaded");
-            IsInterstitialLoaded = true;
-            InterstitialLoaded?.Invoke();
-            InterstitialLoadedStatusChanged?.Invoke();
-        }
-        else
-        {
-            Debug.LogError("Dummy Interstitial Load Failed");
-            InterstitialFailedToLoad?.Invoke();
-        }
-    }
+        Debug.Log("Dummy Interstitial Loaded");
+        IsInterstitialLoaded = true;
+        InterstitialLoaded?.Invoke();
+        InterstitialLoadedStatusChanged?.Invoke();
+    }, () =>
+    {
+        Debug.LogError("Dummy Interstitial Load Failed");
+        InterstitialFailedToLoad?.Invoke();
+    }, () => IsInterstitialLoading = false);
 
-    IEnumerator LoadRewardedVideoAfterDelay()
+    IEnumerator LoadRewardedVideoAfterDelay() => AfterLoadTime(Config.LoadRewardedVideoDelay, () => Config.LoadRewardedVideoSuccesfully, () =>
     {
-        yield return new WaitForSecondsRealtime(Config.LoadRewardedVideoDelay);
-        IsRewardedVideoLoading = false;
-        if (Config.LoadRewardedVideoSuccesfully)
-        {
-            Debug.Log("Dummy Rewarded Video Loaded");
-            IsRewardedVideoLoaded = true;
-            RewardedVideoLoaded?.Invoke();
-            RewardedVideoLoadedStatusChanged?.Invoke();
-        }
-        else
-        {
-            Debug.LogError("Dummy Rewarded Video Load Failed");
-            RewardedVideoFailedToLoad?.Invoke();
-        }
+        Debug.Log("Dummy Rewarded Video Loaded");
+        IsRewardedVideoLoaded = true;
+        RewardedVideoLoaded?.Invoke();
+        RewardedVideoLoadedStatusChanged?.Invoke();
+    }, () =>
+    {
+        Debug.LogError("Dummy Rewarded Video Load Failed");
+        RewardedVideoFailedToLoad?.Invoke();
+    }, () => IsRewardedVideoLoading = false);
+
+    /// <summary>The simulated load: its time in real seconds, then no longer loading, then the outcome the switch gives at that moment.</summary>
+    static IEnumerator AfterLoadTime(int seconds, Func<bool> succeeds, Action loaded, Action failed, Action stopLoading)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        stopLoading();
+        if (succeeds()) loaded();
+        else failed();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Aerolune.Platform;
+using Aerolune.Platform.Tests;
 using TolvaranGames.TessaryModule.Desktop;
 using static TolvaranGames.TessaryModule.Desktop.CallLine;
 
@@ -18,7 +19,10 @@ public sealed class CallLogTests : IDisposable
     string LinesFile => Path.Combine(data.Path, CallLog.Folder, "trackwell.jsonl");
     string SentMark => Path.Combine(data.Path, CallLog.Folder, "trackwell.sent");
 
-    static CollectorSettings To(Uri address) => new() { Address = address, Timeout = TimeSpan.FromSeconds(0.5), RetryDelay = TimeSpan.FromMinutes(1) };
+    static CollectorSettings To(string address) => new() { Address = new Uri(address), Timeout = TimeSpan.FromSeconds(0.5), RetryDelay = TimeSpan.FromMinutes(1) };
+
+    /// <summary>The lines a collector was posted, in order.</summary>
+    static List<string> Received(LocalHttpServer collector) => [.. collector.Posts.SelectMany(post => post.Body.Split('\n', StringSplitOptions.RemoveEmptyEntries))];
 
     static void WriteLevelEvents(CallLog log, params int[] levels)
     {
@@ -60,25 +64,25 @@ public sealed class CallLogTests : IDisposable
     [Fact]
     public async Task An_accepting_collector_gets_the_lines_in_batches_at_the_service_path_and_the_mark_says_how_far()
     {
-        using var collector = new LocalCollector();
+        using var collector = new LocalHttpServer();
         using var host = TestEngine.Start(dataDirectory: data.Path);
-        using var log = CallLog.Open("trackwell", To(collector.Address) with { BatchSize = 2 });
+        using var log = CallLog.Open("trackwell", To(collector.Url("/collect")) with { BatchSize = 2 });
 
         WriteLevelEvents(log, 0, 1, 2);
         await log.Flush().WaitAsync(patience);
 
-        Assert.Equal(File.ReadAllLines(LinesFile), collector.AcceptedLines);
+        Assert.Equal(File.ReadAllLines(LinesFile), Received(collector));
         Assert.Equal(["/collect/trackwell", "/collect/trackwell"], collector.Posts.Select(p => p.Path));
         Assert.Equal(new FileInfo(LinesFile).Length.ToString(CultureInfo.InvariantCulture), File.ReadAllText(SentMark));
-        foreach (var line in collector.AcceptedLines) Assert.Equal("trackEvent", JsonDocument.Parse(line).RootElement.GetProperty("call").GetString());
+        foreach (var line in Received(collector)) Assert.Equal("trackEvent", JsonDocument.Parse(line).RootElement.GetProperty("call").GetString());
     }
 
     [Theory]
     [MemberData(nameof(Unreachable))]
     public async Task Lines_a_collector_did_not_take_stay_on_disk_and_go_out_after_the_next_start(string kind, int status, double delaySeconds)
     {
-        using var unreachable = status == 0 ? null : new LocalCollector(status, TimeSpan.FromSeconds(delaySeconds));
-        var address = unreachable?.Address ?? LocalCollector.Refusing();
+        using var unreachable = status == 0 ? null : new LocalHttpServer(status, delay: TimeSpan.FromSeconds(delaySeconds));
+        var address = unreachable?.Url("/collect") ?? LocalHttpServer.RefusingUrl("/collect");
         using (var capture = new LogCapture())
         {
             using (TestEngine.Start(dataDirectory: data.Path))
@@ -94,16 +98,16 @@ public sealed class CallLogTests : IDisposable
             Assert.Single(capture.Entries, e => e.Type == LogType.Warning && e.Message.Contains("did not take the calls of trackwell"));
         }
 
-        using var collector = new LocalCollector();
+        using var collector = new LocalHttpServer();
         using (TestEngine.Start(dataDirectory: data.Path))
-        using (var log = CallLog.Open("trackwell", To(collector.Address)))
+        using (var log = CallLog.Open("trackwell", To(collector.Url("/collect"))))
         {
             WriteLevelEvents(log, 2);
             await log.Flush().WaitAsync(patience);
         }
 
         Assert.Equal(["level0_start", "level1_start", "level2_start"],
-            collector.AcceptedLines.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("token").GetString()));
+            Received(collector).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("token").GetString()));
         Assert.Equal(new FileInfo(LinesFile).Length.ToString(CultureInfo.InvariantCulture), File.ReadAllText(SentMark));
     }
 
@@ -112,16 +116,16 @@ public sealed class CallLogTests : IDisposable
     [InlineData("999999")]
     public async Task A_damaged_mark_sends_the_file_again_from_its_start_rather_than_lose_lines(string mark)
     {
-        using var collector = new LocalCollector();
+        using var collector = new LocalHttpServer();
         using var host = TestEngine.Start(dataDirectory: data.Path);
         Directory.CreateDirectory(Path.GetDirectoryName(SentMark)!);
         File.WriteAllText(SentMark, mark);
-        using var log = CallLog.Open("trackwell", To(collector.Address));
+        using var log = CallLog.Open("trackwell", To(collector.Url("/collect")));
 
         WriteLevelEvents(log, 0);
         await log.Flush().WaitAsync(patience);
 
-        Assert.Single(collector.AcceptedLines);
+        Assert.Single(Received(collector));
     }
 
     [Theory]

@@ -77,21 +77,8 @@ public sealed class HouseAdNetwork(HouseAdNetworkConfig config) : IMedialtoSdk, 
     public void ShowInterstitial(string? tag)
     {
         log.Write("showInterstitial", Field("tag", tag));
-        if (!interstitial.Ready || overlay?.FullWindowAd is not null)
-        {
-            callbacks.OnInterstitialFailToShow?.Invoke();
-            return;
-        }
-        interstitial.Forget();
-        callbacks.OnInterstitialStatusChange?.Invoke(0);
-        callbacks.OnInterstitialShow?.Invoke();
-        if (config.CompletesAtOnce)
-        {
-            callbacks.OnInterstitialDismiss?.Invoke();
-            return;
-        }
-        Overlay.ShowFullWindow(HouseAdKind.Interstitial, art, config, () => callbacks.OnInterstitialClick?.Invoke(HouseAdNetworkConfig.NetworkName), null,
-            () => callbacks.OnInterstitialDismiss?.Invoke());
+        ShowFullWindow(HouseAdKind.Interstitial, interstitial, callbacks.OnInterstitialFailToShow, callbacks.OnInterstitialStatusChange, callbacks.OnInterstitialShow,
+            callbacks.OnInterstitialClick, null, callbacks.OnInterstitialDismiss);
     }
 
     public bool IsInterstitialReady() => interstitial.Ready;
@@ -107,22 +94,8 @@ public sealed class HouseAdNetwork(HouseAdNetworkConfig config) : IMedialtoSdk, 
     public void ShowRewardedVideo(string? tag)
     {
         log.Write("showRewardedVideo", Field("tag", tag));
-        if (!video.Ready || overlay?.FullWindowAd is not null)
-        {
-            callbacks.OnVideoFailToShow?.Invoke();
-            return;
-        }
-        video.Forget();
-        callbacks.OnVideoStatusChange?.Invoke(0);
-        callbacks.OnVideoShow?.Invoke();
-        if (config.CompletesAtOnce)
-        {
-            callbacks.OnVideoComplete?.Invoke();
-            callbacks.OnVideoDismiss?.Invoke();
-            return;
-        }
-        Overlay.ShowFullWindow(HouseAdKind.RewardedVideo, art, config, () => callbacks.OnVideoClick?.Invoke(HouseAdNetworkConfig.NetworkName),
-            () => callbacks.OnVideoComplete?.Invoke(), () => callbacks.OnVideoDismiss?.Invoke());
+        ShowFullWindow(HouseAdKind.RewardedVideo, video, callbacks.OnVideoFailToShow, callbacks.OnVideoStatusChange, callbacks.OnVideoShow,
+            callbacks.OnVideoClick, callbacks.OnVideoComplete, callbacks.OnVideoDismiss);
     }
 
     public bool IsRewardedVideoReady() => video.Ready;
@@ -136,6 +109,30 @@ public sealed class HouseAdNetwork(HouseAdNetworkConfig config) : IMedialtoSdk, 
         log.Write("trackIapPurchase", Field("receipt", receipt.Length > 0 ? "set" : "missing"), Field("price", price), Field("currency", currency), Field("tags", tags));
 
     public void Dispose() => log.Dispose();
+
+    /// <summary>
+    /// Shows the loaded ad of <paramref name="slot"/> over the whole window, or fails to when none is loaded or
+    /// another is on show. <paramref name="completed"/> is for ads that run to an end (rewarded videos).
+    /// </summary>
+    void ShowFullWindow(HouseAdKind kind, Slot slot, Action? failedToShow, Action<int>? statusChanged, Action? shown, Action<string>? clicked,
+        Action? completed, Action? dismissed)
+    {
+        if (!slot.Ready || overlay?.FullWindowAd is not null)
+        {
+            failedToShow?.Invoke();
+            return;
+        }
+        slot.Forget();
+        statusChanged?.Invoke(0);
+        shown?.Invoke();
+        if (config.CompletesAtOnce)
+        {
+            completed?.Invoke();
+            dismissed?.Invoke();
+            return;
+        }
+        Overlay.ShowFullWindow(kind, art, config, () => clicked?.Invoke(HouseAdNetworkConfig.NetworkName), completed, () => dismissed?.Invoke());
+    }
 
     void Load(Slot slot, bool fails, double ecpm, Action<string, double>? ready, Action<string>? failed, Action<int>? statusChanged)
     {

@@ -11,13 +11,13 @@ namespace Aerolune.Game.Tests.Screens.Main;
 /// <summary>With ads on, an upgrade card that shows the advert sign offers a rewarded video for its upgrade.</summary>
 public class RewardedUpgradeTests
 {
-    static MainScreenGame StartWithAds(bool nobodyWatches) => Start(() =>
+    /// <summary>Motor power's first level has no price, so its card shows the advert sign.</summary>
+    static void AdvertSignOnMotorPower()
     {
         Profile((UserConstants.UserLevel, 2))();
-        // Motor power's first level has no price: its card shows the advert sign.
         var settings = RemoteConfigManager.Instance.RemoteSettings;
         settings.levelUpgradePrices = "10,-1,75" + settings.levelUpgradePrices[settings.levelUpgradePrices.IndexOf('\n')..];
-    }, content: () => AdsMode.Register(headless: nobodyWatches));
+    }
 
     static int[] SavedLevels() => [Saved.GetInt(UserConstants.SpeedLevel, 0), Saved.GetInt(UserConstants.MotorPowerLevel, 0)];
 
@@ -27,7 +27,7 @@ public class RewardedUpgradeTests
     [Fact]
     public void A_video_skipped_grants_nothing_and_one_watched_to_the_end_grants_the_upgrade_with_its_companion_for_free()
     {
-        using var game = StartWithAds(nobodyWatches: false);
+        using var game = Start(AdvertSignOnMotorPower, content: () => AdsMode.Register(headless: false));
         var motor = MainView.motorPowerUpgradeController;
         Assert.True(motor.rewardedAdSign.ActiveSelf);
 
@@ -49,12 +49,7 @@ public class RewardedUpgradeTests
     [Fact]
     public void Without_ads_the_advert_sign_buys_nothing()
     {
-        using var game = Start(() =>
-        {
-            Profile((UserConstants.UserLevel, 2))();
-            var settings = RemoteConfigManager.Instance.RemoteSettings;
-            settings.levelUpgradePrices = "10,-1,75" + settings.levelUpgradePrices[settings.levelUpgradePrices.IndexOf('\n')..];
-        });
+        using var game = Start(AdvertSignOnMotorPower);
 
         game.Host.ClickOn(MainView.motorPowerUpgradeController.upgradeButton);
         game.Host.RunSeconds(6);
