@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Aerolune.Desktop.Tests;
 
-/// <summary>The game as its own process in a window: on the display there is, or under xvfb-run.</summary>
+/// <summary>The game as its own process in a window on the run's display; several may run at once.</summary>
 static class GameProcess
 {
     /// <summary>
@@ -12,6 +13,10 @@ static class GameProcess
     /// </summary>
     public static (Screenshot Shot, string Output) Screenshot(int atFrame, params string[] arguments) =>
         Capture([.. arguments, "--at-frame", atFrame.ToString(CultureInfo.InvariantCulture)], keepAs: null);
+
+    /// <summary>As <see cref="Screenshot(int, string[])"/>, on a profile that starts with <paramref name="saved"/> (preference name → int or float).</summary>
+    public static (Screenshot Shot, string Output) ScreenshotOfProfile(int atFrame, IReadOnlyDictionary<string, object> saved) =>
+        Capture(["--at-frame", atFrame.ToString(CultureInfo.InvariantCulture)], keepAs: null, saved);
 
     /// <summary>
     /// A fresh profile played by the bot until <paramref name="screens"/> are on show; the picture is
@@ -23,13 +28,15 @@ static class GameProcess
     /// <summary>Where pictures taken for review are kept: "screens" beside the test assembly.</summary>
     public static string ReviewFolder { get; } = Path.Combine(AppContext.BaseDirectory, "screens");
 
-    static (Screenshot Shot, string Output) Capture(string[] arguments, string? keepAs)
+    static (Screenshot Shot, string Output) Capture(string[] arguments, string? keepAs, IReadOnlyDictionary<string, object>? saved = null)
     {
         var folder = Directory.CreateTempSubdirectory("aerolune-smoke-").FullName;
         try
         {
             var file = Path.Combine(folder, "shot.png");
-            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--data-dir", Path.Combine(folder, "data")]);
+            var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+            if (saved is not null) WritePreferences(data, saved);
+            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--data-dir", data]);
             Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
             Assert.Contains("Screenshot saved to", output);
             if (keepAs is not null)
@@ -45,29 +52,45 @@ static class GameProcess
         }
     }
 
+    /// <summary>The preference file as the game writes it, each entry under the name of its kind.</summary>
+    static void WritePreferences(string dataFolder, IReadOnlyDictionary<string, object> saved)
+    {
+        var entries = saved.ToDictionary(entry => entry.Key, entry => new Dictionary<string, object> { [entry.Value is int ? "int" : "float"] = entry.Value });
+        File.WriteAllText(Path.Combine(dataFolder, "prefs.json"), JsonSerializer.Serialize(new { entries }));
+    }
+
+    /// <summary>Games drawing at once; more only queue up, as every one draws on the processor under the virtual display.</summary>
+    static readonly SemaphoreSlim Slots = new(Math.Clamp(Environment.ProcessorCount / 2, 2, 6));
+
     public static (int ExitCode, string Output) Run(string workingDirectory, params string[] arguments)
     {
-        var launcher = Display.Launcher!;
-        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
+        var start = new ProcessStartInfo("dotnet")
         {
             WorkingDirectory = workingDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in launcher.Skip(1)) start.ArgumentList.Add(argument);
-        if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
+        start.Environment["DISPLAY"] = VirtualDisplay.Name;
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Aerolune.dll"));
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        Slots.Wait();
+        try
         {
-            process.Kill(entireProcessTree: true);
-            return (-1, "timed out after two minutes");
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+            {
+                process.Kill(entireProcessTree: true);
+                return (-1, "timed out after two minutes");
+            }
+            return (process.ExitCode, output.Result + errors.Result);
         }
-        return (process.ExitCode, output.Result + errors.Result);
+        finally
+        {
+            Slots.Release();
+        }
     }
 }

@@ -23,6 +23,13 @@ sealed class LocalHttpServer : IDisposable
     public int Status { get; set; }
     public string Body { get; set; }
     public TimeSpan Delay { get; set; }
+
+    /// <summary>Sent as the Location header when set, for redirects.</summary>
+    public string? Location { get; set; }
+
+    /// <summary>When set, the body is this many bytes sent with no length announced, as an endless answer would be; it stops when the client goes away.</summary>
+    public long? StreamedBytes { get; set; }
+
     public int Requests => requests;
     int requests;
 
@@ -72,21 +79,24 @@ sealed class LocalHttpServer : IDisposable
                     received.AddRange(buffer.AsSpan(0, read));
                 }
                 var head = Encoding.ASCII.GetString([.. received[..headEnd]]);
-                var length = ContentLength(head);
-                while (received.Count < headEnd + 4 + length)
+                var bodyLength = ContentLength(head);
+                while (received.Count < headEnd + 4 + bodyLength)
                 {
                     var read = await stream.ReadAsync(buffer, stop.Token);
                     if (read == 0) return;
                     received.AddRange(buffer.AsSpan(0, read));
                 }
                 LastTarget = head.Split(' ', 3) is [_, var target, ..] ? target : null;
-                if (length > 0) Posts.Enqueue((LastTarget ?? "", Encoding.UTF8.GetString([.. received.GetRange(headEnd + 4, length)])));
+                if (bodyLength > 0) Posts.Enqueue((LastTarget ?? "", Encoding.UTF8.GetString([.. received.GetRange(headEnd + 4, bodyLength)])));
                 Interlocked.Increment(ref requests);
                 await Task.Delay(Delay, stop.Token);
+                var location = Location is null ? "" : $"Location: {Location}\r\n";
                 var payload = Encoding.UTF8.GetBytes(Body);
-                var header = $"HTTP/1.1 {Status} X\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {payload.Length}\r\nConnection: close\r\n\r\n";
+                var length = StreamedBytes is null ? $"Content-Length: {payload.Length}\r\n" : "";
+                var header = $"HTTP/1.1 {Status} X\r\nContent-Type: text/plain; charset=utf-8\r\n{location}{length}Connection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(header), stop.Token);
-                await stream.WriteAsync(payload, stop.Token);
+                if (StreamedBytes is { } streamed) await Stream(stream, streamed);
+                else await stream.WriteAsync(payload, stop.Token);
             }
             catch (Exception) { }
         }
@@ -105,6 +115,14 @@ sealed class LocalHttpServer : IDisposable
             if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
                 return int.Parse(line["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
         return 0;
+    }
+
+    async Task Stream(NetworkStream stream, long bytes)
+    {
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)'x');
+        for (var sent = 0L; sent < bytes; sent += chunk.Length)
+            await stream.WriteAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, bytes - sent)), stop.Token);
     }
 
     public void Dispose()

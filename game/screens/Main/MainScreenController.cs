@@ -123,13 +123,13 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
             AdPlacements.Instance.OfferRewardedUpgrade(() =>
             {
                 grant();
-                RefreshHeader();
+                Purchased();
             });
             return;
         }
         if (!TryPay(cost)) return;
         grant();
-        RefreshHeader();
+        Purchased();
     }
 
     /// <summary>Raises the saved level under <paramref name="upgradeType"/> by one and applies it to the flight.</summary>
@@ -213,7 +213,12 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
         other.Open();
     }
 
-    static void RefreshHeader() => UIManager.Instance.HeaderInstance?.RefreshMoney();
+    /// <summary>A purchase is on disk before anything else happens, and the header shows what it cost.</summary>
+    static void Purchased()
+    {
+        SaveManager.Instance.WriteToDisk();
+        UIManager.Instance.HeaderInstance?.RefreshMoney();
+    }
 
     /// <summary>The fixed hints of the first levels; later, the least upgraded attribute, ties settled by a random start.</summary>
     UpgradableAttributeType EmphasisFor(int userLevel) => userLevel switch
