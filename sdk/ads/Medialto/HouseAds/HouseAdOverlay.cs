@@ -6,16 +6,17 @@ using Aerolune.Platform.UI;
 namespace TolvaranGames.Orvane.Medialto.HouseAds;
 
 /// <summary>
-/// Where the house ads appear: a canvas above every screen of the game, so an ad takes the pointer
-/// first. A full-window ad offers its close button after a delay; a rewarded video counts down, can be
-/// skipped, and is complete when the count reaches zero. The banner is a strip along the bottom.
+/// Where the house ads appear: an overlay the window host draws above every screen of the game, which
+/// takes the pointer first. A full-window ad covers the window, so nothing behind it can be touched, and
+/// offers its close button after a delay; a rewarded video counts down, can be skipped, and is complete
+/// when the count reaches zero. The banner is a strip along the bottom that leaves the rest to the game.
 /// </summary>
 public sealed class HouseAdOverlay : Behaviour
 {
     public const string ObjectName = "House Ad Overlay";
-    public const int SortingOrder = 30000;
     const float BannerHeight = 180;
 
+    Overlay overlay = null!;
     RectTransform? bannerArea;
     RectTransform? fullWindowArea;
     HouseAdFace? fullWindowFace;
@@ -35,9 +36,11 @@ public sealed class HouseAdOverlay : Behaviour
     public static HouseAdOverlay Create()
     {
         var holder = new GameObject(ObjectName, typeof(RectTransform));
-        holder.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        holder.AddComponent<Canvas>();
         DontDestroyOnLoad(holder);
-        return holder.AddComponent<HouseAdOverlay>();
+        var ads = holder.AddComponent<HouseAdOverlay>();
+        ads.overlay = holder.AddComponent<Overlay>();
+        return ads;
     }
 
     public void ShowBanner(IHouseAdArt art, Action onClick)
@@ -74,6 +77,7 @@ public sealed class HouseAdOverlay : Behaviour
         fullWindowFace.Close?.GameObject.SetActive(false);
         fullWindowFace.Skip?.OnClick.AddListener(Dismiss);
         FullWindowAd = kind;
+        overlay.CoversWindow = true;
         this.onComplete = onComplete;
         this.onDismiss = onDismiss;
         shownFor = 0;
@@ -114,6 +118,7 @@ public sealed class HouseAdOverlay : Behaviour
         fullWindowArea = null;
         fullWindowFace = null;
         FullWindowAd = null;
+        overlay.CoversWindow = false;
         var dismissed = onDismiss;
         onComplete = onDismiss = null;
         dismissed?.Invoke();
