@@ -80,11 +80,18 @@ public sealed class CallLog : IDisposable
     {
         var reader = queue.Reader;
         var lines = new StringBuilder();
+        Task<bool>? waitForLines = null;
         while (true)
         {
-            var waitForLines = reader.WaitToReadAsync().AsTask();
+            // One wait for lines at a time: a retry that falls due first leaves it standing for the next turn.
+            waitForLines ??= reader.WaitToReadAsync().AsTask();
             if (delivery?.NextAttempt is { } due) await Task.WhenAny(waitForLines, Task.Delay(due)).ConfigureAwait(false);
-            if (waitForLines.IsCompleted && !await waitForLines.ConfigureAwait(false)) break;
+            else await waitForLines.ConfigureAwait(false);
+            if (waitForLines.IsCompleted)
+            {
+                if (!await waitForLines.ConfigureAwait(false)) break;
+                waitForLines = null;
+            }
 
             var flushes = new List<TaskCompletionSource>();
             while (reader.TryRead(out var entry))

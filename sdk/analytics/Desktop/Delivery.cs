@@ -34,8 +34,10 @@ sealed class Delivery
         this.linesPath = linesPath;
         this.settings = settings;
         sentPath = Path.ChangeExtension(linesPath, ".sent");
-        var address = settings.Address!.ToString();
-        target = new Uri(address.EndsWith('/') ? address + service : address + "/" + service);
+        // The service goes on the path; a query the address carries stays as it is.
+        var builder = new UriBuilder(settings.Address!);
+        builder.Path = builder.Path.TrimEnd('/') + "/" + service;
+        target = builder.Uri;
         retryDelay = settings.RetryDelay;
     }
 
