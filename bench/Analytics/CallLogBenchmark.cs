@@ -7,7 +7,8 @@ namespace Aerolune.Bench.Analytics;
 
 /// <summary>
 /// What a desktop analytics SDK's call costs the frame that makes it (one level event with its four
-/// parameters), and how long the background writer takes to put a thousand calls on disk.
+/// parameters), how long the background writer takes to put a thousand calls on disk, and the processor
+/// time four open logs take while nothing is called (their workers must wait, not spin).
 /// </summary>
 static class CallLogBenchmark
 {
@@ -34,10 +35,29 @@ static class CallLogBenchmark
             yield return new Figure("analytics.call_alloc_bytes", Measure.AllocatedBytesPerFrame(Call, frames: 2000), "bytes");
             log.Flush().Wait();
             yield return new Figure("analytics.write_1000_calls_ms", Measure.MedianMillisecondsPerFrame(WriteBatch, runs: 11, frames: 1), "ms");
+            yield return new Figure("analytics.idle_logs_cpu_ms_per_s", IdleProcessorTime(), "ms");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Processor milliseconds the whole process spends in one second with four idle logs open.</summary>
+    static double IdleProcessorTime()
+    {
+        var logs = new[] { "trackwell", "nuvola", "statora", "medialto" }.Select(service => CallLog.Open("idle-" + service, CollectorSettings.None)).ToList();
+        try
+        {
+            using var process = System.Diagnostics.Process.GetCurrentProcess();
+            var before = process.TotalProcessorTime;
+            Thread.Sleep(1000);
+            process.Refresh();
+            return (process.TotalProcessorTime - before).TotalMilliseconds;
+        }
+        finally
+        {
+            foreach (var log in logs) log.Dispose();
         }
     }
 }
