@@ -46,6 +46,9 @@ public sealed record CommandLine
                               third finished run, a rewarded video for an upgrade card that shows the advert
                               sign (headless, each ad runs to its end at once)
           --realtime          headless: keep pace with the wall clock instead of running flat out
+          --dev NAME=VALUE    set a developer option for the whole session, once the start-up has set the
+                              tuning from the upgrade levels (repeatable; e.g. --dev MaxVolume=40)
+          --console           start with the developer console (F1) and its log overlay open
           --help              show this text
         """;
 
@@ -66,6 +69,8 @@ public sealed record CommandLine
     public bool Ads { get; init; }
     public DataUsageConsentConfig.Area? ConsentArea { get; init; }
     public bool Help { get; init; }
+    public IReadOnlyList<(string Name, double Value)> DevSettings { get; init; } = [];
+    public bool Console { get; init; }
 
     /// <summary>Reads the arguments; the error names the first one that is wrong.</summary>
     public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -84,6 +89,11 @@ public sealed record CommandLine
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--flight": options = options with { Flight = true }; break;
+                case "--console": options = options with { Console = true }; break;
+                case "--dev":
+                    if (DevStart.Parse(Value(), out var devError) is not { } setting) return (null, devError);
+                    options = options with { DevSettings = [.. options.DevSettings, setting] };
+                    break;
                 case "--gallery":
                     if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
                     options = options with { GalleryPage = page };

@@ -93,6 +93,7 @@ public static class GameHost
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
             if (options.Ads) AdsMode.Register(options.Headless);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
+            DevStart.Use(options.DevSettings, options.Console);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };
