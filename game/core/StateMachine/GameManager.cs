@@ -1,6 +1,7 @@
 using System.Collections;
 using Aerolune.Controllers;
 using Aerolune.Platform;
+using Aerolune.Profile;
 using Aerolune.Types;
 using Aerolune.Utility;
 
@@ -93,6 +94,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         newState = TutorialRedirection(newState);
         PreviousGameState = currentState;
         CurrentState = newState;
+        FlightRecorder.Instance.OnGameState(newState);
 
         if (EngineObject.FindFirstObjectByType<IScreenRouter>() is { } screens)
         {

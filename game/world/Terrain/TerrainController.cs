@@ -224,6 +224,13 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
         isOutsideFail = isOutsidePlayableZone || IsOutsidePlayableZoneFromSides(playerPosition);
     }
 
+    /// <summary>How far <paramref name="position"/> is above the slope's plane through the start.</summary>
+    public float HeightAboveSlope(Vector3 position)
+    {
+        var start = playerStartPosition?.Position ?? Vector3.Zero;
+        return position.Y - GetPositionParallelToSlope(start, position.Z - start.Z);
+    }
+
     public PlatformController? GetPlatform() => liftingPlatformInstance?.GetComponentInChildren<PlatformController>(includeInactive: true);
 
     public void UpdateBestScoreTable()

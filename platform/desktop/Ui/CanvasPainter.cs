@@ -31,6 +31,9 @@ internal static class CanvasPainter
                     case Image { IsActiveAndEnabled: true } image:
                         ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
+                    case Plot { IsActiveAndEnabled: true } plot:
+                        PlotPainter.Draw(plot, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
+                        break;
                     case Text { IsActiveAndEnabled: true } text when text.Characters.Length > 0:
                         TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
