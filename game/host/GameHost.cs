@@ -4,6 +4,7 @@ using Aerolune.Content.Demo;
 using Aerolune.Content.Screens;
 using Aerolune.Host.Autoplay;
 using Aerolune.Host.Flight;
+using Aerolune.Host.Report;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
@@ -28,21 +29,33 @@ public static class GameHost
         var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
         Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         Autoplayer? bot = null;
+        var report = options.ReportPath is null ? null : new ProgressReport();
         var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
         {
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
             ScreenshotWhen = galleryShows ?? (goal is null ? null : () => bot?.HasReachedGoal == true),
-            Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal)) : null,
+            Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal, RunReported(report))) : null,
         });
         if (goal is not null && bot?.HasReachedGoal != true)
         {
             Console.Error.WriteLine($"The bot did not bring up {options.ScreenshotAtScreens}: no picture saved.");
             return 1;
         }
-        return bot?.Fault is null ? exitCode : 1;
+        if (bot?.Fault is not null) return 1;
+        return WroteReport(options, report) ? exitCode : 1;
     }
+
+    /// <summary>Each run's line on the output, and into the report when one is asked for.</summary>
+    static Action<RunReport> RunReported(ProgressReport? report) => run =>
+    {
+        Console.Out.WriteLine(run.ToJson());
+        report?.Add(run);
+    };
+
+    static bool WroteReport(CommandLine options, ProgressReport? report) =>
+        report is null || options.ReportPath is not { } path || report.Write(path);
 
     /// <summary>The bot in place of the mouse; the window closes once it has played its runs.</summary>
     static void Drive(Autoplayer bot)
@@ -51,8 +64,8 @@ public static class GameHost
         if (bot.IsDone && !bot.HasReachedGoal) Application.Quit();
     }
 
-    static Autoplayer WindowBot(int runs, ScreenGoal? goal) =>
-        new(runs, GameRandom.Seed, new ScriptedFinger(), new ScriptedKeyboard(), run => Console.Out.WriteLine(run.ToJson()), goal);
+    static Autoplayer WindowBot(int runs, ScreenGoal? goal, Action<RunReport> onRun) =>
+        new(runs, GameRandom.Seed, new ScriptedFinger(), new ScriptedKeyboard(), onRun, goal);
 
     static int RunHeadless(CommandLine options)
     {
@@ -63,7 +76,12 @@ public static class GameHost
             Console.Out.WriteLine(result.ToJson());
             return result.IsOver ? 0 : 1;
         }
-        if (options.Autoplay is { } runs) return AutoplaySession.Play(host, runs, Console.Out);
+        if (options.Autoplay is { } runs)
+        {
+            var report = options.ReportPath is null ? null : new ProgressReport();
+            var played = AutoplaySession.Play(host, runs, RunReported(report));
+            return WroteReport(options, report) ? played : 1;
+        }
         if (options.Frames is { } frames) host.RunFrames(frames);
         else while (!Application.QuitRequested) host.RunFrame();
         return 0;

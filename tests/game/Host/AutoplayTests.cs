@@ -100,7 +100,7 @@ public sealed class AutoplayTests : IDisposable
         using var log = new LogCapture();
         using var output = new StringWriter();
 
-        Assert.Equal(1, AutoplaySession.Play(host, runs: 3, output));
+        Assert.Equal(1, AutoplaySession.Play(host, runs: 3, run => output.WriteLine(run.ToJson())));
 
         var runs = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Parse).ToList();
         Assert.Equal([1, 2], runs.Select(run => run.Number));
