@@ -11,7 +11,7 @@ namespace Aerolune.Platform;
 public static class Engine
 {
     static readonly List<Action> resets = [];
-    static World world = NewWorld(new WallClock(), null);
+    static World world = NewWorld(new WallClock(), null, SilentAudio.Instance);
     static ApplicationState application = new("Aerolune", Path.GetTempPath(), hasDataFolder: false);
 
     internal static World World => world;
@@ -39,7 +39,7 @@ public static class Engine
         var dataDirectory = options.DataDirectory ?? EngineOptions.DefaultDataDirectory(options.ProductName);
         application = new ApplicationState(options.ProductName, dataDirectory, !options.WithoutDataFolder) { ReachabilityOverride = options.Reachability };
         if (!options.WithoutDataFolder) Debug.OpenFile(Path.Combine(dataDirectory, "aerolune.log"));
-        world = NewWorld(options.TimeSource, options.WithoutDataFolder ? null : dataDirectory);
+        world = NewWorld(options.TimeSource, options.WithoutDataFolder ? null : dataDirectory, options.Audio);
         IsRunning = true;
 
         var seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
@@ -108,6 +108,6 @@ public static class Engine
                 }
         });
 
-    static World NewWorld(ITimeSource timeSource, string? dataDirectory) =>
-        new(timeSource, new PreferenceStore(dataDirectory, () => timeSource.Now));
+    static World NewWorld(ITimeSource timeSource, string? dataDirectory, IAudioSink audio) =>
+        new(timeSource, new PreferenceStore(dataDirectory, () => timeSource.Now), audio);
 }

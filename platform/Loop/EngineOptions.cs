@@ -14,6 +14,9 @@ public sealed record EngineOptions
 
     public ITimeSource TimeSource { get; init; } = new WallClock();
 
+    /// <summary>Where audio sources play; the host sets it, and nothing is heard by default.</summary>
+    public IAudioSink Audio { get; init; } = SilentAudio.Instance;
+
     /// <summary>The seed of <see cref="GameRandom"/>; null picks one and logs it.</summary>
     public int? Seed { get; init; }
 

@@ -5,8 +5,9 @@ namespace Aerolune.Platform;
 /// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
 internal sealed class World
 {
-    public World(ITimeSource timeSource, PreferenceStore preferences)
+    public World(ITimeSource timeSource, PreferenceStore preferences, IAudioSink audio)
     {
+        Audio = audio;
         Clock = new Clock(timeSource);
         Lifecycle = new Lifecycle();
         Scenes = new SceneSet(Lifecycle);
@@ -22,6 +23,8 @@ internal sealed class World
     public MainThreadQueue MainThread { get; } = new();
     public PendingIo PendingIo { get; } = new();
     public PreferenceStore Preferences { get; }
+    public IAudioSink Audio { get; }
+    public Dictionary<string, AudioClip> AudioClips { get; } = new(StringComparer.Ordinal);
     public PhysicsWorld Physics { get; } = new();
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;

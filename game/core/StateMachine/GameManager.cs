@@ -1,7 +1,6 @@
 using System.Collections;
 using Aerolune.Controllers;
 using Aerolune.Platform;
-using Aerolune.Profile;
 using Aerolune.Types;
 using Aerolune.Utility;
 

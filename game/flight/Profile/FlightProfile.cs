@@ -1,4 +1,4 @@
-namespace Aerolune.Profile;
+namespace Aerolune.Managers;
 
 /// <summary>
 /// One flight's height above the slope and speed against distance, in a fixed number of samples. Each

@@ -3,7 +3,7 @@ using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
 
-namespace Aerolune.Profile;
+namespace Aerolune.Managers;
 
 /// <summary>
 /// Records every main run's flight from the launch to its end, and keeps the furthest one flown since

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
-using Aerolune.Profile;
 using Aerolune.UI.Controllers;
 
 namespace Aerolune.Content.Screens;
