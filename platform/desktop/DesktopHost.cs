@@ -1,3 +1,4 @@
+using Aerolune.Platform.Desktop.Audio;
 using Aerolune.Platform.Desktop.Input;
 using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.Desktop.Ui;
@@ -42,7 +43,10 @@ public static class DesktopHost
         // A screenshot run steps time by whole 1/60 s frames, so frame N shows the same picture every time.
         var steadyClock = run.ScreenshotPath is null ? null : new SimulatedClock();
         TextMetrics.Use(TextLayout.Width);
+        var audio = RaylibAudio.Open();
+        options = options with { Audio = (IAudioSink?)audio ?? SilentAudio.Instance };
         Engine.Start(steadyClock is null ? options : options with { TimeSource = steadyClock });
+        audio?.Preload();
         var window = new WindowEvents();
         var renderer = new SceneRenderer();
         var screenshotSaved = true;
@@ -69,6 +73,7 @@ public static class DesktopHost
                 else DesktopInput.Poll();
                 Raylib.BeginDrawing();
                 Engine.RunFrame(draw);
+                audio?.Update();
                 var frame = Time.FrameCount;
                 if (Raylib.IsKeyPressed(KeyboardKey.F12)) Screenshots.Save(Screenshots.NextInDataFolder());
                 if (run.ScreenshotPath is { } path && (run.ScreenshotWhen?.Invoke() ?? frame >= run.ScreenshotAtFrame))
@@ -86,6 +91,7 @@ public static class DesktopHost
             renderer.Dispose();
             TextMetrics.Use(null);
             Fonts.Unload();
+            audio?.Dispose();
             Raylib.CloseWindow();
         }
         return screenshotSaved ? 0 : 1;

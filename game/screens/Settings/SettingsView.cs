@@ -9,7 +9,7 @@ using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.UI.Views;
 
-/// <summary>The vibration switch and the sound button; each opening shows both as stored, the sound on unless the player silenced the game.</summary>
+/// <summary>The vibration switch and the sound button; each opening shows both settings as stored.</summary>
 public sealed class SettingsView : CurveFadeView<SettingsModel>
 {
     public Button closeButton = null!;
@@ -31,7 +31,7 @@ public sealed class SettingsView : CurveFadeView<SettingsModel>
 
     public void OpenSubViews()
     {
-        Model.sound.Value = !AudioManager.Instance.Silence;
+        Model.sound.Value = AudioManager.Instance.Silence;
         Model.vibration.Value = AudioManager.Instance.Vibrate;
         ScreenPattern.OpenAll(subViews);
         if (RemoteConfigManager.Instance.RemoteSettings.isVibrationEnabled) return;
@@ -51,7 +51,7 @@ public sealed class SettingsView : CurveFadeView<SettingsModel>
     {
         var silence = !AudioManager.Instance.Silence;
         AudioManager.Instance.Silence = silence;
-        Model.sound.Value = !silence;
+        Model.sound.Value = silence;
     }
 
     protected override void Bind()
@@ -66,7 +66,7 @@ public sealed class SettingsView : CurveFadeView<SettingsModel>
         Model.vibration.Unsubscribe(OnVibration);
     }
 
-    void OnSound(bool init, bool on) => soundIcon.Sprite = on ? soundOnImage : soundOffImage;
+    void OnSound(bool init, bool silent) => soundIcon.Sprite = silent ? soundOffImage : soundOnImage;
 
     void OnVibration(bool init, bool on) => vibrateIcon.Sprite = on ? vibrationOnImage : vibrationOffImage;
 }

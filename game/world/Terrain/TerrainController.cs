@@ -224,11 +224,11 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
         isOutsideFail = isOutsidePlayableZone || IsOutsidePlayableZoneFromSides(playerPosition);
     }
 
-    /// <summary>How far <paramref name="position"/> is above the slope's plane through the start.</summary>
+    /// <summary>How far <paramref name="position"/> is above the slope: the plane the terrain parts are laid along, through the first part.</summary>
     public float HeightAboveSlope(Vector3 position)
     {
-        var start = playerStartPosition?.Position ?? Vector3.Zero;
-        return position.Y - GetPositionParallelToSlope(start, position.Z - start.Z);
+        var ground = initialTerrains.Count > 0 ? initialTerrains[0].Position : Vector3.Zero;
+        return position.Y - GetPositionParallelToSlope(ground, position.Z - ground.Z);
     }
 
     public PlatformController? GetPlatform() => liftingPlatformInstance?.GetComponentInChildren<PlatformController>(includeInactive: true);

@@ -43,17 +43,17 @@ sealed class MainRun : IDisposable
         }
     }
 
-    public static MainRun Start(Action? content = null)
+    public static MainRun Start(Action? content = null, IAudioSink? audio = null)
     {
-        var run = new MainRun(StartAtMainScreen(content));
+        var run = new MainRun(StartAtMainScreen(content, audio));
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
         return run;
     }
 
     /// <summary>The game started with the tutorials passed, its first glider made and prepared on the lift platform at the main screen.</summary>
-    public static HeadlessHost StartAtMainScreen(Action? content)
+    public static HeadlessHost StartAtMainScreen(Action? content, IAudioSink? audio = null)
     {
-        var host = TestGame.Start(content);
+        var host = TestGame.Start(content, audio: audio);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
