@@ -1,5 +1,6 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
+using Aerolune.Bench.Audio;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Herd;
 using Aerolune.Bench.Flight;
@@ -24,6 +25,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("ui.main_screen", MainScreenBenchmark.Run),
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
+    ("audio.", MixerBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
 };
 

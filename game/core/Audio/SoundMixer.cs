@@ -42,7 +42,10 @@ public sealed class SoundMixer : SingletonBehaviour<SoundMixer>
         source.Play();
     }
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Mix();
+
+    /// <summary>This frame's decisions: the cues of a state just entered, then which loops sound and how.</summary>
+    public void Mix()
     {
         var state = GameManager.Instance.CurrentState;
         var silent = AudioManager.Instance.Silence;
