@@ -8,4 +8,7 @@ public enum PlotStyle
 
     /// <summary>The area between the values and the rectangle's bottom edge.</summary>
     Area,
+
+    /// <summary>Each value above a half fills its own share of the width, top to bottom: where something was on.</summary>
+    Band,
 }

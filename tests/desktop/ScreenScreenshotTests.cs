@@ -19,9 +19,9 @@ public class ScreenScreenshotTests
         { "Settings", "panel" },
         { "LeaderBoard", "panel below the header" },
         { "ChooseNickname", "panel with its main action" },
-        { "CompletedScreen", "opaque panel with its main action" },
-        { "Fail", "opaque panel with its main action" },
-        { "OutOfMap", "opaque panel with its main action" },
+        { "CompletedScreen", "opaque panel with its main action and the flight chart" },
+        { "Fail", "opaque panel with its main action and the flight chart" },
+        { "OutOfMap", "opaque panel with its main action and the flight chart" },
         { "GliderUnlockedScreen", "opaque panel with its main action" },
     };
 
@@ -61,16 +61,36 @@ public class ScreenScreenshotTests
                 AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
                 AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
                 break;
-            case "opaque panel with its main action":
+            case "opaque panel with its main action" or "opaque panel with its main action and the flight chart":
                 AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
                 AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
                 // The panel's empty left margin: nothing of the world behind may show through.
                 AtLeast(shot.Share(32, 300, 44, 700, IsPureWhite), 0.98, "of the panel's margin pure white");
+                if (look.EndsWith("flight chart", StringComparison.Ordinal)) FlightChartIsDrawn(shot, ChartTops[screens]);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(look), look, "no such look");
         }
     }
+
+    /// <summary>Where each result screen's chart card starts, in pixels from the top.</summary>
+    static readonly Dictionary<string, int> ChartTops = new() { ["CompletedScreen"] = 290, ["Fail"] = 390, ["OutOfMap"] = 408 };
+
+    /// <summary>The pale card, the flight's height filled in blue, the speed's orange line and a dot where the flight ended.</summary>
+    static void FlightChartIsDrawn(Screenshot shot, int top)
+    {
+        const int left = 60, right = 480, height = 95;
+        AtLeast(shot.Share(left, top, right, top + height, IsChartCard), 0.2, "of the chart's card pale blue");
+        AtLeast(shot.Share(left, top, right, top + height, IsHeightFill), 0.05, "of the chart filled with the flight's height");
+        AtLeast(shot.Share(left, top, right, top + height, IsOrange), 0.005, "of the chart on the speed's line");
+        AtLeast(shot.Share(left, top, right, top + height, p => IsGreen(p) || IsRed(p) || IsEndBlue(p)), 0.001, "of the chart on the end's dot");
+    }
+
+    static bool IsChartCard(Color p) => p.B >= 248 && p.G is >= 236 and <= 246 && p.R is >= 222 and <= 236;
+
+    static bool IsHeightFill(Color p) => p.B > 235 && p.R is > 110 and < 170 && p.G is > 170 and < 215;
+
+    static bool IsEndBlue(Color p) => p.B > 220 && p.R < 80 && p.G is > 120 and < 160;
 
     static bool IsSplashBlue(Color p) => p.B > 220 && p.R < 130 && p.G is > 130 and < 190;
 

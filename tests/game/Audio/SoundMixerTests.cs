@@ -16,7 +16,7 @@ public class SoundMixerTests
     {
         var audio = new RecordingAudio();
         using var run = MainRun.Start(audio: audio);
-        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
+        run.WithoutLandingPlatforms();
         Assert.Contains((true, SoundBank.GameMusic), audio.Calls);
 
         run.Drag(0f, -1f, 130);

@@ -13,7 +13,7 @@ public class FlightProfileTests
     public void A_main_run_is_recorded_from_the_launch_to_the_crash_with_the_motor_where_the_finger_ran_it_and_the_crash_screen_charts_it()
     {
         using var run = MainRun.Start();
-        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
+        run.WithoutLandingPlatforms();
 
         run.Drag(0f, -1f, 130);
         Assert.True(run.RunUntil(5f, GameState.GamePlay));
@@ -25,7 +25,7 @@ public class FlightProfileTests
 
         var flight = FlightRecorder.Instance.Last;
         Assert.Equal(FlightEnd.Crashed, flight.End);
-        Assert.Equal(TerrainController.Instance.DistanceTraveled, flight.Distance, 1f);
+        Assert.Equal(TerrainController.Instance!.DistanceTraveled, flight.Distance, 1f);
         Assert.InRange(flight.Count, (int)(flight.Distance / flight.Stretch) - 1, FlightProfile.Capacity);
         Assert.Equal(17f, flight.Speeds[0], 1f);
         Assert.True(flight.Heights[0] > 2f, $"launched at {flight.Heights[0]} m above the slope");

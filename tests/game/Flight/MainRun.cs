@@ -94,6 +94,12 @@ sealed class MainRun : IDisposable
         Host.MoveFinger(Vector2.Zero);
     }
 
+    /// <summary>Takes the landing platforms off the slope, so nothing but the slope itself is in the way.</summary>
+    public void WithoutLandingPlatforms()
+    {
+        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
+    }
+
     /// <summary>Runs until the game is in a state of <paramref name="states"/>; false when it is not after <paramref name="seconds"/>.</summary>
     public bool RunUntil(float seconds, params GameState[] states) =>
         Host.RunUntil(() => Array.IndexOf(states, State) >= 0, (int)(seconds * 60f));

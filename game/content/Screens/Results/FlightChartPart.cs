@@ -14,11 +14,12 @@ static class FlightChartPart
     const float Inset = 18f;
     const float KeyText = 30f;
     const float MarkerSize = 30f;
+    const float MotorStripShare = 0.14f;
 
     static readonly Color Card = new(0.9f, 0.95f, 1f);
     static readonly Color HeightColor = ScreenPalette.Accent.WithAlpha(0.5f);
     static readonly Color SpeedColor = ScreenPalette.Primary;
-    static readonly Color MotorColor = ScreenPalette.GoldLight.WithAlpha(0.6f);
+    static readonly Color MotorColor = ScreenPalette.Gold.WithAlpha(0.9f);
     static readonly Color BestColor = ScreenPalette.InkSoft.WithAlpha(0.2f);
     static readonly Sprite CardFace = Sprite.RoundedRectangle("Kit Chart Card", 28f);
 
@@ -36,8 +37,8 @@ static class FlightChartPart
         var chart = card.GameObject.AddComponent<FlightChart>();
         chart.area = area;
         chart.bestHeight = ScreenKit.Plot(area, "Best Height", PlotStyle.Area, BestColor);
-        chart.motorBand = ScreenKit.Plot(area, "Motor", PlotStyle.Area, MotorColor);
         chart.height = ScreenKit.Plot(area, "Height", PlotStyle.Area, HeightColor);
+        chart.motorBand = ScreenKit.Plot(MotorStrip(area), "Motor", PlotStyle.Band, MotorColor);
         chart.speed = ScreenKit.Plot(area, "Speed", PlotStyle.Line, SpeedColor, 6f);
         foreach (var plot in new[] { chart.bestHeight, chart.motorBand, chart.height, chart.speed }) plot.Reserve(FlightProfile.Capacity);
         chart.endMarker = ScreenKit.Icon(area, "End", Sprites.Circle, Vector2.Zero, MarkerSize, anchor: ScreenAnchor.BottomLeft);
@@ -48,6 +49,14 @@ static class FlightChartPart
         Key(card, "Speed Key", "SPEED", SpeedColor, -160f);
         Key(card, "Motor Key", "MOTOR", ScreenPalette.GoldDeep, -30f);
         return chart;
+    }
+
+    /// <summary>The strip along the chart's foot where the motor's band runs, over the height.</summary>
+    static RectTransform MotorStrip(RectTransform area)
+    {
+        var strip = ScreenKit.Filling(area, "Motor Strip");
+        strip.AnchorMax = new Vector2(1f, MotorStripShare);
+        return strip;
     }
 
     /// <summary>A small coloured word along the card's top, from its right edge.</summary>
