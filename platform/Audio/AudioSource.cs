@@ -19,12 +19,12 @@ public sealed class AudioSource : Behaviour
     public void Play()
     {
         IsPlaying = true;
-        Engine.World.Audio.Play(this);
+        Engine.State.Audio.Play(this);
     }
 
     public void Stop()
     {
         IsPlaying = false;
-        Engine.World.Audio.Stop(this);
+        Engine.State.Audio.Stop(this);
     }
 }

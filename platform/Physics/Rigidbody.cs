@@ -98,6 +98,8 @@ public sealed class Rigidbody : Component
             isKinematic = value;
             velocity = angularVelocity = Vector3.Zero;
             if (body is null) return;
+            // Turned kinematic, the simulation drops the body's contacts with static ground without a word.
+            if (value) physics!.EndStaticContacts(body);
             body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             body.Velocity = body.AngularVelocity = JVector.Zero;
         }
@@ -163,7 +165,7 @@ public sealed class Rigidbody : Component
     internal JitterBody? Body => body;
     internal bool ShouldSimulate => !IsDestroyed && GameObject.ActiveInHierarchy;
 
-    internal override void OnAdded() => Engine.World.Physics.Add(this);
+    internal override void OnAdded() => Engine.State.Physics.Add(this);
 
     internal void Enter(PhysicsWorld world)
     {

@@ -16,12 +16,15 @@ public sealed record ProgressRow(RunReport Run)
     public string ToCsv() => string.Join(',',
         Run.Run.ToString(CultureInfo.InvariantCulture),
         Run.EndState.ToString(),
-        Math.Round((double)Run.Distance, 1).ToString(CultureInfo.InvariantCulture),
+        Metres(Run.Distance),
         Run.Payout.ToString(CultureInfo.InvariantCulture),
         Run.Money.ToString(CultureInfo.InvariantCulture),
         Run.UserLevel.ToString(CultureInfo.InvariantCulture),
-        Math.Round((double)Run.HighScore, 1).ToString(CultureInfo.InvariantCulture),
+        Metres(Run.HighScore),
         Run.Glider.ToString(),
         Run.UnlockedGlider ? "1" : "0",
         VisitedBonus ? "1" : "0");
+
+    /// <summary>To a tenth of a metre; a distance that is not a number leaves its cell empty.</summary>
+    static string Metres(float metres) => float.IsFinite(metres) ? Math.Round((double)metres, 1).ToString(CultureInfo.InvariantCulture) : "";
 }

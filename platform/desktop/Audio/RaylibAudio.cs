@@ -9,7 +9,7 @@ namespace Aerolune.Platform.Desktop.Audio;
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioSink, IDisposable
 {
-    const string NoDevice = "No audio device: the game plays on silent.";
+    public const string NoDevice = "No audio device: the game plays on silent.";
 
     readonly Dictionary<string, Sound> clips = new(StringComparer.Ordinal);
     readonly Dictionary<AudioSource, Sound> voices = new(ReferenceEqualityComparer.Instance);
@@ -19,21 +19,15 @@ internal sealed unsafe class RaylibAudio : IAudioSink, IDisposable
     {
     }
 
-    /// <summary>The device, or null with one line on the log when there is none (a machine without sound, CI).</summary>
+    /// <summary>The device, or null when there is none (a machine without sound, CI).</summary>
     public static RaylibAudio? Open()
     {
-        if (!MayHaveDevice())
-        {
-            Debug.LogWarning(NoDevice);
-            return null;
-        }
+        if (!MayHaveDevice()) return null;
         // The device's own complaints would say the same in several lines.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
-        Debug.LogWarning(NoDevice);
-        return null;
+        return Raylib.IsAudioDeviceReady() ? new RaylibAudio() : null;
     }
 
     /// <summary>

@@ -45,15 +45,15 @@ sealed class MainRun : IDisposable
 
     public static MainRun Start(Action? content = null, IAudioSink? audio = null)
     {
-        var run = new MainRun(StartAtMainScreen(content, audio));
+        var run = new MainRun(StartAtMainScreen(content, audio: audio));
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
         return run;
     }
 
     /// <summary>The game started with the tutorials passed, its first glider made and prepared on the lift platform at the main screen.</summary>
-    public static HeadlessHost StartAtMainScreen(Action? content, IAudioSink? audio = null)
+    public static HeadlessHost StartAtMainScreen(Action? content, double frameTime = HeadlessHost.DefaultFrameTime, IAudioSink? audio = null)
     {
-        var host = TestGame.Start(content, audio: audio);
+        var host = TestGame.Start(content, frameTime: frameTime, audio: audio);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();

@@ -2,10 +2,10 @@ using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform;
 
-/// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
-internal sealed class World
+/// <summary>Everything one run of the engine holds. A fresh one is a fresh, process-like state.</summary>
+internal sealed class EngineState
 {
-    public World(ITimeSource timeSource, PreferenceStore preferences, IAudioSink audio)
+    public EngineState(ITimeSource timeSource, PreferenceStore preferences, IAudioSink audio)
     {
         Audio = audio;
         Clock = new Clock(timeSource);
@@ -23,17 +23,20 @@ internal sealed class World
     public MainThreadQueue MainThread { get; } = new();
     public PendingIo PendingIo { get; } = new();
     public PreferenceStore Preferences { get; }
-    public IAudioSink Audio { get; }
-    public Dictionary<string, AudioClip> AudioClips { get; } = new(StringComparer.Ordinal);
     public PhysicsWorld Physics { get; } = new();
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
+    public bool FullScreen { get; set; }
     public CameraSet Cameras { get; } = new();
     public Drawables Drawables { get; } = new();
     public InputFrame Input { get; } = new();
     public CanvasSet Canvases { get; } = new();
     public EventSystem EventSystem { get; } = new();
     public SpriteTable Sprites { get; } = new();
+    public IAudioSink Audio { get; }
+    public Dictionary<string, AudioClip> AudioClips { get; } = new(StringComparer.Ordinal);
+    public Queue<ScreenshotRequest> Screenshots { get; } = new();
+    public Queue<RenderTexture> ReleasedTextures { get; } = new();
     public HookList Animators { get; } = new(3, static b => ((Animator)b).AdvanceFrame());
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
