@@ -7,9 +7,9 @@ using TolvaranGames.Toolwyn.Runtime;
 namespace Aerolune.Managers;
 
 /// <summary>
-/// Decides every frame what the flight sounds like: the wind rising with the glider's speed, the motor
-/// while it burns, the slide of a landing, the crash; and plays the game's short cues. Silence stops
-/// it all and keeps it stopped.
+/// Decides every frame what the game sounds like: the wind rising with the glider's speed, the motor
+/// while it burns, the slide of a landing, the crash, the music soft under play; and plays the game's
+/// short cues. Silence stops it all and keeps it stopped.
 /// </summary>
 public sealed class SoundMixer : SingletonBehaviour<SoundMixer>
 {
@@ -17,6 +17,9 @@ public sealed class SoundMixer : SingletonBehaviour<SoundMixer>
     public const float WindFullSpeed = 40f;
     const float WindQuiet = 0.15f;
     const float SlideFullSpeed = 12f;
+
+    /// <summary>The music is for the screens; in play it stays faintly under the wind.</summary>
+    public const float MusicInPlay = 0.3f;
 
     public AudioSource wind = null!;
     public AudioSource motor = null!;
@@ -54,6 +57,7 @@ public sealed class SoundMixer : SingletonBehaviour<SoundMixer>
         var playing = state is GameState.GamePlayStart or GameState.GamePlay or GameState.GamePlayLift or GameState.GamePlayLanding or GameState.TutorialLift or GameState.TutorialGamePlay;
         // On the screens a finger lifted over the canvas is a press of what it was on; in play it steers.
         if (!silent && !playing && Input.GetMouseButtonUp(0) && EventSystem.Current.IsPointerOverGameObject()) Cue(SoundCue.UiClick);
+        if (AudioManager.Instance.GameMusicSource is { } music) music.Volume = playing ? MusicInPlay : 1f;
 
         var player = PlayerController.Instance;
         var speed = player?.TotalSpeed ?? 0f;

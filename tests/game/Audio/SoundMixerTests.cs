@@ -27,6 +27,7 @@ public class SoundMixerTests
         Assert.True(Mixer.wind.IsPlaying);
         Assert.Equal(WindVolumeAt(run.Player.TotalSpeed), Mixer.wind.Volume, 3);
         Assert.False(Mixer.motor.IsPlaying);
+        Assert.Equal(SoundMixer.MusicInPlay, AudioManager.Instance.GameMusicSource!.Volume);
 
         run.HoldFinger(0f, 10);
         Assert.True(Mixer.motor.IsPlaying);
@@ -39,6 +40,7 @@ public class SoundMixerTests
         run.Host.RunFrames(2);
         Assert.Contains((true, SoundBank.Crash), audio.Calls);
         Assert.False(Mixer.wind.IsPlaying);
+        Assert.Equal(1f, AudioManager.Instance.GameMusicSource.Volume);
     }
 
     [Theory]
