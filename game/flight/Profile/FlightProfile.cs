@@ -79,6 +79,17 @@ public sealed class FlightProfile
         End = other.End;
     }
 
+    /// <summary>A finished flight read back: its samples as recorded, at most <see cref="Capacity"/>.</summary>
+    internal void Restore(float stretch, float distance, FlightEnd end, ReadOnlySpan<(float Height, float Speed, bool Motor)> samples)
+    {
+        Clear();
+        Count = Math.Min(samples.Length, Capacity);
+        for (var i = 0; i < Count; i++) Set(i, samples[i].Height, samples[i].Speed, samples[i].Motor);
+        Stretch = stretch;
+        Distance = distance;
+        End = end;
+    }
+
     /// <summary>The highest height and speed recorded; zero for an empty profile.</summary>
     public (float Height, float Speed) Peaks()
     {

@@ -6,18 +6,29 @@ using Aerolune.Types;
 namespace Aerolune.Managers;
 
 /// <summary>
-/// Records every main run's flight from the launch to its end, and keeps the furthest one flown since
-/// the game started, for the result screens' chart.
+/// Records every main run's flight from the launch to its end, and keeps the furthest one flown in the
+/// preferences, for the result screens' chart.
 /// </summary>
 public sealed class FlightRecorder : PersistentSingleton<FlightRecorder>
 {
+    public const string BestKey = "FlightProfile.Best";
+
     bool recording;
+    bool bestRead;
+    readonly FlightProfile best = new();
 
     /// <summary>The flight in progress, or the last one flown.</summary>
     public FlightProfile Last { get; } = new();
 
-    /// <summary>The furthest finished flight; empty until one has ended.</summary>
-    public FlightProfile Best { get; } = new();
+    /// <summary>The furthest finished flight, as saved; empty until one has ended.</summary>
+    public FlightProfile Best
+    {
+        get
+        {
+            if (!bestRead) ReadBest();
+            return best;
+        }
+    }
 
     /// <summary>Told of every game state as it is set, before the screens are.</summary>
     public void OnGameState(GameState state)
@@ -32,7 +43,16 @@ public sealed class FlightRecorder : PersistentSingleton<FlightRecorder>
         if (!recording || EndOf(state) is not { } end) return;
         recording = false;
         Last.Finish(end);
-        if (Best.IsEmpty || Last.Distance > Best.Distance) Best.CopyFrom(Last);
+        if (!Best.IsEmpty && Last.Distance <= Best.Distance) return;
+        best.CopyFrom(Last);
+        PlayerPrefs.SetString(BestKey, FlightProfileText.Write(best));
+    }
+
+    void ReadBest()
+    {
+        bestRead = true;
+        if (!PlayerPrefs.HasKey(BestKey) || FlightProfileText.TryRead(PlayerPrefs.GetString(BestKey), best)) return;
+        Debug.LogWarning($"The saved best flight ({BestKey}) cannot be read; the next finished flight takes its place.");
     }
 
     protected override void FixedUpdate()

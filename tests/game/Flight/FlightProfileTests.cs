@@ -1,4 +1,5 @@
 using Aerolune.Controllers;
+using Aerolune.Game.Tests.Host;
 using Aerolune.Content.Screens;
 using Aerolune.Managers;
 using Aerolune.Platform;
@@ -74,6 +75,53 @@ public class FlightProfileTests
 
         Assert.Equal((120f, FlightEnd.OutOfZone), (recorder.Last.Distance, recorder.Last.End));
         Assert.Equal((300f, FlightEnd.Landed), (recorder.Best.Distance, recorder.Best.End));
+    }
+
+    [Fact]
+    public void The_best_flight_is_saved_and_the_next_start_charts_it_behind_the_new_one()
+    {
+        using var folder = new TempDataFolder();
+        var (exitCode, lines) = GameRun.Run("--headless", "--autoplay", "3", "--seed", "2", "--data-dir", folder.Path);
+        Assert.Equal(0, exitCode);
+        var furthest = lines.Where(line => line.StartsWith('{'))
+            .Max(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("distance").GetDouble());
+
+        using var host = folder.Start();
+        var best = FlightRecorder.Instance.Best;
+        Assert.NotEqual(FlightEnd.None, best.End);
+        Assert.Equal(furthest, best.Distance, 1.5);
+        Assert.InRange(best.Count, 1, FlightProfile.Capacity);
+        Assert.Contains(best.Speeds.ToArray(), speed => speed > 10f);
+    }
+
+    public static TheoryData<string> UnreadableFlights =>
+    [
+        "",
+        "a flight",
+        "2;100;Landed;1,2",
+        "2;100;Landed;1,2,yes",
+        "2;100;None;1,2,0",
+        "2;100;Soared;1,2,0",
+        "1;100;Landed;1,2,0",
+        "2;NaN;Landed;1,2,0",
+        "2;100;Landed;Infinity,2,0",
+        "2;100;Landed" + string.Concat(Enumerable.Repeat(";1,2,0", FlightProfile.Capacity + 1)),
+    ];
+
+    [Theory]
+    [MemberData(nameof(UnreadableFlights))]
+    public void A_saved_best_flight_that_cannot_be_read_is_logged_charts_nothing_and_the_next_flight_takes_its_place(string saved)
+    {
+        using var run = MainRun.Start();
+        PlayerPrefs.SetString(FlightRecorder.BestKey, saved);
+        using var log = new LogCapture();
+
+        Assert.True(FlightRecorder.Instance.Best.IsEmpty);
+        Assert.Contains(log.Lines, line => line.Contains("The saved best flight (FlightProfile.Best) cannot be read", StringComparison.Ordinal));
+
+        Fly(FlightRecorder.Instance, GameManager.Instance, 80f, GameState.GamePlayCrash);
+        Assert.Equal(80f, FlightRecorder.Instance.Best.Distance);
+        Assert.StartsWith("2;80;Crashed;", PlayerPrefs.GetString(FlightRecorder.BestKey), StringComparison.Ordinal);
     }
 
     static void Fly(FlightRecorder recorder, GameManager game, float distance, GameState end)

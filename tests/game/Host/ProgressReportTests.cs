@@ -45,6 +45,18 @@ public class ProgressReportTests
     }
 
     [Fact]
+    public void A_bot_that_played_no_run_to_its_end_still_leaves_a_picture_and_a_csv_of_just_its_header()
+    {
+        using var folder = new TempDataFolder();
+        var picture = Path.Combine(folder.Path, "empty.png");
+
+        Assert.True(new ProgressReport().Write(picture));
+
+        Assert.Equal([ProgressRow.CsvHeader], File.ReadAllLines(ProgressReport.CsvPathFor(picture)));
+        Assert.Equal(PngSignature, File.ReadAllBytes(picture).Take(8));
+    }
+
+    [Fact]
     public void A_report_that_cannot_be_written_is_logged_and_fails_the_run_after_the_runs_are_played()
     {
         using var folder = new TempDataFolder();
