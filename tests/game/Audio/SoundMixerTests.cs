@@ -85,5 +85,21 @@ public class SoundMixerTests
         Assert.Contains((true, SoundBank.Motor), audio.Calls);
     }
 
+    [Fact]
+    public void Every_sound_the_game_makes_has_its_slot_in_the_main_scene_and_is_audible_within_full_scale()
+    {
+        using var host = TestGame.Start();
+        var sources = AudioManager.Instance.GetComponentsInChildren<AudioSource>(includeInactive: true);
+        Assert.Equal(AudioClips.All.Select(clip => clip.Name).Order(), sources.Select(source => source.Clip!).Order());
+        foreach (var source in sources)
+        {
+            var clip = AudioClips.Get(source.Clip);
+            Assert.True(clip is not null, $"{source.Clip} is not made by the game");
+            var peak = clip.Samples.Max(MathF.Abs);
+            Assert.InRange(peak, 0.05f, 1f);
+            Assert.Equal(SoundBank.SampleRate, clip.SampleRate);
+        }
+    }
+
     static float WindVolumeAt(float speed) => 0.15f + 0.85f * Math.Clamp(speed / SoundMixer.WindFullSpeed, 0f, 1f);
 }
