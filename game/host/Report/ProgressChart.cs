@@ -8,6 +8,9 @@ static class ProgressChart
     const int Width = 1200;
     const int Height = 1000;
 
+    /// <summary>The same margins on every panel, so a run stands at the same x in all three.</summary>
+    static readonly PixelPadding Margins = new(left: 90, right: 30, bottom: 45, top: 40);
+
     static readonly Color Distance = Color.FromHex("#2E8FF5");
     static readonly Color Money = Color.FromHex("#EE9405");
     static readonly Color Level = Color.FromHex("#4DC75C");
@@ -34,6 +37,7 @@ static class ProgressChart
         line.MarkerSize = 6;
         line.LegendText = label;
         plot.YLabel(label);
+        plot.Layout.Fixed(Margins);
         if (title is not null) plot.Title(title);
         var unlocks = false;
         var bonus = false;
