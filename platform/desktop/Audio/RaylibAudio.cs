@@ -5,7 +5,7 @@ namespace Aerolune.Platform.Desktop.Audio;
 /// <summary>
 /// Plays audio sources through the sound device: each clip is loaded once, each source gets its own
 /// voice of it, and every frame the playing voices follow their source's volume and pitch, looping
-/// ones starting over when they run out.
+/// ones starting over when they run out. While the game is paused its sounds are held where they are.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioSink, IDisposable
 {
@@ -14,6 +14,7 @@ internal sealed unsafe class RaylibAudio : IAudioSink, IDisposable
     readonly Dictionary<string, Sound> clips = new(StringComparer.Ordinal);
     readonly Dictionary<AudioSource, Sound> voices = new(ReferenceEqualityComparer.Instance);
     readonly List<AudioSource> playing = [];
+    bool paused;
 
     RaylibAudio()
     {
@@ -59,6 +60,8 @@ internal sealed unsafe class RaylibAudio : IAudioSink, IDisposable
     /// <summary>Once a frame: volume and pitch as the sources say now; loops start over, finished sounds are let go.</summary>
     public void Update()
     {
+        if (Application.IsPaused != paused) HoldOrResume(Application.IsPaused);
+        if (paused) return;
         for (var i = playing.Count - 1; i >= 0; i--)
         {
             var source = playing[i];
@@ -73,6 +76,17 @@ internal sealed unsafe class RaylibAudio : IAudioSink, IDisposable
             if (Raylib.IsSoundPlaying(voice)) continue;
             if (source.Loop) Raylib.PlaySound(voice);
             else playing.RemoveAt(i);
+        }
+    }
+
+    void HoldOrResume(bool pause)
+    {
+        paused = pause;
+        for (var i = 0; i < playing.Count; i++)
+        {
+            var voice = voices[playing[i]];
+            if (pause) Raylib.PauseSound(voice);
+            else Raylib.ResumeSound(voice);
         }
     }
 
