@@ -59,8 +59,7 @@ public sealed class FlightRecorder : PersistentSingleton<FlightRecorder>
     {
         if (!recording || GameManager.Instance.CurrentState is not (GameState.GamePlay or GameState.GamePlayLanding)) return;
         if (PlayerController.Instance is not ThirdPlayerController player || TerrainController.Instance is not { } terrain) return;
-        var position = player.Transform.Position;
-        Last.Record(terrain.DistanceTraveled, terrain.HeightAboveSlope(position), player.TotalSpeed, player.IsMotorRunning);
+        Last.Record(terrain.DistanceTraveled, Configuration.HeightAboveSlope(player.Transform.Position), player.TotalSpeed, player.IsMotorRunning);
     }
 
     /// <summary>The ranking screen stands in front of the state the run ended in.</summary>

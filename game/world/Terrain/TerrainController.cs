@@ -224,13 +224,6 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
         isOutsideFail = isOutsidePlayableZone || IsOutsidePlayableZoneFromSides(playerPosition);
     }
 
-    /// <summary>How far <paramref name="position"/> is above the slope: the plane the terrain parts are laid along, through the first part.</summary>
-    public float HeightAboveSlope(Vector3 position)
-    {
-        var ground = initialTerrains.Count > 0 ? initialTerrains[0].Position : Vector3.Zero;
-        return position.Y - GetPositionParallelToSlope(ground, position.Z - ground.Z);
-    }
-
     public PlatformController? GetPlatform() => liftingPlatformInstance?.GetComponentInChildren<PlatformController>(includeInactive: true);
 
     public void UpdateBestScoreTable()
