@@ -91,6 +91,7 @@ public static class GameHost
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
+            DevStart.Use(options.DevSettings, options.Console);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };

@@ -60,7 +60,7 @@ public sealed class AutoplayTests : IDisposable
     [Fact]
     public void The_bot_plays_whole_runs_from_the_splash_on_and_a_second_start_continues_the_profile()
     {
-        var (runs, lines) = Autoplay(profile, runs: 5, seed: 7);
+        var (runs, lines) = Autoplay(profile, runs: 5, seed: 5);
 
         Assert.Equal([1, 2, 3, 4, 5], runs.Select(run => run.Number));
         var states = lines.Where(line => line.StartsWith("currentState ", StringComparison.Ordinal)).ToList();
@@ -82,13 +82,70 @@ public sealed class AutoplayTests : IDisposable
                 "no upgrade was bought");
         }
 
-        Assert.Equal(runs, Autoplay(sameSeed, runs: 5, seed: 7).Runs);
+        Assert.Equal(runs, Autoplay(sameSeed, runs: 5, seed: 5).Runs);
 
         var (moreRuns, moreLines) = Autoplay(profile, runs: 2, seed: 8);
         Assert.DoesNotContain("currentState TutorialLift", moreLines);
         Assert.Equal([1, 2], moreRuns.Select(run => run.Number));
         AssertFollows(runs[^1] with { Number = 0 }, moreRuns[0]);
         AssertFollows(moreRuns[0], moreRuns[1]);
+    }
+
+    // Going for the nearest platform it can reach, the bot comes down on a multiplier in most of its runs;
+    // bursts of the motor toward a heading landed in a third of them.
+    [Fact]
+    public void The_bot_going_for_the_platforms_lands_on_a_multiplier_in_most_of_its_runs()
+    {
+        var (runs, _) = Autoplay(profile, runs: 15, seed: 2);
+
+        Assert.Equal(15, runs.Count);
+        Assert.InRange(runs.Count(run => run.LandedMultiplier > 0), 9, 15);
+    }
+
+    [Fact]
+    public void What_a_run_pays_and_what_is_bought_unlocked_or_named_is_on_disk_before_the_next_screen()
+    {
+        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true, Seed = 5 }));
+        var paid = 0;
+        var bot = new Autoplayer(5, 5, host.Pointer, host.Keyboard, run => paid += run.Payout);
+        var state = GameState.None;
+        var checks = 0;
+        while (!bot.IsDone)
+        {
+            bot.BeforeFrame();
+            host.RunFrame();
+            if (GameManager.Instance is not { } game || game.CurrentState == state) continue;
+            state = game.CurrentState;
+            // A kill now leaves what prefs.json holds.
+            var disk = new PreferenceStore(profile.Path, () => 0);
+            var save = SaveManager.Instance;
+            foreach (var key in new[] { UserConstants.Money, UserConstants.SpeedLevel, UserConstants.MotorPowerLevel, UserConstants.EarningLevel, UserConstants.LastUnlockedGliderIndex })
+                Assert.True(save.GetFloat(key, 0f) == disk.GetFloat(key, 0f), $"{key} is {save.GetFloat(key, 0f)} in play but {disk.GetFloat(key, 0f)} on disk as {state} begins");
+            Assert.Equal(save.GetString(UserConstants.PlayerName, ""), disk.GetString(UserConstants.PlayerName, ""));
+            checks++;
+        }
+        Assert.Null(bot.Fault);
+        Assert.True(paid > 0 && checks > 20, $"paid {paid} in {checks} changes of state");
+        var saves = SaveManager.Instance;
+        Assert.Equal(Autoplayer.Nickname, saves.GetString(UserConstants.PlayerName, ""));
+        Assert.True(saves.GetInt(UserConstants.SpeedLevel, 0) + saves.GetInt(UserConstants.MotorPowerLevel, 0) + saves.GetInt(UserConstants.EarningLevel, 0) > 0, "nothing was bought");
+    }
+
+    [Theory]
+    [InlineData("GravityRatio=-3.4e38 MaxLiftVerticalPull=-1 PlanePullSpeed=0 InputRange=-1")]
+    [InlineData("InputRange=1e30")]
+    public void Tuning_values_a_damaged_profile_holds_out_of_range_do_not_stall_the_bot(string stored)
+    {
+        using (HeadlessHost.Start(new EngineOptions { DataDirectory = profile.Path, Seed = 1 }))
+            foreach (var pair in stored.Split(' ').Select(pair => pair.Split('=')))
+                PlayerPrefs.SetFloat(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+
+        var (runs, lines) = Autoplay(profile, runs: 2, seed: 3);
+
+        Assert.Equal([1, 2], runs.Select(run => run.Number));
+        foreach (var run in runs) AssertFollows(null, run);
+        foreach (var key in stored.Split(' ').Select(pair => pair.Split('=')[0]))
+            Assert.Single(lines, line => line.StartsWith("Warning: ", StringComparison.Ordinal) && line.Contains(key, StringComparison.Ordinal));
     }
 
     [Fact]
