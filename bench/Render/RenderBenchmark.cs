@@ -15,7 +15,6 @@ namespace Aerolune.Bench.Render;
 /// </summary>
 static class RenderBenchmark
 {
-    const int Width = 540, Height = 960;
     static readonly Vector3 CameraPosition = new(0f, 30f, -40f);
     static readonly Vector3 LookAt = new(0f, 0f, 40f);
 
@@ -33,18 +32,22 @@ static class RenderBenchmark
     static IEnumerable<Figure> Compare(string name, int count, bool moving)
     {
         var positions = Grid(count);
-        var ours = OurFrameTime(positions, moving, out var bytes);
-        var bare = BareFrameTime(positions, moving);
+        double ours, bytes, bare;
+        using (var host = WindowHost.Open(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, steady: true, scripted: true)
+            ?? throw new InvalidOperationException("no window for the benchmark"))
+        {
+            ours = OurFrameTime(host, positions, moving, out bytes);
+            // The bare loop draws in the same window, so both meet the same surface.
+            bare = BareFrameTime(positions, moving);
+        }
         yield return new Figure($"render.{name}_ms", ours, "ms");
         yield return new Figure($"render.{name}_bare_ms", bare, "ms");
         yield return new Figure($"render.{name}_ratio", ours / bare, "");
         yield return new Figure($"render.{name}_alloc_bytes", bytes, "bytes");
     }
 
-    static double OurFrameTime(Vector3[] positions, bool moving, out double bytesPerFrame)
+    static double OurFrameTime(WindowHost host, Vector3[] positions, bool moving, out double bytesPerFrame)
     {
-        using var host = WindowHost.Open(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, steady: true, scripted: true)
-            ?? throw new InvalidOperationException("no window for the benchmark");
         var camera = new GameObject("Camera");
         camera.Transform.Position = CameraPosition;
         camera.Transform.Rotation = LookRotation(LookAt - CameraPosition);
@@ -90,8 +93,6 @@ static class RenderBenchmark
 
     static double BareFrameTime(Vector3[] positions, bool moving)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "Aerolune render benchmark");
         // Raylib's space is right-handed: the same scene has z negated.
         static Vector3 Gl(Vector3 v) => v with { Z = -v.Z };
         var camera = new Camera3D(Gl(CameraPosition), Gl(LookAt), Vector3.UnitY, 60f, CameraProjection.Perspective);
@@ -118,7 +119,6 @@ static class RenderBenchmark
         for (var i = 0; i < 30; i++) frame();
         var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 7, frames: 30);
         Raylib.UnloadMesh(cube);
-        Raylib.CloseWindow();
         return milliseconds;
     }
 

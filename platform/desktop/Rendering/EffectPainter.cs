@@ -14,9 +14,13 @@ internal static class EffectPainter
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        foreach (var sprite in drawables.Sprites) DrawSprite(sprite);
-        foreach (var particles in drawables.ParticleSystems) DrawParticles(particles, camera);
-        foreach (var trail in drawables.Trails) DrawTrail(trail, camera.Position);
+        // Indexed, as the lists come as read-only interfaces whose enumerators would be boxed every frame.
+        var sprites = drawables.Sprites;
+        for (var i = 0; i < sprites.Count; i++) DrawSprite(sprites[i]);
+        var particles = drawables.ParticleSystems;
+        for (var i = 0; i < particles.Count; i++) DrawParticles(particles[i], camera);
+        var trails = drawables.Trails;
+        for (var i = 0; i < trails.Count; i++) DrawTrail(trails[i], camera.Position);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();

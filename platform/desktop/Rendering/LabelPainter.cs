@@ -15,8 +15,8 @@ internal static class LabelPainter
     {
         if (labels.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
-        foreach (var label in labels)
-            if (label.Text.Length > 0) DrawLabel(label, camera);
+        for (var i = 0; i < labels.Count; i++)
+            if (labels[i].Text.Length > 0) DrawLabel(labels[i], camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetTexture(0);

@@ -28,14 +28,19 @@ internal sealed class MeshPass : IDisposable
         unlit = null;
         transparent.Clear();
 
-        foreach (var root in drawables.BatchRoots)
+        // Indexed, as the lists come as read-only interfaces whose enumerators would be boxed every frame.
+        var roots = drawables.BatchRoots;
+        for (var r = 0; r < roots.Count; r++)
         {
+            var root = roots[r];
             var model = root.Transform.LocalToWorldMatrix;
             var batches = root.GetBatches();
             for (var i = 0; i < batches.Count; i++) Submit(batches[i].Material, batches[i].Mesh, model, viewPosition, frustum);
         }
-        foreach (var renderer in drawables.MeshRenderers)
+        var renderers = drawables.MeshRenderers;
+        for (var r = 0; r < renderers.Count; r++)
         {
+            var renderer = renderers[r];
             if (renderer.IsBatched || renderer.Material is not { } surface) continue;
             if (renderer.GetComponent<MeshFilter>()?.Mesh is not { } mesh) continue;
             Submit(surface, mesh, renderer.Transform.LocalToWorldMatrix, viewPosition, frustum);
