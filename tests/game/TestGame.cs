@@ -19,13 +19,8 @@ static class TestGame
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
         bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime) =>
-        HeadlessHost.Start(new EngineOptions
-        {
-            WithoutDataFolder = true,
-            Seed = 1,
-            Reachability = reachability,
-            Assemblies = [typeof(GameManager).Assembly],
-            RegisterContent = () =>
+        TestEngine.Start(reachability: reachability, package: typeof(GameManager).Assembly, frameTime: frameTime,
+            firstScene: SceneType.GamePlayScene, content: () =>
             {
                 NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
                 GameContent.Register();
@@ -33,9 +28,7 @@ static class TestGame
                 SceneManager.Register(SceneType.LevelDesigner1stPerson, () => _ = new GameObject("field world"));
                 SceneManager.Register(SceneType.CaveScene1stPerson, () => _ = new GameObject("cave world"));
                 content?.Invoke();
-            },
-            FirstScene = SceneType.GamePlayScene,
-        }, frameTime);
+            });
 
     public static void PassAllTutorials()
     {

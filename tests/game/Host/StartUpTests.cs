@@ -2,7 +2,6 @@ using Aerolune.Content;
 using Aerolune.Host;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
-using Aerolune.Platform.Tests;
 
 namespace Aerolune.Game.Tests.Host;
 
@@ -26,7 +25,7 @@ public sealed class StartUpTests : IDisposable
     /// <summary>Opens the data folder again through the engine, so the file is read as the next start reads it.</summary>
     void WithSavedPreferences(Action check)
     {
-        using var host = HeadlessHost.Start(new EngineOptions { DataDirectory = dataDirectory, Seed = 1 });
+        using var host = TestEngine.Start(dataDirectory);
         check();
     }
 

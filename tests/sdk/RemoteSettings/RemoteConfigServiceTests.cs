@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
-using Aerolune.Platform.Tests;
 using TolvaranGames.CofrelModule;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
@@ -15,7 +14,7 @@ public class RemoteConfigServiceTests : IDisposable
 {
     const string Document = """{"coins": 250, "ratio": 1.5, "greeting": "hi", "difficulty": 2, "bonus": true}""";
 
-    readonly TemporaryFolder folder = new();
+    readonly TempDataFolder folder = new();
 
     public void Dispose()
     {

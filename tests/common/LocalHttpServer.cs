@@ -2,10 +2,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Aerolune.Platform.Tests;
+namespace Aerolune.Testing;
 
 /// <summary>A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay.</summary>
-sealed class LocalHttpServer : IDisposable
+public sealed class LocalHttpServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
