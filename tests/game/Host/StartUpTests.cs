@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Content;
 using Aerolune.Host;
 using Aerolune.Platform;
@@ -46,7 +47,7 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal(4f, PlayerPrefs.GetFloat("MaxVolume", -1));
             Assert.Equal(-10f, PlayerPrefs.GetFloat("GravityGlideAngleInDegree", -1));
             Assert.Equal(1f, PlayerPrefs.GetFloat("IncomePerMeter", -1));
-            var login = DateTime.FromBinary(long.Parse(PlayerPrefs.GetString("LoginDateTime")));
+            var login = DateTime.FromBinary(long.Parse(PlayerPrefs.GetString("LoginDateTime"), CultureInfo.InvariantCulture));
             Assert.InRange(DateTime.Now - login, TimeSpan.Zero, TimeSpan.FromMinutes(5));
         });
     }
