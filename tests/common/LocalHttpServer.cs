@@ -4,11 +4,15 @@ using System.Text;
 
 namespace Aerolune.Testing;
 
-/// <summary>A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay.</summary>
+/// <summary>
+/// A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay. Held, it
+/// keeps every answer back until released, so a test says when a slow server answers.
+/// </summary>
 public sealed class LocalHttpServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
+    volatile TaskCompletionSource gate = Open();
 
     public LocalHttpServer(int status = 200, string body = "", TimeSpan delay = default)
     {
@@ -24,6 +28,10 @@ public sealed class LocalHttpServer : IDisposable
     public TimeSpan Delay { get; set; }
     public int Requests => requests;
     int requests;
+
+    public void Hold() => gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Release() => gate.TrySetResult();
 
     public string Url(string path = "/") => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
@@ -54,6 +62,7 @@ public sealed class LocalHttpServer : IDisposable
                     head.Append(Encoding.ASCII.GetString(buffer, 0, read));
                 }
                 Interlocked.Increment(ref requests);
+                await gate.Task.WaitAsync(stop.Token);
                 await Task.Delay(Delay, stop.Token);
                 var payload = Encoding.UTF8.GetBytes(Body);
                 var header = $"HTTP/1.1 {Status} X\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {payload.Length}\r\nConnection: close\r\n\r\n";
@@ -62,6 +71,13 @@ public sealed class LocalHttpServer : IDisposable
             }
             catch (Exception) { }
         }
+    }
+
+    static TaskCompletionSource Open()
+    {
+        var open = new TaskCompletionSource();
+        open.SetResult();
+        return open;
     }
 
     public void Dispose()
