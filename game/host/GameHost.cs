@@ -25,14 +25,15 @@ public static class GameHost
 
     static int RunInWindow(CommandLine options)
     {
-        var goal = options.ScreenshotAtScreens is { } names ? ScreenGoal.Parse(names) : null;
+        var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
+        Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         Autoplayer? bot = null;
         var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
         {
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
-            ScreenshotWhen = goal is null ? null : () => bot?.HasReachedGoal == true,
+            ScreenshotWhen = galleryShows ?? (goal is null ? null : () => bot?.HasReachedGoal == true),
             Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal)) : null,
         });
         if (goal is not null && bot?.HasReachedGoal != true)
@@ -87,6 +88,7 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
+            if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };

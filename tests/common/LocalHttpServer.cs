@@ -33,6 +33,9 @@ public sealed class LocalHttpServer : IDisposable
 
     public void Release() => gate.TrySetResult();
 
+    /// <summary>The path and query of the last request, as its request line gave them.</summary>
+    public string? LastTarget { get; private set; }
+
     public string Url(string path = "/") => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     async Task AcceptLoop()
@@ -61,6 +64,7 @@ public sealed class LocalHttpServer : IDisposable
                     if (read == 0) return;
                     head.Append(Encoding.ASCII.GetString(buffer, 0, read));
                 }
+                LastTarget = head.ToString().Split(' ', 3) is [_, var target, ..] ? target : null;
                 Interlocked.Increment(ref requests);
                 await gate.Task.WaitAsync(stop.Token);
                 await Task.Delay(Delay, stop.Token);

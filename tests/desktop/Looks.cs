@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Aerolune.Desktop.Tests;
 
-/// <summary>The game's colours as a picture shows them, loosely enough for lighting and blending.</summary>
+/// <summary>The game's colours as a picture shows them, loosely enough for lighting and blending, and the checks on their shares.</summary>
 static class Looks
 {
     public static bool IsSky(Color p) => p.B > 180 && p.B > p.R + 80;
@@ -15,4 +15,11 @@ static class Looks
 
     public static bool IsGrey(Color p) =>
         Math.Max(p.R, Math.Max(p.G, p.B)) - Math.Min(p.R, Math.Min(p.G, p.B)) < 40 && p.R is > 120 and < 225;
+
+    /// <summary>A share of a picture's region, as <see cref="Screenshot.Share"/> gives it, that must reach <paramref name="least"/>.</summary>
+    public static void AtLeast(double share, double least, string what) =>
+        Assert.True(share >= least, $"only {share:P1} {what}; {least:P0} expected");
+
+    public static void AtMost(double share, double most, string what) =>
+        Assert.True(share <= most, $"{share:P1} {what}; at most {most:P0} expected");
 }
