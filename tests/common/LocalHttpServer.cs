@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Aerolune.Platform.Hosting;
 
 namespace Aerolune.Testing;
 
@@ -31,7 +32,15 @@ public sealed class LocalHttpServer : IDisposable
 
     public void Hold() => gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public void Release() => gate.TrySetResult();
+    /// <summary>
+    /// Lets the held answers go. <paramref name="host"/>'s clock, let run on while they were held, waits
+    /// for them from here as it would for any server.
+    /// </summary>
+    public void Release(HeadlessHost host)
+    {
+        host.Clock.WaitsForOutsideWorld = true;
+        gate.TrySetResult();
+    }
 
     /// <summary>The path and query of the last request, as its request line gave them.</summary>
     public string? LastTarget { get; private set; }

@@ -38,13 +38,6 @@ public class RemoteConfigServiceTests : IDisposable
         return host;
     }
 
-    /// <summary>A held server answers; from here the clock waits for its answer as it would for any other server.</summary>
-    static void AnswerNow(HeadlessHost host, LocalHttpServer server)
-    {
-        host.Clock.WaitsForOutsideWorld = true;
-        server.Release();
-    }
-
     static IRemoteSettingsService Provider => Nimbrel.Instance.Services[nameof(TLNuvolaRemoteConfigService)];
 
     static object?[] TypedReads() =>
@@ -112,7 +105,7 @@ public class RemoteConfigServiceTests : IDisposable
         Assert.InRange(Time.RealtimeSinceStartup, 7f, 7.05f);
         Assert.Equal(HubDefaults, TypedReads());
 
-        AnswerNow(host, server);
+        server.Release(host);
         Assert.True(host.RunUntil(() => NuvolaRemoteConfig.DefaultInstance.LastFetchStatus == LastFetchStatus.Success, 2000));
         Assert.Equal(HubDefaults, TypedReads());
     }
@@ -149,7 +142,7 @@ public class RemoteConfigServiceTests : IDisposable
 
         Assert.True(host.RunUntil(() => Nimbrel.Instance.IsReady, 600));
         Assert.InRange(Time.RealtimeSinceStartup, 2f, 3f);
-        AnswerNow(host, server);
+        server.Release(host);
         Assert.True(host.RunUntil(() => NuvolaRemoteConfig.DefaultInstance.LastFetchStatus == LastFetchStatus.Success, 600));
         Assert.Equal(HubDefaults, TypedReads());
     }
