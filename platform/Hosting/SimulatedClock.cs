@@ -38,5 +38,5 @@ public sealed class SimulatedClock(bool realtime = false) : ITimeSource
         Volatile.Write(ref now, target);
     }
 
-    bool WaitingOnOutsideWorld() => WaitsForOutsideWorld && Engine.World.PendingIo.Count > 0;
+    bool WaitingOnOutsideWorld() => WaitsForOutsideWorld && Engine.State.PendingIo.Count > 0;
 }
