@@ -1,4 +1,5 @@
 using Aerolune.Bench;
+using Aerolune.Bench.Analytics;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Herd;
@@ -23,9 +24,11 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
     ("ui.main_screen", MainScreenBenchmark.Run),
+    ("ui.console_", ConsoleBenchmark.Run),
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
+    ("analytics.", CallLogBenchmark.Run),
     ("window.", IdleWindowBenchmark.Run),
 };
 

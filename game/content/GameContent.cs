@@ -30,6 +30,7 @@ public static class GameContent
         ResultScreens.Register();
         LeaderBoardScreens.Register();
         MainScreens.Register();
+        DebugScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();

@@ -29,7 +29,8 @@ public sealed record CommandLine
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
           --at-screen NAMES   with --autoplay, in place of --at-frame: the bot plays toward these screens
-                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch) and
+                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch; with --ads also
+                              Interstitial, RewardedVideo, Banner) and
                               --screenshot saves the window once they are all on show; with --gallery
                               consent, the page to save: ConsentPrompt, DetailedConsent, AdvertisingPartners,
                               AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup
@@ -41,7 +42,13 @@ public sealed record CommandLine
           --offline           report the network as not reachable
           --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
                               (default: the game's own default document)
+          --ads               start the ad hub with the desktop's house-ad network: an interstitial after every
+                              third finished run, a rewarded video for an upgrade card that shows the advert
+                              sign (headless, each ad runs to its end at once)
           --realtime          headless: keep pace with the wall clock instead of running flat out
+          --dev NAME=VALUE    set a developer option for the whole session, once the start-up has set the
+                              tuning from the upgrade levels (repeatable; e.g. --dev MaxVolume=40)
+          --console           start with the developer console (F1) and its log overlay open
           --help              show this text
         """;
 
@@ -59,8 +66,11 @@ public sealed record CommandLine
     public bool Offline { get; init; }
     public string? RemoteConfig { get; init; }
     public bool Realtime { get; init; }
+    public bool Ads { get; init; }
     public DataUsageConsentConfig.Area? ConsentArea { get; init; }
     public bool Help { get; init; }
+    public IReadOnlyList<(string Name, double Value)> DevSettings { get; init; } = [];
+    public bool Console { get; init; }
 
     /// <summary>Reads the arguments; the error names the first one that is wrong.</summary>
     public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -75,9 +85,15 @@ public sealed record CommandLine
                 case "--headless": options = options with { Headless = true }; break;
                 case "--offline": options = options with { Offline = true }; break;
                 case "--realtime": options = options with { Realtime = true }; break;
+                case "--ads": options = options with { Ads = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--flight": options = options with { Flight = true }; break;
+                case "--console": options = options with { Console = true }; break;
+                case "--dev":
+                    if (DevStart.Parse(Value(), out var devError) is not { } setting) return (null, devError);
+                    options = options with { DevSettings = [.. options.DevSettings, setting] };
+                    break;
                 case "--gallery":
                     if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
                     options = options with { GalleryPage = page };
@@ -129,6 +145,7 @@ public sealed record CommandLine
         if (options.ScreenshotAtScreens is { } atScreens && (options.ScreenshotPath is null || options.ScreenshotAtFrame is not null
             || (options.IsConsentGallery ? !ConsentGallery.Knows(atScreens) : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
             return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent), in place of --at-frame");
+        if (options.ScreenshotAtScreens is { } goal && ScreenGoal.Parse(goal)!.WantsAds && !options.Ads) return (null, "--at-screen with an ad goes with --ads");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Autoplay is not null && (options.Flight || options.Demo || options.GalleryPage is not null))

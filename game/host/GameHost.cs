@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Screens;
+using Aerolune.Host.Ads;
 using Aerolune.Host.Autoplay;
 using Aerolune.Host.Flight;
 using Aerolune.Platform;
@@ -90,7 +91,9 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
+            if (options.Ads) AdsMode.Register(options.Headless);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
+            DevStart.Use(options.DevSettings, options.Console);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
     };
