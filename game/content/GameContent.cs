@@ -1,3 +1,4 @@
+using Aerolune.Content.Audio;
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Gliders;
@@ -17,6 +18,7 @@ public static class GameContent
     public static void Register()
     {
         PackageConfigs.Register();
+        SoundBank.Register();
         FarmAnimals.Register();
         LandingContent.Register();
         LiftPlatformContent.Register();

@@ -16,11 +16,11 @@ public static class TestEngine
     /// <paramref name="firstScene"/> is built once the hooks have run. With <paramref name="managers"/> the
     /// foundation's load-time hooks run, as they do when the game starts; <paramref name="package"/> and
     /// <paramref name="packages"/> add packages' own hooks (and those of the packages they build on). Each
-    /// frame lasts <paramref name="frameTime"/>.
+    /// frame lasts <paramref name="frameTime"/>. Sound goes to <paramref name="audio"/>, nowhere when it is null.
     /// </summary>
     public static HeadlessHost Start(string? dataDirectory = null, Action? content = null, string? firstScene = null,
         double frameTime = HeadlessHost.DefaultFrameTime, NetworkReachability? reachability = null, bool managers = false,
-        Assembly? package = null, int seed = 1, IEnumerable<Assembly>? packages = null) =>
+        Assembly? package = null, int seed = 1, IEnumerable<Assembly>? packages = null, IAudioSink? audio = null) =>
         HeadlessHost.Start(new EngineOptions
         {
             DataDirectory = dataDirectory,
@@ -34,6 +34,7 @@ public static class TestEngine
                 content?.Invoke();
             },
             FirstScene = firstScene,
+            Audio = audio ?? SilentAudio.Instance,
         }, frameTime);
 
     public static void LoadOtherScene() => SceneManager.LoadScene(OtherScene);

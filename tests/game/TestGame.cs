@@ -18,9 +18,9 @@ static class TestGame
     public const string StartUpDone = "Remote configurations are initialized.";
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
-        bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime) =>
+        bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime, IAudioSink? audio = null) =>
         TestEngine.Start(reachability: reachability, package: typeof(GameManager).Assembly, frameTime: frameTime,
-            firstScene: SceneType.GamePlayScene, content: () =>
+            firstScene: SceneType.GamePlayScene, audio: audio, content: () =>
             {
                 NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
                 GameContent.Register();
