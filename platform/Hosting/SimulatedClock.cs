@@ -17,6 +17,12 @@ public sealed class SimulatedClock(bool realtime = false) : ITimeSource
 
     public bool Realtime { get; } = realtime;
 
+    /// <summary>
+    /// On (the default), time does not run ahead of the wall clock while something waits on the outside
+    /// world. Off, it never waits: for tests whose own peers hold their answers until the test lets them go.
+    /// </summary>
+    public bool WaitsForOutsideWorld { get; set; } = true;
+
     /// <summary>Moves time on by <paramref name="seconds"/>, first waiting for the wall clock when it must.</summary>
     public void Advance(double seconds)
     {
@@ -32,5 +38,5 @@ public sealed class SimulatedClock(bool realtime = false) : ITimeSource
         Volatile.Write(ref now, target);
     }
 
-    static bool WaitingOnOutsideWorld() => Engine.State.PendingIo.Count > 0;
+    bool WaitingOnOutsideWorld() => WaitsForOutsideWorld && Engine.State.PendingIo.Count > 0;
 }

@@ -41,6 +41,10 @@ public sealed class PreferenceStore
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int ? v.Int : defaultValue;
 
+    /// <summary>The same read for a key written into a buffer, so a key made up on the fly costs no string.</summary>
+    public int GetInt(ReadOnlySpan<char> key, int defaultValue = 0) =>
+        values.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int ? v.Int : defaultValue;
+
     public float GetFloat(string key, float defaultValue = 0f) =>
         values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Float ? v.Float : defaultValue;
 

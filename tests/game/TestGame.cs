@@ -19,14 +19,8 @@ static class TestGame
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
         bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime, IAudioSink? audio = null) =>
-        HeadlessHost.Start(new EngineOptions
-        {
-            WithoutDataFolder = true,
-            Seed = 1,
-            Reachability = reachability,
-            Audio = audio ?? SilentAudio.Instance,
-            Assemblies = [typeof(GameManager).Assembly],
-            RegisterContent = () =>
+        TestEngine.Start(reachability: reachability, package: typeof(GameManager).Assembly, frameTime: frameTime,
+            firstScene: SceneType.GamePlayScene, audio: audio, content: () =>
             {
                 NuvolaRemoteConfig.Source = DefaultRemoteConfig.FilePath;
                 GameContent.Register();
@@ -34,9 +28,7 @@ static class TestGame
                 SceneManager.Register(SceneType.LevelDesigner1stPerson, () => _ = new GameObject("field world"));
                 SceneManager.Register(SceneType.CaveScene1stPerson, () => _ = new GameObject("cave world"));
                 content?.Invoke();
-            },
-            FirstScene = SceneType.GamePlayScene,
-        }, frameTime);
+            });
 
     public static void PassAllTutorials()
     {

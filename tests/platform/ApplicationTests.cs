@@ -19,14 +19,8 @@ public class ApplicationTests
     public void Load_hooks_run_once_per_start_in_phase_order_around_the_first_scene()
     {
         hookJournal.Clear();
-        using var host = HeadlessHost.Start(new EngineOptions
-        {
-            WithoutDataFolder = true,
-            Seed = 1,
-            Assemblies = [typeof(ApplicationTests).Assembly],
-            RegisterContent = () => SceneManager.Register("Main", () => hookJournal.Add("building Main")),
-            FirstScene = "Main",
-        });
+        using var host = TestEngine.Start(package: typeof(ApplicationTests).Assembly, firstScene: "Main",
+            content: () => SceneManager.Register("Main", () => hookJournal.Add("building Main")));
         Assert.Equal(["registration", "before scene", "building Main", "after scene: Main"], hookJournal);
     }
 

@@ -4,12 +4,12 @@ namespace Aerolune.Platform.Tests;
 
 public class PreferenceTests
 {
-    static string PrefsFile(TempFolder folder) => Path.Combine(folder.Path, PreferenceStore.FileName);
+    static string PrefsFile(TempDataFolder folder) => Path.Combine(folder.Path, PreferenceStore.FileName);
 
     [Fact]
     public void Values_survive_a_restart_with_their_types()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempDataFolder();
         using (TestEngine.Start(folder.Path))
         {
             PlayerPrefs.SetInt("Money", 1250);
@@ -31,7 +31,7 @@ public class PreferenceTests
     [Fact]
     public void A_change_reaches_the_disk_within_a_second_without_a_quit()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempDataFolder();
         using var host = TestEngine.Start(folder.Path);
         PlayerPrefs.SetInt("Money", 5);
         host.RunFrame();
@@ -63,7 +63,7 @@ public class PreferenceTests
     [InlineData("invalid UTF-8 outside texts", "{\"entries\":{\"Money\":{\"int\":5}}}\u00ff")]
     public void An_unreadable_file_is_moved_aside_and_the_game_starts_clean(string _, string content)
     {
-        using var folder = new TempFolder();
+        using var folder = new TempDataFolder();
         File.WriteAllBytes(PrefsFile(folder), Encoding.Latin1.GetBytes(content));
         using var log = new LogCapture();
         using var host = TestEngine.Start(folder.Path);
@@ -188,7 +188,7 @@ public class PreferenceTests
     [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_the_game_goes_on()
     {
-        using var folder = new TempFolder();
+        using var folder = new TempDataFolder();
         // A file where the data folder should be blocks writing even for a privileged user.
         var blocked = Path.Combine(folder.Path, "blocked");
         File.WriteAllText(blocked, "");

@@ -35,7 +35,7 @@ public class TimeTests
     [Fact]
     public void A_long_frame_is_capped_in_game_time_only()
     {
-        using var host = Hosting.HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, frameTime: 1.0);
+        using var host = TestEngine.Start(frameTime: 1.0);
         host.RunFrame();
         Assert.Equal(1f, Time.UnscaledDeltaTime, 5);
         Assert.Equal(1f / 3f, Time.DeltaTime, 5);

@@ -50,6 +50,11 @@ public sealed class BasicSaveLoadHelper : ISaveLoadHelper
     public bool GetBool(string key, bool defaultVal) =>
         profile.boolData.TryGetValue(key, out var value) ? value : ReadBool(key, defaultVal);
 
+    public bool GetBool(ReadOnlySpan<char> key, bool defaultVal) =>
+        profile.boolData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var value)
+            ? value
+            : PlayerPrefs.GetInt(key, defaultVal ? 1 : 0) == 1;
+
     public float GetFloat(string key, float defaultVal) =>
         profile.floatData.TryGetValue(key, out var value) ? value : PlayerPrefs.GetFloat(key, defaultVal);
 

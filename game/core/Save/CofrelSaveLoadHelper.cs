@@ -65,6 +65,8 @@ public sealed class CofrelSaveLoadHelper : ISaveLoadHelper
     }
 
     public bool GetBool(string key, bool defaultVal) => profile.boolData.GetValueOrDefault(key, defaultVal);
+    public bool GetBool(ReadOnlySpan<char> key, bool defaultVal) =>
+        profile.boolData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var value) ? value : defaultVal;
     public float GetFloat(string key, float defaultVal) => profile.floatData.GetValueOrDefault(key, defaultVal);
     public string GetString(string key, string defaultVal) => profile.stringData.GetValueOrDefault(key, defaultVal);
     public DateTime GetDateTime(string key, DateTime defaultVal) => profile.dateData.GetValueOrDefault(key, defaultVal);

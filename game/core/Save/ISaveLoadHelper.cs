@@ -8,6 +8,8 @@ public interface ISaveLoadHelper
     void Save();
     void Load(Action? onLoad);
     bool GetBool(string key, bool defaultVal);
+    /// <summary>The same read for a key written into a buffer, for keys made up during flight.</summary>
+    bool GetBool(ReadOnlySpan<char> key, bool defaultVal);
     float GetFloat(string key, float defaultVal);
     string GetString(string key, string defaultVal);
     DateTime GetDateTime(string key, DateTime defaultVal);

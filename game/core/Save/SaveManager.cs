@@ -34,6 +34,7 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
     }
 
     public bool GetBool(string key, bool defaultVal) => SaveLoadHelper.GetBool(key, defaultVal);
+    public bool GetBool(ReadOnlySpan<char> key, bool defaultVal) => SaveLoadHelper.GetBool(key, defaultVal);
     public float GetFloat(string key, float defaultVal) => SaveLoadHelper.GetFloat(key, defaultVal);
     public string GetString(string key, string defaultVal) => SaveLoadHelper.GetString(key, defaultVal);
     public DateTime GetDateTime(string key, DateTime defaultVal) => SaveLoadHelper.GetDateTime(key, defaultVal);

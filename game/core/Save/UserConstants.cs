@@ -25,7 +25,17 @@ public static class UserConstants
 
     public static readonly string LoginDateTime = "LoginDateTime";
 
+    /// <summary>Room for <see cref="IsTerrainBonusAcquired(Span{char}, int, int, int)"/> with any three whole numbers.</summary>
+    public const int TerrainBonusKeyLength = 64;
+
     /// <summary>"IsTerrainBonusAcquired_2_1_4" for terrain 2, pass 1, platform 4.</summary>
     public static string IsTerrainBonusAcquired(int terrainIndex, int repetitionNo, int landingNo) =>
-        string.Create(CultureInfo.InvariantCulture, $"IsTerrainBonusAcquired_{terrainIndex}_{repetitionNo}_{landingNo}");
+        new(IsTerrainBonusAcquired(stackalloc char[TerrainBonusKeyLength], terrainIndex, repetitionNo, landingNo));
+
+    /// <summary>The same key written into <paramref name="buffer"/>, for the look-ups of a flight, which may make no string.</summary>
+    public static ReadOnlySpan<char> IsTerrainBonusAcquired(Span<char> buffer, int terrainIndex, int repetitionNo, int landingNo)
+    {
+        buffer.TryWrite(CultureInfo.InvariantCulture, $"IsTerrainBonusAcquired_{terrainIndex}_{repetitionNo}_{landingNo}", out var written);
+        return buffer[..written];
+    }
 }

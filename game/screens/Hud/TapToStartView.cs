@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Platform.UI;
 using Aerolune.UI.Models;
 using TolvaranGames.BrevnorCore.Runtime;
@@ -33,6 +34,6 @@ public sealed class TapToStartView : CurveFadeView<TapToStartModel>
     void OnCounterChanged(bool init, int value)
     {
         if (value == 0) CloseSubViews();
-        else if (counterText is not null) counterText.Content = value.ToString("0");
+        else if (counterText is not null) counterText.Content = value.ToString("0", CultureInfo.InvariantCulture);
     }
 }

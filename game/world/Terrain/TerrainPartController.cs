@@ -90,7 +90,7 @@ public sealed class TerrainPartController : Behaviour
     }
 
     bool IsBonusAcquired(int repetitionCount, int landingNumber) =>
-        SaveManager.Instance.GetBool(UserConstants.IsTerrainBonusAcquired(terrainIndex, repetitionCount, landingNumber), false);
+        SaveManager.Instance.GetBool(UserConstants.IsTerrainBonusAcquired(stackalloc char[UserConstants.TerrainBonusKeyLength], terrainIndex, repetitionCount, landingNumber), false);
 
     public void StripPoolItems()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Aerolune.Platform;
 using TolvaranGames.CofrelModule;
@@ -81,8 +82,8 @@ internal sealed class BoundSetting
             Debug.LogWarning($"Remote setting {Name} = {number} is out of range for {Type}; the cached value is kept");
             return;
         }
-        cache.Set(CacheId, Type.IsEnum ? Convert.ToInt32(value) : value);
+        cache.Set(CacheId, Type.IsEnum ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : value);
     }
 
-    static object? AsStored(object? value) => value is Enum ? Convert.ToInt32(value) : value;
+    static object? AsStored(object? value) => value is Enum ? Convert.ToInt32(value, CultureInfo.InvariantCulture) : value;
 }

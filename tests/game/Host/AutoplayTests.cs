@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Aerolune.Host;
 using Aerolune.Host.Autoplay;
@@ -28,7 +29,7 @@ public sealed class AutoplayTests : IDisposable
 
     static (List<Run> Runs, List<string> Lines) Autoplay(TempDataFolder folder, int runs, int seed)
     {
-        var (exitCode, lines) = GameRun.Run("--headless", "--autoplay", runs.ToString(), "--seed", seed.ToString(), "--data-dir", folder.Path);
+        var (exitCode, lines) = GameRun.Run("--headless", "--autoplay", runs.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", folder.Path);
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{string.Join('\n', lines)}");
         return ([.. lines.Where(line => line.StartsWith('{')).Select(Parse)], lines);
     }

@@ -11,52 +11,38 @@ public class GameStartTests
     [Fact]
     public void The_game_boots_the_main_scene_with_the_foundation_managers_already_there()
     {
-        var dataDirectory = Directory.CreateTempSubdirectory("aerolune-start-").FullName;
-        try
+        using var folder = new TempDataFolder();
+        var options = GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = folder.Path, Offline = true });
+        using (var host = HeadlessHost.Start(options))
         {
-            var options = GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = dataDirectory, Offline = true });
-            using (var host = HeadlessHost.Start(options))
+            Assert.Equal(SceneType.GamePlayScene, SceneManager.GetActiveScene().Name);
+            Assert.NotNull(GameObject.FindWithTag(Tag.MainCamera));
+            foreach (var manager in new Behaviour?[]
             {
-                Assert.Equal(SceneType.GamePlayScene, SceneManager.GetActiveScene().Name);
-                Assert.NotNull(GameObject.FindWithTag(Tag.MainCamera));
-                foreach (var manager in new Behaviour?[]
-                {
-                    EngineObject.FindFirstObjectByType<GlobalEventsManager>(),
-                    EngineObject.FindFirstObjectByType<PauseStateManager>(),
-                    EngineObject.FindFirstObjectByType<TimeoutManager>(),
-                    EngineObject.FindFirstObjectByType<InternetConnectionManager>(),
-                })
-                {
-                    Assert.NotNull(manager);
-                    Assert.NotEqual(SceneType.GamePlayScene, manager.GameObject.Scene.Name);
-                }
-                Assert.Equal(NetworkReachability.NotReachable, InternetConnectionManager.NetworkReachability);
-                host.RunFrames(600);
-                PlayerPrefs.SetInt("Probe", 1);
+                EngineObject.FindFirstObjectByType<GlobalEventsManager>(),
+                EngineObject.FindFirstObjectByType<PauseStateManager>(),
+                EngineObject.FindFirstObjectByType<TimeoutManager>(),
+                EngineObject.FindFirstObjectByType<InternetConnectionManager>(),
+            })
+            {
+                Assert.NotNull(manager);
+                Assert.NotEqual(SceneType.GamePlayScene, manager.GameObject.Scene.Name);
             }
-            Assert.Contains("Random seed", File.ReadAllText(Path.Combine(dataDirectory, "aerolune.log")));
-            Assert.Contains("\"Probe\"", File.ReadAllText(Path.Combine(dataDirectory, PreferenceStore.FileName)));
+            Assert.Equal(NetworkReachability.NotReachable, InternetConnectionManager.NetworkReachability);
+            host.RunFrames(600);
+            PlayerPrefs.SetInt("Probe", 1);
         }
-        finally
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
+        Assert.Contains("Random seed", File.ReadAllText(Path.Combine(folder.Path, "aerolune.log")));
+        Assert.Contains("\"Probe\"", File.ReadAllText(folder.PrefsFile));
     }
 
     [Fact]
     public void A_headless_run_of_some_frames_ends_cleanly()
     {
-        var dataDirectory = Directory.CreateTempSubdirectory("aerolune-run-").FullName;
-        try
-        {
-            Assert.Equal(0, GameHost.Run(new CommandLine { Headless = true, Frames = 120, Seed = 3, DataDirectory = dataDirectory }));
-            Assert.False(Engine.IsRunning);
-            Assert.Equal(120, Time.FrameCount);
-        }
-        finally
-        {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
+        using var folder = new TempDataFolder();
+        Assert.Equal(0, GameHost.Run(new CommandLine { Headless = true, Frames = 120, Seed = 3, DataDirectory = folder.Path }));
+        Assert.False(Engine.IsRunning);
+        Assert.Equal(120, Time.FrameCount);
     }
 
     [Fact]

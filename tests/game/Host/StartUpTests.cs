@@ -1,8 +1,8 @@
+using System.Globalization;
 using Aerolune.Content;
 using Aerolune.Host;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
-using Aerolune.Platform.Tests;
 
 namespace Aerolune.Game.Tests.Host;
 
@@ -12,21 +12,21 @@ public sealed class StartUpTests : IDisposable
     static readonly string[] startUpLines =
         ["currentState SplashScreen", "Nimbrel has been initialized successfully.", "Remote configurations are initialized."];
 
-    readonly string dataDirectory = Directory.CreateTempSubdirectory("aerolune-startup-").FullName;
+    readonly TempDataFolder folder = new();
 
-    public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     string[] RunGame(string? remoteConfig = null, bool offline = false)
     {
-        var options = new CommandLine { Headless = true, Frames = 600, Seed = 5, DataDirectory = dataDirectory, RemoteConfig = remoteConfig, Offline = offline };
+        var options = new CommandLine { Headless = true, Frames = 600, Seed = 5, DataDirectory = folder.Path, RemoteConfig = remoteConfig, Offline = offline };
         Assert.Equal(0, GameHost.Run(options));
-        return File.ReadAllLines(Path.Combine(dataDirectory, "aerolune.log"));
+        return File.ReadAllLines(Path.Combine(folder.Path, "aerolune.log"));
     }
 
     /// <summary>Opens the data folder again through the engine, so the file is read as the next start reads it.</summary>
     void WithSavedPreferences(Action check)
     {
-        using var host = HeadlessHost.Start(new EngineOptions { DataDirectory = dataDirectory, Seed = 1 });
+        using var host = TestEngine.Start(folder.Path);
         check();
     }
 
@@ -47,7 +47,7 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal(4f, PlayerPrefs.GetFloat("MaxVolume", -1));
             Assert.Equal(-10f, PlayerPrefs.GetFloat("GravityGlideAngleInDegree", -1));
             Assert.Equal(1f, PlayerPrefs.GetFloat("IncomePerMeter", -1));
-            var login = DateTime.FromBinary(long.Parse(PlayerPrefs.GetString("LoginDateTime")));
+            var login = DateTime.FromBinary(long.Parse(PlayerPrefs.GetString("LoginDateTime"), CultureInfo.InvariantCulture));
             Assert.InRange(DateTime.Now - login, TimeSpan.Zero, TimeSpan.FromMinutes(5));
         });
     }
@@ -66,7 +66,7 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void A_faulty_document_still_ends_the_start_up_with_the_built_in_settings()
     {
-        var faulty = Path.Combine(dataDirectory, "faulty.json");
+        var faulty = Path.Combine(folder.Path, "faulty.json");
         File.WriteAllText(faulty, "[1, 2, {\"nested\": true}]");
 
         var lines = RunGame(remoteConfig: faulty);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Managers;
 using Aerolune.Models;
 using Aerolune.Types;
@@ -101,7 +102,7 @@ public class BuiltInTablesTests
         Assert.Equal(750, names.Count(name => System.Text.RegularExpressions.Regex.IsMatch(name, @"^Player \d+$")));
         Assert.All(names.Where(name => !name.StartsWith("Player ", StringComparison.Ordinal)),
             name => Assert.Matches(@"^[A-Z][a-z]+$", name));
-        var scores = rows[..998].Select(row => int.Parse(row[(row.IndexOf(',') + 1)..])).ToList();
+        var scores = rows[..998].Select(row => int.Parse(row[(row.IndexOf(',') + 1)..], CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(2195, scores[0]);
         Assert.Equal(0, scores[^1]);
         Assert.Equal(scores.OrderDescending(), scores);

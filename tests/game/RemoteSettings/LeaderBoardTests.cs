@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Managers;
 using Aerolune.Models;
 using Aerolune.Platform;
@@ -8,7 +9,7 @@ namespace Aerolune.Game.Tests.RemoteSettings;
 public class LeaderBoardTests
 {
     static List<int> FallbackScores() =>
-        [.. FallbackTexts.LeaderBoard.Split('\n', StringSplitOptions.RemoveEmptyEntries)[..998].Select(row => int.Parse(row.Split(',')[1]))];
+        [.. FallbackTexts.LeaderBoard.Split('\n', StringSplitOptions.RemoveEmptyEntries)[..998].Select(row => int.Parse(row.Split(',')[1], CultureInfo.InvariantCulture))];
 
     [Theory]
     [InlineData(2000f)]

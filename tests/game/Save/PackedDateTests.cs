@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Utility;
 
 namespace Aerolune.Game.Tests.Save;
@@ -25,13 +26,13 @@ public class PackedDateTests
     public void The_kind_sits_in_the_top_two_bits_and_local_times_are_packed_as_universal_time()
     {
         var utc = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Utc);
-        Assert.Equal((utc.Ticks | (1L << 62)).ToString(), PackedDate.Pack(utc));
+        Assert.Equal((utc.Ticks | (1L << 62)).ToString(CultureInfo.InvariantCulture), PackedDate.Pack(utc));
 
         var unspecified = new DateTime(2026, 1, 2, 3, 4, 5, DateTimeKind.Unspecified);
-        Assert.Equal(unspecified.Ticks.ToString(), PackedDate.Pack(unspecified));
+        Assert.Equal(unspecified.Ticks.ToString(CultureInfo.InvariantCulture), PackedDate.Pack(unspecified));
 
         var local = utc.ToLocalTime();
-        var packed = long.Parse(PackedDate.Pack(local));
+        var packed = long.Parse(PackedDate.Pack(local), CultureInfo.InvariantCulture);
         Assert.Equal(2L, (packed >> 62) & 3);
         Assert.Equal(utc.Ticks, packed & ((1L << 62) - 1));
     }

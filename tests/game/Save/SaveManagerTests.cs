@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -53,7 +54,7 @@ public class SaveManagerTests
         using (var host = TestEngine.Start())
         {
             var numbers = Enumerable.Range(0, 20000)
-                .Select(_ => int.Parse(Models.UserProfile.WithDefaults().stringData[UserConstants.PlayerName]["Player ".Length..]))
+                .Select(_ => int.Parse(Models.UserProfile.WithDefaults().stringData[UserConstants.PlayerName]["Player ".Length..], CultureInfo.InvariantCulture))
                 .ToList();
             Assert.Equal(100, numbers.Min());
             Assert.Equal(998, numbers.Max());

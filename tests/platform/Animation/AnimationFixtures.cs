@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Aerolune.Platform.Tests.Animation;
 
 /// <summary>Writes each state hook it receives into a shared journal, as "label.Hook" and "label.Update 0.25".</summary>
@@ -9,7 +11,7 @@ sealed class StateJournal : StateMachineBehaviour
     public override void OnStateEnter(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) => Entries.Add($"{Label}.Enter");
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) =>
-        Entries.Add($"{Label}.Update {stateInfo.NormalizedTime:0.###}");
+        Entries.Add(string.Create(CultureInfo.InvariantCulture, $"{Label}.Update {stateInfo.NormalizedTime:0.###}"));
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo stateInfo, int layerIndex) => Entries.Add($"{Label}.Exit");
 }

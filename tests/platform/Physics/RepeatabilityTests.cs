@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Aerolune.Platform.Tests.Physics;
@@ -93,7 +94,7 @@ public class RepeatabilityTests
 
         public static string Bits(Quaternion q) => $"{Bits(q.X)}{Bits(q.Y)}{Bits(q.Z)}{Bits(q.W)}";
 
-        static string Bits(float f) => BitConverter.SingleToInt32Bits(f).ToString("x8");
+        static string Bits(float f) => BitConverter.SingleToInt32Bits(f).ToString("x8", CultureInfo.InvariantCulture);
     }
 
     sealed class PoseWitness : Behaviour

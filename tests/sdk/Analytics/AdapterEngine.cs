@@ -3,7 +3,6 @@ using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using TolvaranGames.MedialtoAnalytics;
 using TolvaranGames.NuvolaAnalytics;
-using TolvaranGames.Toolwyn.Managers;
 using TolvaranGames.TrackwellAnalytics.Runtime;
 
 namespace TolvaranGames.Sdk.Tests.Analytics;
@@ -19,13 +18,5 @@ static class AdapterEngine
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
         string? dataDirectory = null, params Assembly[] packages) =>
-        HeadlessHost.Start(new EngineOptions
-        {
-            WithoutDataFolder = dataDirectory is null,
-            DataDirectory = dataDirectory,
-            Seed = 1,
-            Reachability = reachability,
-            Assemblies = [typeof(GlobalEventsManager).Assembly, .. packages.Length > 0 ? packages : Adapters],
-            RegisterContent = content,
-        });
+        TestEngine.Start(dataDirectory, content, reachability: reachability, managers: true, packages: packages.Length > 0 ? packages : Adapters);
 }

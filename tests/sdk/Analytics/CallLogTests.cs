@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
 using Aerolune.Platform;
-using Aerolune.Platform.Tests;
 using TolvaranGames.TessaryModule.Desktop;
 using static TolvaranGames.TessaryModule.Desktop.CallLine;
 

@@ -14,13 +14,13 @@ public class LevelTimeStatManagerTests : IDisposable
     const NetworkReachability Offline = NetworkReachability.NotReachable;
 
     readonly TestNuvolaService nuvola = new();
-    readonly string folder = Directory.CreateTempSubdirectory("aerolune-timing-").FullName;
+    readonly TempDataFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     /// <summary>The analytics package as the game loads it, with a recording analytics service and a real preference file.</summary>
     HeadlessHost Start(NetworkReachability reachability, string? stored = null, bool withNuvola = true) =>
-        TestEngine.Start(reachability: reachability, package: typeof(Tessary).Assembly, dataDirectory: folder, content: () =>
+        TestEngine.Start(reachability: reachability, package: typeof(Tessary).Assembly, dataDirectory: folder.Path, content: () =>
         {
             if (withNuvola) Tessary.RegisterService(nuvola);
             if (stored is not null) PlayerPrefs.SetString(LevelTimeStatManager.DataKey, stored);

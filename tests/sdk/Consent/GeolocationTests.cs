@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Aerolune.Platform;
-using Aerolune.Platform.Tests;
 using TolvaranGames.DataUsageConsent;
 using TolvaranGames.Toolwyn.Runtime;
 using Area = TolvaranGames.DataUsageConsent.DataUsageConsentConfig.Area;

@@ -1,5 +1,4 @@
 using Aerolune.Platform;
-using Aerolune.Platform.Tests;
 using TolvaranGames.PrivacyPolicyPopup;
 using TolvaranGames.Toolwyn.Runtime;
 
@@ -49,14 +48,18 @@ public class PrivacyPolicyTests
     [Fact]
     public void A_server_slower_than_the_time_out_leaves_the_shipped_texts_and_the_policy_is_ready_at_the_time_out()
     {
-        using var slow = new LocalHttpServer(200, Downloaded, TimeSpan.FromSeconds(4));
+        using var slow = new LocalHttpServer(200, Downloaded);
+        slow.Hold();
         using var run = new ConsentRun(slow.Url("/privacy.md"), slow.Url("/terms.md"));
+        run.Host.Clock.WaitsForOutsideWorld = false;
 
         run.Host.RunSeconds(2.3);
         Assert.False(PrivacyPolicy.IsReady);
         Assert.True(run.Host.RunUntil(() => PrivacyPolicy.IsReady, 30));
-        Assert.InRange(Time.RealtimeSinceStartup, 2.5f, 2.8f);
+        Assert.InRange(Time.RealtimeSinceStartup, 2.5f, 2.55f);
 
+        // The answers come too late to count.
+        slow.Release(run.Host);
         run.Host.RunSeconds(3);
         Assert.Equal(ConsentRun.BuiltInPrivacy, PrivacyPolicy.GetPrivacyPolicy());
         Assert.Equal(ConsentRun.BuiltInTerms, PrivacyPolicy.GetTermsAndConditions());
@@ -65,14 +68,18 @@ public class PrivacyPolicyTests
     [Fact]
     public void The_consent_manager_looks_up_the_area_only_after_the_texts_are_ready()
     {
-        using var slow = new LocalHttpServer(200, Downloaded, TimeSpan.FromSeconds(4));
+        using var slow = new LocalHttpServer(200, Downloaded);
+        slow.Hold();
         using var geolocation = new LocalHttpServer(200, """{"country_code":"FR","country_is_eu":true,"region":"x"}""");
         using var run = new ConsentRun(slow.Url("/privacy.md"), geolocationUrl: geolocation.Url());
+        run.Host.Clock.WaitsForOutsideWorld = false;
 
         run.Host.RunSeconds(2);
         Assert.Equal(0, geolocation.Requests);
         Assert.False(TolvaranGames.DataUsageConsent.DataUsageConsentManager.IsReady);
+        Assert.True(run.Host.RunUntil(() => PrivacyPolicy.IsReady, 60));
 
+        slow.Release(run.Host);
         Assert.True(run.RunUntilConsentReady());
         Assert.True(PrivacyPolicy.IsReady);
         Assert.Equal(1, geolocation.Requests);

@@ -31,17 +31,17 @@ sealed class SimulatedAndroid(int sdkInt, bool hasVibrator = true, bool hasAmpli
         Note($"{factory}({string.Join(", ", arguments.Select(Text))})");
     }
 
-    public void Vibrate(long milliseconds) => Note($"vibrate({milliseconds})");
-    public void Vibrate(long[] timings, int repeat) => Note($"vibrate({Text(timings)}, {repeat})");
+    public void Vibrate(long milliseconds) => Note(string.Create(CultureInfo.InvariantCulture, $"vibrate({milliseconds})"));
+    public void Vibrate(long[] timings, int repeat) => Note(string.Create(CultureInfo.InvariantCulture, $"vibrate({Text(timings)}, {repeat})"));
     public void Cancel() => Note("cancel()");
-    public void PerformHapticFeedback(int feedbackConstant) => Note($"performHapticFeedback({feedbackConstant})");
+    public void PerformHapticFeedback(int feedbackConstant) => Note(string.Create(CultureInfo.InvariantCulture, $"performHapticFeedback({feedbackConstant})"));
 
     void Note(string call) => Calls.Add((call, Time.GameTime));
 
     static string Text(object argument) => argument switch
     {
-        long[] longs => "[" + string.Join(" ", longs) + "]",
-        int[] ints => "[" + string.Join(" ", ints) + "]",
+        long[] longs => "[" + string.Join(" ", longs.Select(l => Text(l))) + "]",
+        int[] ints => "[" + string.Join(" ", ints.Select(i => Text(i))) + "]",
         _ => Convert.ToString(argument, CultureInfo.InvariantCulture)!,
     };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using TolvaranGames.CofrelModule;
@@ -97,7 +98,7 @@ public class KnapselTests : IDisposable
         }
 
         Assert.Equal(after, inventory.GetOwnedQuantity(item));
-        Assert.Equal(raised is null ? [] : new[] { raised }, events.Select(e => $"{e.Event} {e.Quantity}"));
+        Assert.Equal(raised is null ? [] : new[] { raised }, events.Select(e => string.Create(CultureInfo.InvariantCulture, $"{e.Event} {e.Quantity}")));
         Assert.Equal(after > 0, inventory.HasItem(item));
     }
 

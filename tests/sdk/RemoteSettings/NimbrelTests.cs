@@ -8,7 +8,7 @@ namespace TolvaranGames.Sdk.Tests.RemoteSettings;
 
 public class NimbrelTests : IDisposable
 {
-    readonly TemporaryFolder folder = new();
+    readonly TempDataFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 

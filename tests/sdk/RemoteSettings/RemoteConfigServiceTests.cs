@@ -1,7 +1,5 @@
-using System.Diagnostics;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
-using Aerolune.Platform.Tests;
 using TolvaranGames.CofrelModule;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
@@ -15,7 +13,7 @@ public class RemoteConfigServiceTests : IDisposable
 {
     const string Document = """{"coins": 250, "ratio": 1.5, "greeting": "hi", "difficulty": 2, "bonus": true}""";
 
-    readonly TemporaryFolder folder = new();
+    readonly TempDataFolder folder = new();
 
     public void Dispose()
     {
@@ -23,7 +21,7 @@ public class RemoteConfigServiceTests : IDisposable
         folder.Dispose();
     }
 
-    HeadlessHost Start(string? source, GameTuning game, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, TLNuvolaRemoteConfigServiceConfig? serviceConfig = null)
+    HeadlessHost Start(string? source, GameTuning game, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork, TLNuvolaRemoteConfigServiceConfig? serviceConfig = null, bool freeClock = false)
     {
         NuvolaRemoteConfig.Source = source;
         var host = TestEngine.Start(reachability: reachability, dataDirectory: folder.Path, package: typeof(Nimbrel).Assembly, content: () =>
@@ -34,6 +32,7 @@ public class RemoteConfigServiceTests : IDisposable
             if (serviceConfig is not null) ResourceStore.Register("Config/" + nameof(TLNuvolaRemoteConfigServiceConfig), serviceConfig);
             Nimbrel.ConfigList.Add(game);
         });
+        host.Clock.WaitsForOutsideWorld = !freeClock;
         TimeoutManager.Instance!.CreateContext(TimeoutManager.InitializationContext, 7);
         Nimbrel.Instance.Initialize();
         return host;
@@ -97,15 +96,16 @@ public class RemoteConfigServiceTests : IDisposable
     [Fact]
     public void A_slow_server_is_cut_by_the_seven_second_context_and_its_late_document_is_never_activated()
     {
-        using var server = new LocalHttpServer(200, Document, TimeSpan.FromSeconds(8));
-        var wall = Stopwatch.StartNew();
-        using var host = Start(server.Url(), new GameTuning(), serviceConfig: new TLNuvolaRemoteConfigServiceConfig { FetchTimeout = 20_000 });
+        using var server = new LocalHttpServer(200, Document);
+        server.Hold();
+        using var host = Start(server.Url(), new GameTuning(), serviceConfig: new TLNuvolaRemoteConfigServiceConfig { FetchTimeout = 20_000 },
+            freeClock: true);
 
         Assert.True(host.RunUntil(() => Nimbrel.Instance.IsReady, 2000));
-        Assert.InRange(Time.RealtimeSinceStartup, 6.9f, 7.5f);
-        Assert.True(Time.RealtimeSinceStartup <= wall.Elapsed.TotalSeconds + 0.1, "simulated time ran ahead of the wall clock");
+        Assert.InRange(Time.RealtimeSinceStartup, 7f, 7.05f);
         Assert.Equal(HubDefaults, TypedReads());
 
+        server.Release(host);
         Assert.True(host.RunUntil(() => NuvolaRemoteConfig.DefaultInstance.LastFetchStatus == LastFetchStatus.Success, 2000));
         Assert.Equal(HubDefaults, TypedReads());
     }
@@ -134,13 +134,15 @@ public class RemoteConfigServiceTests : IDisposable
     [Fact]
     public void Losing_the_network_during_a_fetch_answers_offline_and_keeps_the_defaults()
     {
-        using var server = new LocalHttpServer(200, Document, TimeSpan.FromSeconds(4));
-        using var host = Start(server.Url(), new GameTuning());
+        using var server = new LocalHttpServer(200, Document);
+        server.Hold();
+        using var host = Start(server.Url(), new GameTuning(), freeClock: true);
         host.RunSeconds(0.5);
         Application.ReachabilityOverride = NetworkReachability.NotReachable;
 
         Assert.True(host.RunUntil(() => Nimbrel.Instance.IsReady, 600));
         Assert.InRange(Time.RealtimeSinceStartup, 2f, 3f);
+        server.Release(host);
         Assert.True(host.RunUntil(() => NuvolaRemoteConfig.DefaultInstance.LastFetchStatus == LastFetchStatus.Success, 600));
         Assert.Equal(HubDefaults, TypedReads());
     }

@@ -6,7 +6,7 @@ namespace TolvaranGames.Sdk.Tests.Storage;
 /// <summary>Runs over one real data folder, with the errors the stores report.</summary>
 public abstract class StoreTestBase : IDisposable
 {
-    readonly TemporaryFolder folder = new();
+    readonly TempDataFolder folder = new();
 
     protected StoreTestBase() => CofrelUtils.RegisterRecord<InventoryLine>();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Managers;
 using Aerolune.Types;
 
@@ -27,7 +28,7 @@ public class LeaderBoardWindowTests
         Assert.Equal(window, LeaderBoardGame.Window(board));
         var player = LeaderBoardGame.PlayerRow(board);
         Assert.Equal(LeaderBoardGame.PlayerName, player.name.Content);
-        Assert.Equal((10 * (rankingRows - playerIndex)).ToString(), player.score.Content);
+        Assert.Equal((10 * (rankingRows - playerIndex)).ToString(CultureInfo.InvariantCulture), player.score.Content);
         Assert.Same(player.name, board.View.playerNameText);
     }
 

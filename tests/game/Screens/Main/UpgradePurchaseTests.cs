@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Content;
 using Aerolune.Managers;
 using Aerolune.Types;
@@ -44,10 +45,10 @@ public class UpgradePurchaseTests
         if (levelsAfter[0] != levelsBefore[0]) Assert.Equal(stages.GetAttributeSetting(AttributeType.ForwardSpeed, levelsAfter[0]), Configuration.MaxForwardSpeed);
         if (levelsAfter[1] != levelsBefore[1]) Assert.Equal(stages.GetAttributeSetting(AttributeType.MotorPower, levelsAfter[1]), Configuration.MaxVolume);
         if (levelsAfter[2] != levelsBefore[2]) Assert.Equal(stages.GetAttributeSetting(AttributeType.IncomePerMeter, levelsAfter[2]), Configuration.IncomePerMeter);
-        Assert.Equal(Change.ToString(), UIManager.Instance.HeaderInstance!.View.gameMoneyText.Content);
+        Assert.Equal(Change.ToString(CultureInfo.InvariantCulture), UIManager.Instance.HeaderInstance!.View.gameMoneyText.Content);
 
         // The cards show the next prices, and none is affordable with the change left.
-        Assert.Equal(Price(attribute, levelsAfter[Array.IndexOf(Cards, card)]).ToString(), Card(card).costText.Content);
+        Assert.Equal(Price(attribute, levelsAfter[Array.IndexOf(Cards, card)]).ToString(CultureInfo.InvariantCulture), Card(card).costText.Content);
         Assert.All(Cards, c => Assert.False(Button(c).Interactable));
     }
 
@@ -98,7 +99,7 @@ public class UpgradePurchaseTests
         // Past the first level the motor has a price again.
         Assert.True(motor.costSign.ActiveSelf);
         Assert.False(motor.rewardedAdSign.ActiveSelf);
-        Assert.Equal(Price(AttributeType.MotorPower, 1).ToString(), motor.costText.Content);
+        Assert.Equal(Price(AttributeType.MotorPower, 1).ToString(CultureInfo.InvariantCulture), motor.costText.Content);
     }
 
     static readonly string[] Cards = ["Speed", "MotorPower", "Income"];

@@ -1,5 +1,6 @@
-using Aerolune.Content.Screens;
+using System.Globalization;
 using System.Numerics;
+using Aerolune.Content.Screens;
 using Aerolune.Controllers;
 using Aerolune.Game.Tests.Flight;
 using Aerolune.Managers;
@@ -167,7 +168,7 @@ public class CompletedScreenTests
         var distance = TerrainController.Instance!.DistanceTraveled;
         var money = (int)(distance * Configuration.IncomePerMeter * 3 * RemoteConfigManager.Instance.RemoteSettings.LandingMultiplierCap);
         Assert.True(money > 0);
-        Assert.Equal(((int)distance + "M", money.ToString()), (screen!.View.meterText.Content, screen.View.moneyText.Content));
+        Assert.Equal(((int)distance + "M", money.ToString(CultureInfo.InvariantCulture)), (screen!.View.meterText.Content, screen.View.moneyText.Content));
 
         var before = ResultGame.Money;
         ResultGame.Opened(scene.Host, screen);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Aerolune.Controllers;
 using Aerolune.Game.Tests.Flight;
@@ -69,7 +70,7 @@ public class CrashAndOutOfZoneTests
         var distance = TerrainController.Instance!.DistanceTraveled;
         var money = (int)(distance * Configuration.IncomePerMeter * RemoteConfigManager.Instance.RemoteSettings.FailMultiplierCap);
         Assert.True(money > 0);
-        Assert.Equal(((int)distance + "M", money.ToString()), (screen!.View.meterText.Content, screen.View.moneyText.Content));
+        Assert.Equal(((int)distance + "M", money.ToString(CultureInfo.InvariantCulture)), (screen!.View.meterText.Content, screen.View.moneyText.Content));
 
         var before = ResultGame.Money;
         scene.Host.ClickOn(ResultGame.Opened(scene.Host, screen).View.claimButton);

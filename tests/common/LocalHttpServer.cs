@@ -2,14 +2,20 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Aerolune.Platform.Hosting;
 
-namespace Aerolune.Platform.Tests;
+namespace Aerolune.Testing;
 
-/// <summary>A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay, and keeps what was posted to it.</summary>
-sealed class LocalHttpServer : IDisposable
+/// <summary>
+/// A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay, and keeps
+/// what was posted to it. Held, it keeps every answer back until released, so a test says when a slow
+/// server answers.
+/// </summary>
+public sealed class LocalHttpServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
+    volatile TaskCompletionSource gate = Open();
 
     public LocalHttpServer(int status = 200, string body = "", TimeSpan delay = default)
     {
@@ -48,6 +54,18 @@ sealed class LocalHttpServer : IDisposable
 
     /// <summary>The path and query of the last request, as its request line gave them.</summary>
     public string? LastTarget { get; private set; }
+
+    public void Hold() => gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>
+    /// Lets the held answers go. <paramref name="host"/>'s clock, let run on while they were held, waits
+    /// for them from here as it would for any server.
+    /// </summary>
+    public void Release(HeadlessHost host)
+    {
+        host.Clock.WaitsForOutsideWorld = true;
+        gate.TrySetResult();
+    }
 
     public string Url(string path = "/") => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
@@ -89,6 +107,7 @@ sealed class LocalHttpServer : IDisposable
                 LastTarget = head.Split(' ', 3) is [_, var target, ..] ? target : null;
                 if (bodyLength > 0) Posts.Enqueue((LastTarget ?? "", Encoding.UTF8.GetString([.. received.GetRange(headEnd + 4, bodyLength)])));
                 Interlocked.Increment(ref requests);
+                await gate.Task.WaitAsync(stop.Token);
                 await Task.Delay(Delay, stop.Token);
                 var location = Location is null ? "" : $"Location: {Location}\r\n";
                 var payload = Encoding.UTF8.GetBytes(Body);
@@ -123,6 +142,13 @@ sealed class LocalHttpServer : IDisposable
         Array.Fill(chunk, (byte)'x');
         for (var sent = 0L; sent < bytes; sent += chunk.Length)
             await stream.WriteAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, bytes - sent)), stop.Token);
+    }
+
+    static TaskCompletionSource Open()
+    {
+        var open = new TaskCompletionSource();
+        open.SetResult();
+        return open;
     }
 
     public void Dispose()

@@ -1,35 +1,4 @@
-using Aerolune.Platform;
-using Aerolune.Platform.Hosting;
-
 namespace Aerolune.Platform.Tests;
-
-static class TestEngine
-{
-    /// <summary>A fresh headless engine; preferences stay in memory unless a data folder is given.</summary>
-    public static HeadlessHost Start(string? dataDirectory = null, Action? content = null, string? firstScene = null,
-        double frameTime = HeadlessHost.DefaultFrameTime) =>
-        HeadlessHost.Start(new EngineOptions
-        {
-            DataDirectory = dataDirectory,
-            WithoutDataFolder = dataDirectory is null,
-            Seed = 1,
-            RegisterContent = content,
-            FirstScene = firstScene,
-        }, frameTime);
-}
-
-/// <summary>A throw-away folder under the system's temporary folder.</summary>
-sealed class TempFolder : IDisposable
-{
-    public string Path { get; } = Directory.CreateTempSubdirectory("aerolune-test-").FullName;
-
-    public void Dispose()
-    {
-        try { Directory.Delete(Path, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
-    }
-}
 
 /// <summary>Writes each hook it receives into a shared journal, as "name.Hook".</summary>
 class Recorder : Behaviour

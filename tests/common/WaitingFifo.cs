@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace Aerolune.Platform.Tests;
+namespace Aerolune.Testing;
 
 /// <summary>
 /// A FIFO at a path, with a writer waiting to hand over its content to the first reader that opens it.
 /// Opening a FIFO for reading waits for a writer, so a game that opens one without a writer hangs for good.
 /// </summary>
-sealed class WaitingFifo : IDisposable
+public sealed class WaitingFifo : IDisposable
 {
     readonly string fifo;
     readonly Thread writer;
