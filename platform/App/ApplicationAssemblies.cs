@@ -16,8 +16,22 @@ internal static class ApplicationAssemblies
         var engineName = typeof(Engine).Assembly.GetName().Name!;
         var found = new List<Assembly>();
         foreach (var path in Directory.EnumerateFiles(folder, "*.dll").Order(StringComparer.Ordinal))
-            if (References(path, engineName)) found.Add(Assembly.Load(AssemblyName.GetAssemblyName(path)));
+            if (References(path, engineName) && TryLoad(path) is { } assembly) found.Add(assembly);
         return found;
+    }
+
+    // A stray file (left by an older install, or not among the program's dependencies) costs its own hooks, not the start.
+    static Assembly? TryLoad(string path)
+    {
+        try
+        {
+            return Assembly.Load(AssemblyName.GetAssemblyName(path));
+        }
+        catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
+        {
+            Debug.LogWarning($"Skipped {Path.GetFileName(path)}: it cannot be loaded beside the application ({e.GetType().Name})");
+            return null;
+        }
     }
 
     /// <summary>Reads the references from the file's metadata without loading it.</summary>

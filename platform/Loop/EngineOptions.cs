@@ -34,8 +34,8 @@ public sealed record EngineOptions
     /// <summary>Runs after the reset and before the hooks: content registers its templates and scenes here.</summary>
     public Action? RegisterContent { get; init; }
 
-    /// <summary>Every assembly beside the application that builds on the engine, for <see cref="Assemblies"/>.</summary>
-    public static IReadOnlyList<Assembly> ApplicationAssemblies() => Platform.ApplicationAssemblies.InFolder(AppContext.BaseDirectory);
+    /// <summary>Every assembly in <paramref name="folder"/> (by default beside the application) that builds on the engine, for <see cref="Assemblies"/>.</summary>
+    public static IReadOnlyList<Assembly> ApplicationAssemblies(string? folder = null) => Platform.ApplicationAssemblies.InFolder(folder ?? AppContext.BaseDirectory);
 
     public static string DefaultDataDirectory(string productName)
     {

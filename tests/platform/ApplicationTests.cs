@@ -25,6 +25,30 @@ public class ApplicationTests
     }
 
     [Fact]
+    public void An_assembly_beside_the_application_that_cannot_be_loaded_is_skipped_with_a_warning()
+    {
+        using var host = TestEngine.Start();
+        using var folder = new TempFolder();
+        File.Copy(typeof(ApplicationTests).Assembly.Location, Path.Combine(folder.Path, "Aerolune.Platform.Tests.dll"));
+        WriteStrayPackage(Path.Combine(folder.Path, "Stray.Package.dll"));
+        using var log = new LogCapture();
+
+        var found = EngineOptions.ApplicationAssemblies(folder.Path);
+
+        Assert.Equal([typeof(ApplicationTests).Assembly], found);
+        Assert.Contains(log.Lines, line => line.StartsWith("Skipped Stray.Package.dll: it cannot be loaded", StringComparison.Ordinal));
+    }
+
+    /// <summary>An assembly that builds on the engine but is none of this program's dependencies, as an older install may leave one.</summary>
+    static void WriteStrayPackage(string path)
+    {
+        var assembly = new System.Reflection.Emit.PersistedAssemblyBuilder(new System.Reflection.AssemblyName("Stray.Package"), typeof(object).Assembly);
+        var module = assembly.DefineDynamicModule("Stray.Package");
+        module.DefineType("StrayBehaviour", System.Reflection.TypeAttributes.Public, typeof(Behaviour)).CreateType();
+        assembly.Save(path);
+    }
+
+    [Fact]
     public void The_product_name_comes_from_the_options_and_names_the_data_folder_and_the_log()
     {
         using var home = new TempFolder();
