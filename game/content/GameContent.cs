@@ -1,3 +1,4 @@
+using Aerolune.Content.Bonus;
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Gliders;
@@ -28,9 +29,11 @@ public static class GameContent
         SettingsScreens.Register();
         HudScreens.Register();
         ResultScreens.Register();
+        BonusScreens.Register();
         LeaderBoardScreens.Register();
         MainScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
+        BonusContent.Register();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Aerolune.Content.Screens;
 using Aerolune.Host.Autoplay;
 using Aerolune.Platform;
+using Aerolune.Types;
 
 namespace Aerolune.Host;
 
@@ -20,6 +21,11 @@ public sealed record CommandLine
                               with --headless an autopilot flies one run and prints how it ended as one
                               JSON line. The profile stays in memory unless --data-dir names one (its
                               tutorials are then marked passed)
+          --bonus KIND        development mode: start straight in one bonus stage, KIND one of CaveNormal,
+                              CaveReverse, FieldNormal, FieldReverse; with --headless an autopilot flies it
+                              along its racing line and prints how it ended as one JSON line; with
+                              --screenshot it flies by itself. The profile stays in memory unless --data-dir
+                              names one (its tutorials are then marked passed)
           --autoplay N        a bot plays N whole runs through the screens with a scripted finger (tutorials,
                               upgrades, gliders, launch, flight, result) and prints one JSON line per run;
                               the profile is the one in the data folder, so a next start continues it
@@ -44,6 +50,7 @@ public sealed record CommandLine
     public bool Demo { get; init; }
     public string? GalleryPage { get; init; }
     public bool Flight { get; init; }
+    public StageType? Bonus { get; init; }
     public int? Autoplay { get; init; }
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotAtFrame { get; init; }
@@ -74,6 +81,10 @@ public sealed record CommandLine
                 case "--gallery":
                     if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
                     options = options with { GalleryPage = page };
+                    break;
+                case "--bonus":
+                    if (BonusKind(Value()) is not { } kind) return (null, "--bonus takes a stage kind: CaveNormal, CaveReverse, FieldNormal or FieldReverse");
+                    options = options with { Bonus = kind };
                     break;
                 case "--autoplay":
                     if (Count(Value()) is not ({ } runs and > 0)) return (null, "--autoplay takes a number of runs, 1 or more");
@@ -118,13 +129,21 @@ public sealed record CommandLine
             return (null, "--at-screen goes with --screenshot and --autoplay, in place of --at-frame");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
-        if (options.Autoplay is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
-            return (null, "--autoplay plays the game itself; leave out --flight, --demo and --gallery");
+        if (options.Bonus is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
+            return (null, "--bonus plays its own stage; leave out --flight, --demo and --gallery");
+        if (options.Autoplay is not null && (options.Flight || options.Bonus is not null || options.Demo || options.GalleryPage is not null))
+            return (null, "--autoplay plays the game itself; leave out --flight, --bonus, --demo and --gallery");
         if (options.Autoplay is not null && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --autoplay: the bot plays whole runs");
         if (options.Flight && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --flight: the autopilot flies one run");
+        if (options.Bonus is not null && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --bonus: the autopilot flies the stage");
         return (options, null);
     }
 
+
+    /// <summary>One of the four bonus stage kinds by its name, in any letter case.</summary>
+    static StageType? BonusKind(string? text) =>
+        Enum.TryParse<StageType>(text, ignoreCase: true, out var kind) && kind is StageType.CaveNormal or StageType.CaveReverse or StageType.FieldNormal or StageType.FieldReverse
+            && !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _) ? kind : null;
 
     static int? Count(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;

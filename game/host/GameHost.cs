@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Screens;
+using Aerolune.Content.Bonus;
 using Aerolune.Host.Autoplay;
+using Aerolune.Host.Bonus;
 using Aerolune.Host.Flight;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
@@ -33,7 +35,8 @@ public static class GameHost
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
             ScreenshotWhen = goal is null ? null : () => bot?.HasReachedGoal == true,
-            Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal)) : null,
+            Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal))
+                : options.Bonus is not null && options.ScreenshotPath is not null ? new BonusPilot(new ScriptedFinger()).BeforeFrame : null,
         });
         if (goal is not null && bot?.HasReachedGoal != true)
         {
@@ -62,6 +65,12 @@ public static class GameHost
             Console.Out.WriteLine(result.ToJson());
             return result.IsOver ? 0 : 1;
         }
+        if (options.Bonus is not null)
+        {
+            var result = BonusAutopilot.Fly(host);
+            Console.Out.WriteLine(result.ToJson());
+            return BonusAutopilot.IsOver() ? 0 : 1;
+        }
         if (options.Autoplay is { } runs) return AutoplaySession.Play(host, runs, Console.Out);
         if (options.Frames is { } frames) host.RunFrames(frames);
         else while (!Application.QuitRequested) host.RunFrame();
@@ -78,7 +87,7 @@ public static class GameHost
     public static EngineOptions EngineOptionsFor(CommandLine options) => new()
     {
         DataDirectory = options.DataDirectory,
-        WithoutDataFolder = options.Flight && options.DataDirectory is null,
+        WithoutDataFolder = (options.Flight || options.Bonus is not null) && options.DataDirectory is null,
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
         Assemblies = EngineOptions.ApplicationAssemblies(),
@@ -87,7 +96,9 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
+            if (options.Bonus is { } stage) BonusMode.Register(stage);
         },
-        FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
+        FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name
+            : options.Bonus is { } kind ? BonusContent.SceneOf(kind).Name : SceneType.GamePlayScene,
     };
 }
