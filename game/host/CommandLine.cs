@@ -3,6 +3,7 @@ using Aerolune.Content.Screens;
 using Aerolune.Host.Autoplay;
 using Aerolune.Platform;
 using Aerolune.Types;
+using TolvaranGames.DataUsageConsent;
 
 namespace Aerolune.Host;
 
@@ -15,7 +16,8 @@ public sealed record CommandLine
           --headless          run without a window (nothing is drawn)
           --frames N          stop after N frames
           --demo              play the engine demonstration scene instead of the game
-          --gallery PAGE      show a page of the screens' look instead of the game: icons or pieces
+          --gallery PAGE      show a page of the screens' look instead of the game: icons, pieces or consent
+                              (the consent prompts and the privacy pop-up in turn, a few seconds each)
           --flight            development mode: the glider waits on the lift platform, and is back there
                               two seconds after each run; with --screenshot it launches once by itself;
                               with --headless an autopilot flies one run and prints how it ended as one
@@ -34,7 +36,11 @@ public sealed record CommandLine
           --at-frame N        the frame --screenshot saves
           --at-screen NAMES   with --autoplay, in place of --at-frame: the bot plays toward these screens
                               (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch) and
-                              --screenshot saves the window once they are all on show
+                              --screenshot saves the window once they are all on show; with --gallery
+                              consent, the page to save: ConsentPrompt, DetailedConsent, AdvertisingPartners,
+                              AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup
+          --consent-area A    take the data-consent area as eu, california or safe instead of asking the
+                              geolocation service, and ask for consent once the game has started
           --seed S            seed for everything random, so a run can be repeated
           --data-dir DIR      keep preferences and the log in DIR
                               (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
@@ -60,6 +66,7 @@ public sealed record CommandLine
     public bool Offline { get; init; }
     public string? RemoteConfig { get; init; }
     public bool Realtime { get; init; }
+    public DataUsageConsentConfig.Area? ConsentArea { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Reads the arguments; the error names the first one that is wrong.</summary>
@@ -99,7 +106,8 @@ public sealed record CommandLine
                     options = options with { ScreenshotAtFrame = atFrame };
                     break;
                 case "--at-screen":
-                    if (Value() is not { } names || ScreenGoal.Parse(names) is null) return (null, "--at-screen takes screen names, such as Settings or MotorBar,Touch");
+                    if (Value() is not { } names || (ScreenGoal.Parse(names) is null && !ConsentGallery.Knows(names)))
+                        return (null, "--at-screen takes screen names, such as Settings or MotorBar,Touch, or a consent gallery page");
                     options = options with { ScreenshotAtScreens = names };
                     break;
                 case "--frames":
@@ -115,6 +123,10 @@ public sealed record CommandLine
                     if (Value() is not { Length: > 0 } source) return (null, "--remote-config takes an http(s) address or a file");
                     options = options with { RemoteConfig = WebRequest.IsWebAddress(source) ? source : Path.GetFullPath(source) };
                     break;
+                case "--consent-area":
+                    if (ConsentAreas.GetValueOrDefault(Value() ?? "") is not { } area) return (null, "--consent-area takes eu, california or safe");
+                    options = options with { ConsentArea = area };
+                    break;
                 case "--data-dir":
                     if (Value() is not { Length: > 0 } folder) return (null, "--data-dir takes a folder");
                     options = options with { DataDirectory = Path.GetFullPath(folder) };
@@ -125,8 +137,9 @@ public sealed record CommandLine
         }
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
-        if (options.ScreenshotAtScreens is not null && (options.ScreenshotPath is null || options.Autoplay is null || options.ScreenshotAtFrame is not null))
-            return (null, "--at-screen goes with --screenshot and --autoplay, in place of --at-frame");
+        if (options.ScreenshotAtScreens is { } atScreens && (options.ScreenshotPath is null || options.ScreenshotAtFrame is not null
+            || (options.IsConsentGallery ? !ConsentGallery.Knows(atScreens) : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
+            return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent), in place of --at-frame");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Bonus is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
@@ -139,6 +152,15 @@ public sealed record CommandLine
         return (options, null);
     }
 
+    /// <summary>The consent gallery takes page names for --at-screen.</summary>
+    public bool IsConsentGallery => GalleryPage == "consent";
+
+    static readonly Dictionary<string, DataUsageConsentConfig.Area?> ConsentAreas = new()
+    {
+        ["eu"] = DataUsageConsentConfig.Area.EuropeEconomicArea,
+        ["california"] = DataUsageConsentConfig.Area.California,
+        ["safe"] = DataUsageConsentConfig.Area.Safe,
+    };
 
     /// <summary>One of the four bonus stage kinds by its name, in any letter case.</summary>
     static StageType? BonusKind(string? text) =>

@@ -27,14 +27,15 @@ public static class GameHost
 
     static int RunInWindow(CommandLine options)
     {
-        var goal = options.ScreenshotAtScreens is { } names ? ScreenGoal.Parse(names) : null;
+        var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
+        Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         Autoplayer? bot = null;
         var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
         {
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
-            ScreenshotWhen = goal is null ? null : () => bot?.HasReachedGoal == true,
+            ScreenshotWhen = galleryShows ?? (goal is null ? null : () => bot?.HasReachedGoal == true),
             Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal))
                 : options.Bonus is not null && options.ScreenshotPath is not null ? new BonusPilot(new ScriptedFinger()).BeforeFrame : null,
         });
@@ -97,6 +98,7 @@ public static class GameHost
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
             if (options.Bonus is { } stage) BonusMode.Register(stage);
+            if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name
             : options.Bonus is { } kind ? BonusContent.SceneOf(kind).Name : SceneType.GamePlayScene,

@@ -18,4 +18,11 @@ public class ScriptedFinger
     public void MoveTo(float x, float y) => Feed.MovePointer(new Vector2(x, y));
 
     public void Release() => Feed.ReleasePointer();
+
+    /// <summary>Rolls the wheel <paramref name="steps"/> with the pointer at a point; positive rolls away from the user.</summary>
+    public void Scroll(float x, float y, float steps)
+    {
+        Feed.MovePointer(new Vector2(x, y));
+        Feed.Scroll(new Vector2(0f, steps));
+    }
 }

@@ -12,6 +12,9 @@ public static class Input
 
     public static Vector3 MousePosition => new(Frame.PointerPosition, 0f);
 
+    /// <summary>The wheel's steps this frame; y is positive when rolled away from the user.</summary>
+    public static Vector2 MouseScrollDelta => Frame.ScrollDelta;
+
     public static bool GetMouseButtonDown(int button) => button == 0 && Frame.PointerWentDown;
     public static bool GetMouseButton(int button) => button == 0 && Frame.PointerPressed;
     public static bool GetMouseButtonUp(int button) => button == 0 && Frame.PointerWentUp;

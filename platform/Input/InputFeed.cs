@@ -21,6 +21,18 @@ internal sealed class InputFeed
 
     public void MovePointer(Vector2 position) => PointerPosition = position;
 
+    /// <summary>Wheel steps since the last frame; positive rolls away from the user.</summary>
+    public void Scroll(Vector2 steps) => scrolled += steps;
+
+    Vector2 scrolled;
+
+    internal Vector2 TakeScroll()
+    {
+        var steps = scrolled;
+        scrolled = Vector2.Zero;
+        return steps;
+    }
+
     public void PressPointer() => QueuePointer(true);
 
     public void ReleasePointer() => QueuePointer(false);

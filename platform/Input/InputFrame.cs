@@ -15,6 +15,7 @@ internal sealed class InputFrame
     public bool PointerWentUp { get; private set; }
     public Vector2 PointerPosition { get; private set; }
     public Vector2 PointerDelta { get; private set; }
+    public Vector2 ScrollDelta { get; private set; }
     public string TypedText { get; private set; } = "";
     public bool MultiTouchEnabled { get; set; }
 
@@ -28,6 +29,7 @@ internal sealed class InputFrame
         var position = Feed.PointerPosition;
         PointerDelta = PointerWentDown ? Vector2.Zero : position - PointerPosition;
         PointerPosition = position;
+        ScrollDelta = Feed.TakeScroll();
 
         for (var key = 0; key < KeyCodes.Count; key++)
         {

@@ -45,6 +45,7 @@ public sealed class Text : Graphic
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
     public TextWrap Wrap { get; set; } = TextWrap.Wrap;
     public bool Bold { get; set; }
+    public bool Italic { get; set; }
 
     /// <summary>Drawn under the text, fading with it; none by default.</summary>
     public TextShadow? Shadow { get; set; }

@@ -2,6 +2,7 @@ using Aerolune.Platform.Desktop.Input;
 using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.Desktop.Ui;
 using Aerolune.Platform.Hosting;
+using Aerolune.Platform.UI;
 using Raylib_cs;
 
 namespace Aerolune.Platform.Desktop;
@@ -40,6 +41,7 @@ public static class DesktopHost
 
         // A screenshot run steps time by whole 1/60 s frames, so frame N shows the same picture every time.
         var steadyClock = run.ScreenshotPath is null ? null : new SimulatedClock();
+        TextMetrics.Use(TextLayout.Width);
         Engine.Start(steadyClock is null ? options : options with { TimeSource = steadyClock });
         var window = new WindowEvents();
         var renderer = new SceneRenderer();
@@ -82,6 +84,7 @@ public static class DesktopHost
         {
             Engine.Shutdown();
             renderer.Dispose();
+            TextMetrics.Use(null);
             Fonts.Unload();
             Raylib.CloseWindow();
         }

@@ -4,37 +4,38 @@ using Raylib_cs;
 namespace Aerolune.Platform.Desktop;
 
 /// <summary>
-/// The two faces every text on screen uses: DejaVu Sans from the system fonts when present,
+/// The faces every text on screen uses: DejaVu Sans from the system fonts when present,
 /// Raylib's own font otherwise. Loaded once at a large size and scaled down, so big titles stay sharp.
 /// </summary>
 internal static class Fonts
 {
     public const int BaseSize = 96;
 
-    static Font regular;
-    static Font bold;
+    // Regular, bold, italic, bold italic: indexed by the two flags.
+    static readonly string[] patterns = ["DejaVu Sans", "DejaVu Sans:bold", "DejaVu Sans:italic", "DejaVu Sans:bold:italic"];
+    static readonly Font[] faces = new Font[patterns.Length];
     static bool loaded;
 
-    public static Font Regular => Load().regular;
-    public static Font Bold => Load().bold;
+    public static Font Regular => Face(bold: false, italic: false);
+    public static Font Bold => Face(bold: true, italic: false);
 
-    static (Font regular, Font bold) Load()
+    public static Font Face(bool bold, bool italic)
     {
         if (!loaded)
         {
-            regular = LoadFace("DejaVu Sans");
-            bold = LoadFace("DejaVu Sans:bold");
+            for (var i = 0; i < patterns.Length; i++) faces[i] = LoadFace(patterns[i]);
             loaded = true;
         }
-        return (regular, bold);
+        return faces[(bold ? 1 : 0) + (italic ? 2 : 0)];
     }
 
     /// <summary>Drops the loaded faces; the window that owned their textures is gone.</summary>
     public static void Unload()
     {
         if (!loaded) return;
-        if (regular.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(regular);
-        if (bold.Texture.Id != Raylib.GetFontDefault().Texture.Id && bold.Texture.Id != regular.Texture.Id) Raylib.UnloadFont(bold);
+        var unloaded = new HashSet<uint> { Raylib.GetFontDefault().Texture.Id };
+        foreach (var face in faces)
+            if (unloaded.Add(face.Texture.Id)) Raylib.UnloadFont(face);
         loaded = false;
     }
 
@@ -42,8 +43,8 @@ internal static class Fonts
     {
         var path = FindFontFile(pattern);
         if (path is null) return Raylib.GetFontDefault();
-        // Latin-1 covers the game's texts and most typed nicknames.
-        var codepoints = Enumerable.Range(32, 224).ToArray();
+        // Latin-1 covers the game's texts and most typed nicknames; the bullet marks list items.
+        var codepoints = Enumerable.Range(32, 224).Append('•').ToArray();
         var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
         if (!Raylib.IsFontValid(font)) return Raylib.GetFontDefault();
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);

@@ -25,6 +25,9 @@ sealed class LocalHttpServer : IDisposable
     public int Requests => requests;
     int requests;
 
+    /// <summary>The path and query of the last request, as its request line gave them.</summary>
+    public string? LastTarget { get; private set; }
+
     public string Url(string path = "/") => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
 
     async Task AcceptLoop()
@@ -53,6 +56,7 @@ sealed class LocalHttpServer : IDisposable
                     if (read == 0) return;
                     head.Append(Encoding.ASCII.GetString(buffer, 0, read));
                 }
+                LastTarget = head.ToString().Split(' ', 3) is [_, var target, ..] ? target : null;
                 Interlocked.Increment(ref requests);
                 await Task.Delay(Delay, stop.Token);
                 var payload = Encoding.UTF8.GetBytes(Body);

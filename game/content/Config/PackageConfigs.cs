@@ -1,6 +1,12 @@
+using Aerolune.Content.Screens;
 using Aerolune.Platform;
+using Aerolune.Types;
+using TolvaranGames.DataUsageConsent;
+using TolvaranGames.KnapselModule;
+using TolvaranGames.KnapselModule.Models;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
+using TolvaranGames.PrivacyPolicyPopup;
 using TolvaranGames.TessaryModule;
 using TolvaranGames.Toolwyn.Utilities;
 using TolvaranGames.Vibrator;
@@ -10,15 +16,35 @@ namespace Aerolune.Content.Config;
 /// <summary>
 /// The designer assets of the maker's packages as this game sets them. No remote setting is bound by
 /// the game itself, so the hub's provider map stays empty; events go out under their own names.
+/// The policy texts' download addresses are settings of the machine, blank (no download) unless set.
 /// </summary>
 public static class PackageConfigs
 {
+    public const string PrivacyPolicyUrlVariable = "AEROLUNE_PRIVACY_POLICY_URL";
+    public const string TermsUrlVariable = "AEROLUNE_TERMS_URL";
+
     public static void Register()
     {
         Register(new NimbrelConfig());
         Register(new TLNuvolaRemoteConfigServiceConfig());
         Register(new TessaryConfig { Enabled = true });
         Register(new VibratorConfig());
+        Register(new PrivacyPolicyConfig
+        {
+            portraitPrefab = PolicyPopupTemplates.Portrait,
+            wideScreenPrefab = PolicyPopupTemplates.Wide,
+            privacyPolicyUrl = Environment.GetEnvironmentVariable(PrivacyPolicyUrlVariable) ?? "",
+            termsAndConditionsUrl = Environment.GetEnvironmentVariable(TermsUrlVariable) ?? "",
+            privacyPolicyText = PolicyTexts.PrivacyPolicy,
+            termsAndConditions = PolicyTexts.TermsOfUse,
+        });
+        Register(new DataUsageConsentConfig
+        {
+            promptPrefab = ConsentPromptTemplates.Detailed,
+            advertisingPartnerLinks = ["https://aerolune.example/partners/house-ads"],
+            analyticsPartnerLinks = ["https://aerolune.example/partners/statistics", "https://aerolune.example/partners/remote-settings"],
+        });
+        Register(new KnapselConfig { itemDatabase = KnapselItemIds.Catalogue() });
     }
 
     static void Register<T>(T asset) where T : class => ResourceStore.Register(TLUtility.ConfigPath<T>(), asset);

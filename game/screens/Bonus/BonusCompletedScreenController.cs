@@ -3,15 +3,12 @@ using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A finished bonus stage pays the coins collected, on either button, and takes the player back to the main world.</summary>
-public sealed class BonusCompletedScreenController : ScreenWithSubViews<BonusCompletedScreenView, BonusCompletedScreenModel>
+public sealed class BonusCompletedScreenController : ResultScreenController<BonusCompletedScreenView, BonusCompletedScreenModel>
 {
-    protected override View[] SubViews => view.subViews;
-
     public void UpdateData(IBonusRunPlayer? playerController)
     {
         if (playerController is null)
@@ -22,23 +19,15 @@ public sealed class BonusCompletedScreenController : ScreenWithSubViews<BonusCom
         model.money.Value = playerController.CollectMoney;
     }
 
-    public override void AddHandlers()
-    {
-        view.claimButton.OnClick.AddListener(ClaimAction);
-        view.loseItButton.OnClick.AddListener(LoseItAction);
-        view.OnOpenEnd += view.OpenSubViews;
-        view.OnCloseEnd += OnClose;
-    }
-
     public override void Close() => BonusResultSteps.CloseAfterFirstSubView(view, view.subViews);
 
-    public void ClaimAction()
+    public override void ClaimAction()
     {
         SaveMoney(1);
         Close();
     }
 
-    public void LoseItAction()
+    public override void LoseItAction()
     {
         SaveMoney(1);
         Close();
@@ -46,7 +35,7 @@ public sealed class BonusCompletedScreenController : ScreenWithSubViews<BonusCom
 
     public void SaveMoney(int multiplier) => SaveManager.Instance.AddMoney(multiplier * model.money.Value);
 
-    public void OnClose()
+    public override void OnClose()
     {
         BonusResultSteps.OpenGamePlayScene();
         UIManager.Instance.Unmount<BonusCompletedScreenController>();

@@ -6,20 +6,17 @@ using Aerolune.Types;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 using Aerolune.Utility;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A bonus crash pays nothing; the first of a visit offers a retry for five seconds, a later one only the way back.</summary>
-public sealed class BonusFailController : ScreenWithSubViews<BonusFailView, BonusFailModel>
+public sealed class BonusFailController : ResultScreenController<BonusFailView, BonusFailModel>
 {
     const int CountdownSeconds = 5;
 
     public IBonusRunPlayer? firstPlayerController;
 
     Routine? countdown;
-
-    protected override View[] SubViews => view.subViews;
 
     public void UpdateData(IBonusRunPlayer? playerController)
     {
@@ -38,14 +35,6 @@ public sealed class BonusFailController : ScreenWithSubViews<BonusFailView, Bonu
         }
     }
 
-    public override void AddHandlers()
-    {
-        view.claimButton.OnClick.AddListener(ClaimAction);
-        view.loseItButton.OnClick.AddListener(LoseItAction);
-        view.OnOpenEnd += view.OpenSubViews;
-        view.OnCloseEnd += OnClose;
-    }
-
     /// <summary>The countdown ends with the close: run out during the fade-out of a retry, it would send the restarted player back to the main world.</summary>
     public override void Close()
     {
@@ -55,7 +44,7 @@ public sealed class BonusFailController : ScreenWithSubViews<BonusFailView, Bonu
     }
 
     /// <summary>The retry: once only, as the button stops taking presses.</summary>
-    public void ClaimAction()
+    public override void ClaimAction()
     {
         view.claimButton.Interactable = false;
         if (model.isFirstGame)
@@ -71,13 +60,13 @@ public sealed class BonusFailController : ScreenWithSubViews<BonusFailView, Bonu
         }
     }
 
-    public void LoseItAction()
+    public override void LoseItAction()
     {
         Close();
         BonusResultSteps.OpenGamePlayScene();
     }
 
-    public void OnClose() => UIManager.Instance.Unmount<BonusFailController>();
+    public override void OnClose() => UIManager.Instance.Unmount<BonusFailController>();
 
     /// <summary>Shows 5, 4, 3, 2, 1 a second apart, then gives up the retry.</summary>
     IEnumerator CounterForPlayGame()

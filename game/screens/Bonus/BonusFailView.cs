@@ -1,28 +1,20 @@
 using System.Numerics;
 using Aerolune.Platform.UI;
-using Aerolune.UI.Controllers;
 using Aerolune.UI.Models;
 using TolvaranGames.BrevnorCore.Runtime;
-using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.UI.Views;
 
 /// <summary>After the first crash of a visit it offers a retry against a countdown; after a later one it shows only the way back.</summary>
-public sealed class BonusFailView : CurveFadeView<BonusFailModel>
+public sealed class BonusFailView : ResultScreenView<BonusFailModel>
 {
     public View buttonsView = null!;
     public Text titleText = null!;
-    public Text moneyText = null!;
     public Image moneyImage = null!;
     public View counterView = null!;
     public Text loseItText = null!;
     public Text counterText = null!;
     public Text claimText = null!;
-    public Button claimButton = null!;
-    public Button loseItButton = null!;
-    public View[] subViews = [];
-
-    public void OpenSubViews() => ScreenPattern.OpenAll(subViews);
 
     public void UpdateUIForFirstCrash()
     {
@@ -45,19 +37,17 @@ public sealed class BonusFailView : CurveFadeView<BonusFailModel>
 
     protected override void Bind()
     {
+        base.Bind();
         Model.counter.Subscribe(OnCounter);
-        Model.money.Subscribe(OnMoney);
     }
 
     protected override void Unbind()
     {
+        base.Unbind();
         Model.counter.Unsubscribe(OnCounter);
-        Model.money.Unsubscribe(OnMoney);
     }
 
     void OnCounter(bool init, int counter) => counterText.Content = ResultTexts.Amount(counter);
-
-    void OnMoney(bool init, int money) => moneyText.Content = ResultTexts.Amount(money);
 
     static void Rearrange(RectTransform rect, Vector2 move, float? height = null, float? width = null)
     {

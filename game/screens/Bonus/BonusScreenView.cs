@@ -24,8 +24,4 @@ public sealed class BonusScreenView : CurveFadeView<BonusScreenModel>
         levelName.Content = Model.LevelName;
         levelImage.Sprite = Model.levelImage;
     }
-
-    protected override void Bind() { }
-
-    protected override void Unbind() { }
 }

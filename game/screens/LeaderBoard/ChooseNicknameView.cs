@@ -9,8 +9,4 @@ public sealed class ChooseNicknameView : CurveScaleView<ChooseNicknameModel>
     public InputField textEdit = null!;
     public Button editButton = null!;
     public Button doneButton = null!;
-
-    protected override void Bind() { }
-
-    protected override void Unbind() { }
 }

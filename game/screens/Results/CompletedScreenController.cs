@@ -5,16 +5,13 @@ using Aerolune.Types;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 using Aerolune.Utility;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
 /// <summary>The landing's payout: the gacha's zone multiplies it on a claim, and the header counts it up before the game goes back to the main screen.</summary>
-public sealed class CompletedScreenController : ScreenWithSubViews<CompletedScreenView, CompletedScreenModel>
+public sealed class CompletedScreenController : ResultScreenController<CompletedScreenView, CompletedScreenModel>
 {
     const float MoneyWinDuration = 1f;
-
-    protected override View[] SubViews => view.subViews;
 
     public override void Initialize()
     {
@@ -32,10 +29,7 @@ public sealed class CompletedScreenController : ScreenWithSubViews<CompletedScre
 
     public override void AddHandlers()
     {
-        view.claimButton.OnClick.AddListener(ClaimAction);
-        view.loseItButton.OnClick.AddListener(LoseItAction);
-        view.OnOpenEnd += view.OpenSubViews;
-        view.OnCloseEnd += OnClose;
+        base.AddHandlers();
         view.gachaController.onPrizeChange += OnGachaPrizeChange;
     }
 
@@ -48,14 +42,14 @@ public sealed class CompletedScreenController : ScreenWithSubViews<CompletedScre
 
     public int GetGachaMultiplier(int stoppedIndex) => GachaPrizeTable.Multiplier(stoppedIndex);
 
-    public void ClaimAction()
+    public override void ClaimAction()
     {
         RemoveClickBindings();
         if (view.gachaController.GameObject.ActiveSelf) view.gachaController.Stop();
         CoTimer.RunCoroutine(this, MoneyWinProcess(model.money.Value * model.incomeMultiplier.Value, MoneyWinDuration));
     }
 
-    public void LoseItAction()
+    public override void LoseItAction()
     {
         RemoveClickBindings();
         CoTimer.RunCoroutine(this, MoneyWinProcess(model.money.Value, MoneyWinDuration));
@@ -74,7 +68,7 @@ public sealed class CompletedScreenController : ScreenWithSubViews<CompletedScre
         ResultSteps.BackToMainScreen();
     }
 
-    public void OnClose() => UIManager.Instance.Unmount<CompletedScreenController>();
+    public override void OnClose() => UIManager.Instance.Unmount<CompletedScreenController>();
 
     /// <summary>The win is saved at once; the header then counts from the old balance to the new one over <paramref name="duration"/> seconds.</summary>
     IEnumerator MoneyWinProcess(int winAmount, float duration)

@@ -4,36 +4,29 @@ using Aerolune.Types;
 using Aerolune.UI.Controllers;
 using Aerolune.UI.Models;
 using TolvaranGames.BrevnorCore.Runtime;
-using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.UI.Views;
 
-public sealed class CompletedScreenView : CurveFadeView<CompletedScreenModel>
+public sealed class CompletedScreenView : ResultScreenView<CompletedScreenModel>
 {
     public Image unlockedGliderImage = null!;
-    public Button claimButton = null!;
-    public Button loseItButton = null!;
     public Text meterText = null!;
     public Text scoreText = null!;
-    public Text moneyText = null!;
     public Text percentText = null!;
     public Text xMoneyText = null!;
     public Text xClaimText = null!;
     public GachaController gachaController = null!;
-    public View[] subViews = [];
     public Sprite? gliderImage;
     public Sprite? footLauncherImage;
     public Sprite? helicopterImage;
     public Sprite? handGliderImage;
     public Sprite? blueGliderImage;
 
-    public void OpenSubViews() => ScreenPattern.OpenAll(subViews);
-
     protected override void Bind()
     {
+        base.Bind();
         Model.meter.Subscribe(OnMeter);
         Model.score.Subscribe(OnScore);
-        Model.money.Subscribe(OnMoney);
         Model.gliderPercent.Subscribe(OnGliderPercent);
         Model.incomeMultiplier.Subscribe(OnIncomeMultiplier);
         Model.gliderType.Subscribe(OnGliderType);
@@ -41,9 +34,9 @@ public sealed class CompletedScreenView : CurveFadeView<CompletedScreenModel>
 
     protected override void Unbind()
     {
+        base.Unbind();
         Model.meter.Unsubscribe(OnMeter);
         Model.score.Unsubscribe(OnScore);
-        Model.money.Unsubscribe(OnMoney);
         Model.gliderPercent.Unsubscribe(OnGliderPercent);
         Model.incomeMultiplier.Unsubscribe(OnIncomeMultiplier);
         Model.gliderType.Unsubscribe(OnGliderType);
@@ -53,9 +46,9 @@ public sealed class CompletedScreenView : CurveFadeView<CompletedScreenModel>
 
     void OnScore(bool init, int score) => scoreText.Content = ResultTexts.Metres(score);
 
-    void OnMoney(bool init, int money)
+    protected override void OnMoney(bool init, int money)
     {
-        moneyText.Content = ResultTexts.Amount(money);
+        base.OnMoney(init, money);
         xMoneyText.Content = ResultTexts.Amount(money * Model.incomeMultiplier.Value);
     }
 

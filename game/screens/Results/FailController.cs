@@ -1,15 +1,12 @@
 using Aerolune.Managers;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
-using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
 /// <summary>A crash still pays a share of the distance flown.</summary>
-public sealed class FailController : ScreenWithSubViews<FailView, FailModel>
+public sealed class FailController : ResultScreenController<FailView, FailModel>
 {
-    protected override View[] SubViews => view.subViews;
-
     public override void Initialize()
     {
         base.Initialize();
@@ -20,33 +17,11 @@ public sealed class FailController : ScreenWithSubViews<FailView, FailModel>
         model.incomeMultiplier.Value = 1;
     }
 
-    public override void AddHandlers()
-    {
-        view.claimButton.OnClick.AddListener(ClaimAction);
-        view.loseItButton.OnClick.AddListener(LoseItAction);
-        view.OnOpenEnd += view.OpenSubViews;
-        view.OnCloseEnd += OnClose;
-    }
+    public override void ClaimAction() => ResultSteps.Claim(this, model.money.Value * model.incomeMultiplier.Value);
 
-    public void ClaimAction()
-    {
-        Close();
-        SaveManager.Instance.AddMoney(model.money.Value * model.incomeMultiplier.Value);
-        ResultSteps.BackToMainScreen();
-    }
+    public override void LoseItAction() => ResultSteps.LoseIt(this, model.money.Value);
 
-    public void LoseItAction()
-    {
-        SaveManager.Instance.AddMoney(model.money.Value);
-        FinalizeResult();
-    }
+    public void FinalizeResult() => ResultSteps.Finalize(this);
 
-    public void FinalizeResult()
-    {
-        Close();
-        ResultSteps.RefreshHeaderMoney();
-        ResultSteps.BackToMainScreen();
-    }
-
-    public void OnClose() => UIManager.Instance.Unmount<FailController>();
+    public override void OnClose() => UIManager.Instance.Unmount<FailController>();
 }

@@ -2,10 +2,9 @@ using TolvaranGames.Toolwyn.Utilities;
 
 namespace Aerolune.UI.Models;
 
-public sealed class FailModel
+public sealed class FailModel : ResultScreenModel
 {
     public readonly Subject<int> meter = new(0);
     public readonly Subject<int> score = new(0);
-    public readonly Subject<int> money = new(0);
     public readonly Subject<int> incomeMultiplier = new(1);
 }

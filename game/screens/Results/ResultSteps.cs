@@ -2,6 +2,7 @@ using Aerolune.Controllers;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
+using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
@@ -18,6 +19,27 @@ public static class ResultSteps
     public static void RefreshHeaderMoney()
     {
         if (UIManager.Instance.TryGetCached<HeaderController>(out var header)) header!.RefreshMoney();
+    }
+
+    /// <summary>The claim of a run that did not land: paid at once, and the main screen shows the new balance as it comes back.</summary>
+    public static void Claim(Controller screen, int amount)
+    {
+        screen.Close();
+        SaveManager.Instance.AddMoney(amount);
+        BackToMainScreen();
+    }
+
+    public static void LoseIt(Controller screen, int amount)
+    {
+        SaveManager.Instance.AddMoney(amount);
+        Finalize(screen);
+    }
+
+    public static void Finalize(Controller screen)
+    {
+        screen.Close();
+        RefreshHeaderMoney();
+        BackToMainScreen();
     }
 
     public static void BackToMainScreen()

@@ -3,10 +3,11 @@ using Aerolune.Types;
 using Aerolune.UI.Models;
 using Aerolune.UI.Views;
 using TolvaranGames.BrevnorCore.Runtime;
+using TolvaranGames.PrivacyPolicyPopup;
 
 namespace Aerolune.UI.Controllers;
 
-/// <summary>Opened from the main screen; every button but the two switches closes it and brings the main screen back.</summary>
+/// <summary>Opened from the main screen; every button but the two switches closes it and brings the main screen back; terms and privacy then show their text.</summary>
 public sealed class SettingsController : ScreenWithSubViews<SettingsView, SettingsModel>
 {
     protected override View[] SubViews => view.subViews;
@@ -15,8 +16,8 @@ public sealed class SettingsController : ScreenWithSubViews<SettingsView, Settin
     {
         view.closeButton.OnClick.AddListener(CloseAction);
         view.restoreButton.OnClick.AddListener(CloseAction);
-        view.termsButton.OnClick.AddListener(CloseAction);
-        view.privacyButton.OnClick.AddListener(CloseAction);
+        view.termsButton.OnClick.AddListener(TermsAction);
+        view.privacyButton.OnClick.AddListener(PrivacyAction);
         view.soundButton.OnClick.AddListener(SoundAction);
         view.vibrateButton.OnClick.AddListener(VibrationAction);
         view.OnOpenEnd += view.OpenSubViews;
@@ -26,6 +27,19 @@ public sealed class SettingsController : ScreenWithSubViews<SettingsView, Settin
     {
         Close();
         if (StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson) UIManager.Instance.MainInstance?.Open();
+    }
+
+    /// <summary>The settings close, as for every other button, and the text the player asked for comes up over the main screen.</summary>
+    public void TermsAction()
+    {
+        CloseAction();
+        PrivacyPolicy.ShowTermsAndConditions();
+    }
+
+    public void PrivacyAction()
+    {
+        CloseAction();
+        PrivacyPolicy.ShowPrivacyPopup();
     }
 
     /// <summary>The sound button is there to be seen; it changes nothing.</summary>

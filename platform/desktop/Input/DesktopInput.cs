@@ -12,6 +12,7 @@ internal static class DesktopInput
         var mouse = Raylib.GetMousePosition();
         // Raylib counts from the top left; the engine from the bottom left.
         feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
+        feed.Scroll(Raylib.GetMouseWheelMoveV());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) feed.PressPointer();
         // A release the window never saw (the button let go outside it) still lifts the finger.
         if (Raylib.IsMouseButtonReleased(MouseButton.Left) || !Raylib.IsMouseButtonDown(MouseButton.Left)) feed.ReleasePointer();

@@ -22,6 +22,7 @@ internal sealed class TextLayout
     int revision = -1;
     float fontSize;
     bool bold;
+    bool italic;
     TextWrap wrap;
     float maxWidth;
 
@@ -30,11 +31,11 @@ internal sealed class TextLayout
     public ReadOnlySpan<int> Codepoints(Line line) => codepoints.AsSpan(line.Start, line.Length);
 
     public bool Matches(Text text, float width) =>
-        text.Revision == revision && text.FontSize == fontSize && text.Bold == bold && text.Wrap == wrap && width == maxWidth;
+        text.Revision == revision && text.FontSize == fontSize && text.Bold == bold && text.Italic == italic && text.Wrap == wrap && width == maxWidth;
 
     public void Build(Text text, float width, Font font)
     {
-        (revision, fontSize, bold, wrap, maxWidth) = (text.Revision, text.FontSize, text.Bold, text.Wrap, width);
+        (revision, fontSize, bold, italic, wrap, maxWidth) = (text.Revision, text.FontSize, text.Bold, text.Italic, text.Wrap, width);
         var characters = text.Characters;
         if (codepoints.Length < characters.Length) codepoints = new int[Math.Max(characters.Length, codepoints.Length * 2)];
         for (var i = 0; i < characters.Length; i++) codepoints[i] = characters[i];
@@ -78,6 +79,15 @@ internal sealed class TextLayout
         var width = 0f;
         for (var i = start; i < end; i++) width += Advance(font, codepoints[i], fontSize);
         Lines.Add(new Line(start, end - start, width));
+    }
+
+    /// <summary>How wide the characters are drawn in that face, in canvas units.</summary>
+    public static float Width(ReadOnlySpan<char> characters, float size, bool bold, bool italic)
+    {
+        var font = Fonts.Face(bold, italic);
+        var width = 0f;
+        foreach (var character in characters) width += Advance(font, character, size);
+        return width;
     }
 
     /// <summary>How far a glyph moves the pen, the way Raylib draws it, at <paramref name="size"/>.</summary>

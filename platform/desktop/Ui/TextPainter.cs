@@ -17,7 +17,7 @@ internal static class TextPainter
     {
         var color = text.DrawnColorUnder(carried);
         if (color.A <= 0f || box.PixelsPerUnit <= 0f) return;
-        var font = text.Bold ? Fonts.Bold : Fonts.Regular;
+        var font = Fonts.Face(text.Bold, text.Italic);
         var layout = LayoutOf(text, box, font);
         var pixelSize = text.FontSize * box.PixelsPerUnit;
         var lineHeight = pixelSize * TextLayout.LineHeight;
@@ -51,7 +51,7 @@ internal static class TextPainter
         var rect = shown.RectTransform;
         var box = new ScreenBox(rect.Rect, rect.LocalToScreen(), screenHeight);
         if (box.IsEmpty) return;
-        var font = shown.Bold ? Fonts.Bold : Fonts.Regular;
+        var font = Fonts.Face(shown.Bold, shown.Italic);
         var layout = LayoutOf(shown, box, font);
         var pixelSize = shown.FontSize * box.PixelsPerUnit;
         var lineHeight = pixelSize * TextLayout.LineHeight;

@@ -32,11 +32,11 @@ public abstract class View : Behaviour
 
     public abstract void Close();
 
-    protected internal void RaiseOpenBegin() => OnOpenBegin?.Invoke();
+    protected void RaiseOpenBegin() => OnOpenBegin?.Invoke();
 
-    protected internal void RaiseOpenEnd() => OnOpenEnd?.Invoke();
+    protected void RaiseOpenEnd() => OnOpenEnd?.Invoke();
 
-    protected internal void RaiseCloseBegin() => OnCloseBegin?.Invoke();
+    protected void RaiseCloseBegin() => OnCloseBegin?.Invoke();
 
-    protected internal void RaiseCloseEnd() => OnCloseEnd?.Invoke();
+    protected void RaiseCloseEnd() => OnCloseEnd?.Invoke();
 }

@@ -2,8 +2,12 @@ using Aerolune.Platform;
 
 namespace TolvaranGames.BrevnorCore.Runtime.Templates;
 
-/// <summary>A view whose transitions are clips of its animator, started by triggers.</summary>
-public class AnimatedView : BaseView, IAnimatedView, IAnimatedParts
+/// <summary>
+/// A view whose transitions are clips of its animator, started by triggers; the animator's open and
+/// close states report back through <see cref="IAnimatedView"/>. It binds its model as it opens and
+/// unbinds it as it closes.
+/// </summary>
+public abstract class AnimatedView<TModel> : BaseView<TModel>, IAnimatedView
 {
     public bool defaultResetFirst = true;
     public string openTrigger = "Open";
@@ -13,15 +17,19 @@ public class AnimatedView : BaseView, IAnimatedView, IAnimatedParts
 
     public Animator? CachedAnimator => animatorComp ??= GetComponent<Animator>();
 
-    bool IAnimatedParts.DefaultResetFirst => defaultResetFirst;
+    Animator? LiveAnimator => CachedAnimator is { } animator && animator.IsAlive() ? animator : null;
 
-    string IAnimatedParts.OpenTrigger => openTrigger;
-
-    string IAnimatedParts.CloseTrigger => closeTrigger;
-
-    string IAnimatedParts.IdleStateName => idleStateName;
-
-    public override void ResetView() => AnimatedTransitions.Reset(this);
+    public override void ResetView()
+    {
+        if (LiveAnimator is { } animator)
+        {
+            animator.ResetTrigger(openTrigger);
+            animator.ResetTrigger(closeTrigger);
+            animator.Play(idleStateName, -1, 0f);
+        }
+        IsAnimating = false;
+        IsOpen = false;
+    }
 
     public void Open(bool forceOpen)
     {
@@ -29,15 +37,51 @@ public class AnimatedView : BaseView, IAnimatedView, IAnimatedParts
         Open();
     }
 
-    public override void Open() => AnimatedTransitions.Open(this);
+    public override void Open()
+    {
+        Bind();
+        if (defaultResetFirst) ResetView();
+        ShowLocked();
+        if (LiveAnimator is not { } animator) return;
+        animator.SetTrigger(openTrigger);
+        animator.ResetTrigger(closeTrigger);
+    }
 
-    public override void Close() => AnimatedTransitions.Close(this);
+    public override void Close()
+    {
+        Unbind();
+        if (LiveAnimator is not { } animator) return;
+        animator.SetTrigger(closeTrigger);
+        animator.ResetTrigger(openTrigger);
+    }
 
-    public void OnOpenAnimationStart() => AnimatedTransitions.OpenStarted(this);
+    public void OnOpenAnimationStart()
+    {
+        IsAnimating = true;
+        RaiseOpenBegin();
+    }
 
-    public void OnOpenAnimationEnd() => AnimatedTransitions.OpenEnded(this);
+    public void OnOpenAnimationEnd()
+    {
+        IsAnimating = false;
+        IsOpen = true;
+        InputLock = false;
+        RaiseOpenEnd();
+    }
 
-    public void OnCloseAnimationStart() => AnimatedTransitions.CloseStarted(this);
+    public void OnCloseAnimationStart()
+    {
+        IsAnimating = true;
+        InputLock = true;
+        RaiseCloseBegin();
+    }
 
-    public void OnCloseAnimationEnd() => AnimatedTransitions.CloseEnded(this);
+    public void OnCloseAnimationEnd()
+    {
+        SettleClosed();
+        RaiseCloseEnd();
+    }
 }
+
+/// <summary>The plain form of <see cref="AnimatedView{TModel}"/>.</summary>
+public class AnimatedView : AnimatedView<NoModel>;

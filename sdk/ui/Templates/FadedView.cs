@@ -1,6 +1,9 @@
 namespace TolvaranGames.BrevnorCore.Runtime.Templates;
 
-public class FadedView : LerpFadeView
+public abstract class FadedView<TModel> : LerpFadeView<TModel>
 {
     public override float Evaluate(float lerp) => lerp;
 }
+
+/// <summary>The plain form of <see cref="FadedView{TModel}"/>.</summary>
+public class FadedView : FadedView<NoModel>;

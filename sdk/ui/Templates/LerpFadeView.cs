@@ -4,7 +4,7 @@ using Aerolune.Platform.UI;
 namespace TolvaranGames.BrevnorCore.Runtime.Templates;
 
 /// <summary>A timed view that fades the opacity of the one coloured element on its content root.</summary>
-public abstract class LerpFadeView : LerpView
+public abstract class LerpFadeView<TModel> : LerpView<TModel>
 {
     public SpriteRenderer? renderer;
     public Image? image;
@@ -21,3 +21,6 @@ public abstract class LerpFadeView : LerpView
 
     public override void SetClose(float lerp) => SetOpen(1f - lerp);
 }
+
+/// <summary>The plain form of <see cref="LerpFadeView{TModel}"/>.</summary>
+public abstract class LerpFadeView : LerpFadeView<NoModel>;

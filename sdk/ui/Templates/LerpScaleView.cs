@@ -3,7 +3,7 @@ using System.Numerics;
 namespace TolvaranGames.BrevnorCore.Runtime.Templates;
 
 /// <summary>A timed view that grows its content root from nothing, in x and y.</summary>
-public abstract class LerpScaleView : LerpView
+public abstract class LerpScaleView<TModel> : LerpView<TModel>
 {
     protected override void Awake() => contentRoot ??= Transform;
 
@@ -16,3 +16,6 @@ public abstract class LerpScaleView : LerpView
 
     public override void SetClose(float lerp) => SetOpen(1f - lerp);
 }
+
+/// <summary>The plain form of <see cref="LerpScaleView{TModel}"/>.</summary>
+public abstract class LerpScaleView : LerpScaleView<NoModel>;

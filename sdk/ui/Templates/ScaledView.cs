@@ -1,6 +1,9 @@
 namespace TolvaranGames.BrevnorCore.Runtime.Templates;
 
-public class ScaledView : LerpScaleView
+public abstract class ScaledView<TModel> : LerpScaleView<TModel>
 {
     public override float Evaluate(float lerp) => lerp;
 }
+
+/// <summary>The plain form of <see cref="ScaledView{TModel}"/>.</summary>
+public class ScaledView : ScaledView<NoModel>;

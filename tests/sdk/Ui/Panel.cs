@@ -11,7 +11,7 @@ readonly record struct Look(bool Animating, bool Open, bool Shield, bool Backdro
 /// A closed screen built from a template: the view on the root, its content root and both blockers
 /// switched off, and every callback the view raises noted in order.
 /// </summary>
-sealed class Panel<TView> where TView : BaseView, new()
+sealed class Panel<TView> where TView : BaseView<NoModel>, new()
 {
     Panel(TView view)
     {

@@ -1,0 +1,3 @@
+namespace TolvaranGames.KnapselModule;
+
+public delegate void InventoryEventDelegate(string itemId, int quantity);
