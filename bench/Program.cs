@@ -1,5 +1,6 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Animation;
+using Aerolune.Bench.Bonus;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Herd;
 using Aerolune.Bench.Flight;
@@ -25,6 +26,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
+    ("bonus.", BonusBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

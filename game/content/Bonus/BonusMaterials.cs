@@ -15,7 +15,7 @@ static class BonusMaterials
     public static readonly Material Lamp = new(new Color(1f, 0.82f, 0.45f), "Lamp") { Unlit = true };
     public static readonly Material Crystal = new(new Color(0.45f, 0.9f, 1f), "Crystal") { Unlit = true };
 
-    public static readonly Material Coin = new(new Color(1f, 0.8f, 0.15f), "Coin");
+    public static readonly Material Coin = new(new Color(1f, 0.8f, 0.15f), "Coin") { Unlit = true };
     public static readonly Material CoinEdge = new(new Color(0.85f, 0.58f, 0.08f), "Coin edge");
     public static readonly Material BoosterTwice = new(new Color(0.2f, 0.85f, 1f), "Booster x2") { Unlit = true };
     public static readonly Material BoosterThrice = new(new Color(1f, 0.3f, 0.75f), "Booster x3") { Unlit = true };

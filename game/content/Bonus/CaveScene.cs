@@ -24,9 +24,9 @@ static class CaveScene
         look.skyTop = new Color(0.04f, 0.03f, 0.03f);
         look.skyHorizon = new Color(0.09f, 0.07f, 0.06f);
         look.fog = new Color(0.1f, 0.08f, 0.07f);
-        look.fogStart = 8f;
-        look.fogEnd = 55f;
-        look.ambient = new Color(0.5f, 0.42f, 0.36f);
+        look.fogStart = 14f;
+        look.fogEnd = 70f;
+        look.ambient = new Color(0.58f, 0.5f, 0.43f);
 
         var lamp = new GameObject("Lamplight");
         lamp.Transform.Rotation = Quaternion.Euler(70f, 20f, 0f);
