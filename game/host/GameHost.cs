@@ -10,6 +10,7 @@ using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using Aerolune.UI.Controllers;
 using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Host;
@@ -30,16 +31,18 @@ public static class GameHost
         var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
         Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         Autoplayer? bot = null;
+        var showcase = options.Bonus is not null && goal is not null ? new BonusShowcase(goal, new ScriptedFinger()) : null;
         var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
         {
             Frames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
-            ScreenshotWhen = galleryShows ?? (goal is null ? null : () => bot?.HasReachedGoal == true),
+            ScreenshotWhen = galleryShows ?? (goal is null ? null : () => bot?.HasReachedGoal == true || showcase?.HasReachedGoal == true),
             Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal))
+                : showcase is not null ? showcase.BeforeFrame
                 : options.Bonus is not null && options.ScreenshotPath is not null ? new BonusPilot(new ScriptedFinger()).BeforeFrame : null,
         });
-        if (goal is not null && bot?.HasReachedGoal != true)
+        if (goal is not null && bot?.HasReachedGoal != true && showcase?.HasReachedGoal != true)
         {
             Console.Error.WriteLine($"The bot did not bring up {options.ScreenshotAtScreens}: no picture saved.");
             return 1;
@@ -97,7 +100,8 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
-            if (options.Bonus is { } stage) BonusMode.Register(stage);
+            if (options.Bonus is { } stage)
+                BonusMode.Register(stage, passesBonusTutorial: options.ScreenshotAtScreens is not { } wanted || ScreenGoal.Parse(wanted)?.Wants<BonusGamePlayTutorialController>() != true);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name

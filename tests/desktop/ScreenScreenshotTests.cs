@@ -62,10 +62,4 @@ public class ScreenScreenshotTests
     }
 
     static bool IsSplashBlue(Color p) => p.B > 220 && p.R < 130 && p.G is > 130 and < 190;
-
-    /// <summary>White, or the panel's light grey where it lies over a dimmed world.</summary>
-    static bool IsPanel(Color p) => p.R > 225 && p.G > 225 && p.B > 225;
-
-    static void AtLeast(double share, double least, string what) =>
-        Assert.True(share >= least, $"only {share:P1} {what}; {least:P0} expected");
 }

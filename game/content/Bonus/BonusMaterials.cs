@@ -26,6 +26,7 @@ static class BonusMaterials
 
     public static readonly Material Hull = new(new Color(0.97f, 0.97f, 0.98f), "Hull");
     public static readonly Material Trim = new(new Color(1f, 0.55f, 0.1f), "Trim");
+    public static readonly Material DashboardRim = new(new Color(1f, 0.6f, 0.12f), "Dashboard rim") { Unlit = true };
     public static readonly Material Dashboard = new(new Color(0.16f, 0.17f, 0.2f), "Dashboard");
     public static readonly Material Gauge = new(new Color(0.85f, 0.95f, 1f), "Gauge") { Unlit = true };
     public static readonly Material WheelGrip = new(new Color(0.1f, 0.1f, 0.11f), "Wheel grip");

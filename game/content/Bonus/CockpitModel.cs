@@ -34,7 +34,7 @@ static class CockpitModel
         var cockpit = Parts.Child(player, "Cockpit", Vector3.Zero);
         var inside = cockpit.AddComponent<GliderInsideController>();
         Parts.Shape(cockpit.Transform, "Dashboard", Primitives.Box(new Vector3(0.7f, 0.1f, 0.3f)), BonusMaterials.Dashboard, new Vector3(0f, 0.17f, 0.95f));
-        Parts.Shape(cockpit.Transform, "Dashboard Rim", Primitives.Box(new Vector3(0.7f, 0.015f, 0.03f)), BonusMaterials.Trim, new Vector3(0f, 0.222f, 0.8f));
+        Parts.Shape(cockpit.Transform, "Dashboard Rim", Primitives.Box(new Vector3(0.7f, 0.015f, 0.03f)), BonusMaterials.DashboardRim, new Vector3(0f, 0.222f, 0.8f));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Parts.Shape(cockpit.Transform, "Gauge", Primitives.Cylinder(0.035f, 0.01f, 12), BonusMaterials.Gauge,

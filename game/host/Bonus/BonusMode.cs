@@ -13,16 +13,21 @@ namespace Aerolune.Host.Bonus;
 public sealed class BonusMode : Behaviour
 {
     StageType stage;
+    bool passesBonusTutorial;
 
-    /// <summary>The stage's scene with the mode in it, in place of the plain one; the stage record names the kind before the scene wakes.</summary>
-    public static void Register(StageType stage)
+    /// <summary>
+    /// The stage's scene with the mode in it, in place of the plain one; the stage record names the kind
+    /// before the scene wakes. The bonus tutorial is left as the profile has it when it is to be seen.
+    /// </summary>
+    public static void Register(StageType stage, bool passesBonusTutorial = true)
     {
         var (scene, build) = BonusContent.SceneOf(stage);
         SceneManager.Register(scene, () =>
         {
             NameStage(stage);
             build();
-            new GameObject(nameof(BonusMode)).AddComponent<BonusMode>().stage = stage;
+            var mode = new GameObject(nameof(BonusMode)).AddComponent<BonusMode>();
+            (mode.stage, mode.passesBonusTutorial) = (stage, passesBonusTutorial);
         });
     }
 
@@ -39,7 +44,7 @@ public sealed class BonusMode : Behaviour
         var save = SaveManager.Instance;
         save.SetBool(UserConstants.IsLiftTutorialPassed, true);
         save.SetBool(UserConstants.IsGamePlayTutorialPassed, true);
-        save.SetBool(UserConstants.IsBonusGamePlayTutorialPassed, true);
+        if (passesBonusTutorial) save.SetBool(UserConstants.IsBonusGamePlayTutorialPassed, true);
         GameManager.Instance.ResetAll(true);
     }
 

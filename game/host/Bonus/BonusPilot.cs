@@ -29,6 +29,9 @@ public sealed class BonusPilot(ScriptedFinger finger)
     bool isDown;
     double pauseLeft;
 
+    /// <summary>When false the finger stays down where it went down, and the glider flies straight on.</summary>
+    public bool Steers { get; init; } = true;
+
     public static bool IsFlying(GameState state) => state is GameState.GamePlay or GameState.GamePlaySkyFix;
 
     public void BeforeFrame()
@@ -83,7 +86,7 @@ public sealed class BonusPilot(ScriptedFinger finger)
             isDown = true;
             return;
         }
-        var direction = SteeringFor(player.Transform);
+        var direction = Steers ? SteeringFor(player.Transform) : Vector2.Zero;
         var reach = Configuration.InputRange * PixelsPerCanvasUnit;
         finger.MoveTo(Low.X + direction.X * reach, Low.Y + direction.Y * reach);
     }

@@ -20,8 +20,8 @@ static class BonusFailTemplate
     {
         var (view, panel, panelPopIn) = ResultParts.Frame<BonusFailView, BonusFailModel>(nameof(BonusFailController), -60f, 1300f);
         view.titleText = ScreenKit.Title(panel, "Title", "GLIDER CRASHED!", new Vector2(0f, 520f), 900f, ScreenPalette.Bad);
-        view.moneyImage = ScreenKit.Icon(panel, "Coin", ScreenIcons.Coin, new Vector2(-150f, 340f), 96f);
-        view.moneyText = ScreenKit.Label(panel, "Money", "0", new Vector2(70f, 340f), new Vector2(360f, 120f), 96f, TextAnchor.MiddleLeft, ScreenPalette.MoneyText);
+        view.moneyImage = ScreenKit.Icon(panel, "Coin", ScreenIcons.Coin, new Vector2(-100f, 340f), 96f);
+        view.moneyText = ScreenKit.Label(panel, "Money", "0", new Vector2(110f, 340f), new Vector2(300f, 120f), 96f, TextAnchor.MiddleLeft, ScreenPalette.MoneyText);
         view.moneyText.Bold = true;
         view.moneyText.Wrap = TextWrap.Overflow;
 
