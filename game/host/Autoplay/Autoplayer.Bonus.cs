@@ -19,7 +19,7 @@ public sealed partial class Autoplayer
 
     /// <summary>The states the pilot takes in the bonus world, a frame at a time rather than by gestures.</summary>
     static bool IsPilotState(GameState state) =>
-        InBonusWorld && state is GameState.TutorialGamePlay or GameState.GamePlayStart || BonusPilot.IsFlying(state);
+        InBonusWorld && (state is GameState.TutorialGamePlay or GameState.GamePlayStart || BonusPilot.IsFlying(state));
 
     /// <summary>Play or skip, as the seed's choice for this offer says; a goal in the bonus world always plays.</summary>
     IEnumerator? AnswerOffer(BonusScreenController offer)
