@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json;
 
 namespace Aerolune.Desktop.Tests;
 
@@ -12,6 +13,10 @@ static class GameProcess
     /// </summary>
     public static (Screenshot Shot, string Output) Screenshot(int atFrame, params string[] arguments) =>
         Capture([.. arguments, "--at-frame", atFrame.ToString(CultureInfo.InvariantCulture)], keepAs: null);
+
+    /// <summary>As <see cref="Screenshot(int, string[])"/>, on a profile that starts with <paramref name="saved"/> (preference name → int or float).</summary>
+    public static (Screenshot Shot, string Output) ScreenshotOfProfile(int atFrame, IReadOnlyDictionary<string, object> saved) =>
+        Capture(["--at-frame", atFrame.ToString(CultureInfo.InvariantCulture)], keepAs: null, saved);
 
     /// <summary>
     /// A fresh profile played by the bot until <paramref name="screens"/> are on show; the picture is
@@ -27,13 +32,15 @@ static class GameProcess
     /// <summary>Where pictures taken for review are kept: "screens" beside the test assembly.</summary>
     public static string ReviewFolder { get; } = Path.Combine(AppContext.BaseDirectory, "screens");
 
-    static (Screenshot Shot, string Output) Capture(string[] arguments, string? keepAs)
+    static (Screenshot Shot, string Output) Capture(string[] arguments, string? keepAs, IReadOnlyDictionary<string, object>? saved = null)
     {
         var folder = Directory.CreateTempSubdirectory("aerolune-smoke-").FullName;
         try
         {
             var file = Path.Combine(folder, "shot.png");
-            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--data-dir", Path.Combine(folder, "data")]);
+            var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+            if (saved is not null) WritePreferences(data, saved);
+            var (exitCode, output) = Run(folder, [.. arguments, "--screenshot", file, "--data-dir", data]);
             Assert.True(exitCode == 0, $"the game exited with {exitCode}:\n{output}");
             Assert.Contains("Screenshot saved to", output);
             if (keepAs is not null)
@@ -47,6 +54,13 @@ static class GameProcess
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>The preference file as the game writes it, each entry under the name of its kind.</summary>
+    static void WritePreferences(string dataFolder, IReadOnlyDictionary<string, object> saved)
+    {
+        var entries = saved.ToDictionary(entry => entry.Key, entry => new Dictionary<string, object> { [entry.Value is int ? "int" : "float"] = entry.Value });
+        File.WriteAllText(Path.Combine(dataFolder, "prefs.json"), JsonSerializer.Serialize(new { entries }));
     }
 
     public static (int ExitCode, string Output) Run(string workingDirectory, params string[] arguments)

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Aerolune.Desktop.Tests;
 
-/// <summary>The game's colours as a picture shows them, loosely enough for lighting and blending.</summary>
+/// <summary>The game's colours as a picture shows them, loosely enough for lighting and blending, and the checks on their shares.</summary>
 static class Looks
 {
     public static bool IsSky(Color p) => p.B > 180 && p.B > p.R + 80;
@@ -19,6 +19,10 @@ static class Looks
     /// <summary>White, or the panel's light grey where it lies over a dimmed world.</summary>
     public static bool IsPanel(Color p) => p.R > 225 && p.G > 225 && p.B > 225;
 
+    /// <summary>A share of a picture's region, as <see cref="Screenshot.Share"/> gives it, that must reach <paramref name="least"/>.</summary>
     public static void AtLeast(double share, double least, string what) =>
         Assert.True(share >= least, $"only {share:P1} {what}; {least:P0} expected");
+
+    public static void AtMost(double share, double most, string what) =>
+        Assert.True(share <= most, $"{share:P1} {what}; at most {most:P0} expected");
 }

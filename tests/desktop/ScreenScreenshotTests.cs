@@ -17,12 +17,12 @@ public class ScreenScreenshotTests
         { "MainScreen", "play button" },
         { "MotorBar,Touch", "flight" },
         { "Settings", "panel" },
-        { "LeaderBoard", "panel" },
+        { "LeaderBoard", "panel below the header" },
         { "ChooseNickname", "panel with its main action" },
-        { "CompletedScreen", "panel with its main action" },
-        { "Fail", "panel with its main action" },
-        { "OutOfMap", "panel with its main action" },
-        { "GliderUnlockedScreen", "panel with its main action" },
+        { "CompletedScreen", "opaque panel with its main action" },
+        { "Fail", "opaque panel with its main action" },
+        { "OutOfMap", "opaque panel with its main action" },
+        { "GliderUnlockedScreen", "opaque panel with its main action" },
     };
 
     [DisplayTheory]
@@ -52,9 +52,20 @@ public class ScreenScreenshotTests
             case "panel":
                 AtLeast(shot.Share(80, 380, 460, 580, IsWhite), 0.4, "of the middle panel white");
                 break;
+            case "panel below the header":
+                AtLeast(shot.Share(80, 380, 460, 580, IsWhite), 0.4, "of the middle panel white");
+                // The header's distance pill, where the trophy on the panel's top must not reach.
+                AtMost(shot.Share(200, 52, 340, 98, IsGold), 0.01, "of the header's distance covered by gold");
+                break;
             case "panel with its main action":
                 AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
                 AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
+                break;
+            case "opaque panel with its main action":
+                AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
+                AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
+                // The panel's empty left margin: nothing of the world behind may show through.
+                AtLeast(shot.Share(32, 300, 44, 700, IsPureWhite), 0.98, "of the panel's margin pure white");
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(look), look, "no such look");
@@ -62,4 +73,7 @@ public class ScreenScreenshotTests
     }
 
     static bool IsSplashBlue(Color p) => p.B > 220 && p.R < 130 && p.G is > 130 and < 190;
+
+    static bool IsPureWhite(Color p) => p.R >= 250 && p.G >= 250 && p.B >= 250;
+
 }

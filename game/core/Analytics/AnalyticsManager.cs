@@ -43,15 +43,23 @@ public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
             case GameState.GamePlayPlatformFail:
                 SendPlatformFailEvent();
                 break;
-            case GameState.GamePlayCrash:
-                SendRegularLevelFinishEvent(false);
-                IncreaseLevel();
+            case GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail:
+                FinishRegularLevel(false);
                 break;
             case GameState.GamePlayLand or GameState.GamePlayBonusLanding:
-                SendRegularLevelFinishEvent(true);
-                IncreaseLevel();
+                FinishRegularLevel(true);
+                break;
+            // A landing that unlocks a glider ends the run here; after a bonus landing it was already counted there.
+            case GameState.UnlockedNewGlider when currentState != GameState.GamePlayBonusLanding:
+                FinishRegularLevel(true);
                 break;
         }
+    }
+
+    void FinishRegularLevel(bool success)
+    {
+        SendRegularLevelFinishEvent(success);
+        IncreaseLevel();
     }
 
     void SendBonusLevelEvents(IBonusRunPlayer bonusRun, GameState currentState, GameState newState)

@@ -13,7 +13,8 @@ namespace Aerolune.UI.Controllers;
 
 /// <summary>
 /// The ranking around the player: a window of twelve rows with the player fifth where possible and a
-/// divider under the first rank-group border in view. After a run it closes itself and lets the game go on.
+/// divider under the first rank-group border in view. Opened after a run it closes itself and lets the game go
+/// on; opened from the main screen's button it stays until closed, so the player can take their time over the nickname.
 /// </summary>
 public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, LeaderBoardModel>
 {
@@ -45,7 +46,7 @@ public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, 
     public override void Open()
     {
         base.Open();
-        autoClose = CoTimer.RunCoroutine(this, CounterForClose());
+        if (GameManager.Instance.CurrentState != GameState.MainScreen) autoClose = CoTimer.RunCoroutine(this, CounterForClose());
         UIManager.Instance.MountSingle<ChooseNicknameController>(true);
         Refresh();
     }
@@ -92,10 +93,20 @@ public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, 
         var rows = RemoteConfigManager.Instance.ExtractLeaderBoard(false, out var playerIndex);
         var start = playerIndex <= RowsAbovePlayer ? 0 : playerIndex - RowsAbovePlayer;
         var divider = GetPromotionIndex(start);
-        if (start + WindowRows - 1 >= rows.Count) start = rows.Count - WindowRows + (IsInLastWindow(divider, rows.Count) ? 1 : 0);
+        if (start + WindowRows - 1 >= rows.Count)
+        {
+            var playerIsLast = playerIndex == rows.Count - 1;
+            start = rows.Count - WindowRows + (playerIsLast && IsInLastWindow(divider, rows.Count) ? 1 : 0);
+        }
         start = Math.Max(0, start);
 
         var rowsLeft = WindowRows;
+        // A window that begins right under a border opens with that border's divider.
+        if (divider is { } top && top.Index == start - 1)
+        {
+            AddPromotionZoneToList(top.Title);
+            rowsLeft--;
+        }
         for (var i = start; i < rows.Count && i < start + rowsLeft; i++)
         {
             AddItemToList(new LeaderboardItem(rows[i].Name, rows[i].Score, i, i == playerIndex));
@@ -105,7 +116,7 @@ public sealed class LeaderBoardController : ScreenWithSubViews<LeaderBoardView, 
         }
     }
 
-    /// <summary>A divider in a window that ends at the last row takes a row's place; that window then begins a row later, so the last row, maybe the player's, stays in view.</summary>
+    /// <summary>A divider in a window that ends at the last row takes a row's place; when the player is last, that window begins a row later so their row stays in view.</summary>
     static bool IsInLastWindow((int Index, string Title)? divider, int rowCount) =>
         divider is { } border && border.Index >= rowCount - WindowRows && border.Index < rowCount;
 

@@ -46,7 +46,7 @@ public sealed class HeaderView : CurveFadeView<HeaderModel>
         gameMoneyView.Close();
     }
 
-    public void GameMoneyBinding(bool init, int val) => gameMoneyText.Content = val.ToString(CultureInfo.InvariantCulture);
+    public void GameMoneyBinding(bool init, int val) => gameMoneyText.Content = MoneyTexts.Short(val);
 
     /// <summary>
     /// The whole metres, rounded: 123.6 reads "124M". The text is rebuilt only when the shown number

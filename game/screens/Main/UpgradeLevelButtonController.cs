@@ -4,6 +4,7 @@ using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.UI;
 using Aerolune.Utility;
+using Aerolune.UI.Views;
 using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
@@ -35,7 +36,7 @@ public sealed class UpgradeLevelButtonController : Behaviour
         costSign.SetActive(nextUpgradeCost is not null);
         rewardedAdSign.SetActive(nextUpgradeCost is null);
         if (nextUpgradeCost is not { } cost) return;
-        costText.Content = cost <= 0 ? FreeText : cost.ToString(CultureInfo.InvariantCulture);
+        costText.Content = cost <= 0 ? FreeText : MoneyTexts.Short(cost);
         SetInteractable(SaveManager.Instance.GetMoney() >= cost);
     }
 

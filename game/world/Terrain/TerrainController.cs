@@ -216,9 +216,11 @@ public sealed class TerrainController : SingletonBehaviour<TerrainController>, I
     public void Check(Vector3 playerPosition, out bool isAboveSkyLimit, out bool isOutsideFail)
     {
         bestScoreMarker?.UpdateScorePosition(playerPosition);
-        DistanceTraveled = playerPosition.Z - (playerStartPosition?.Position.Z ?? 0f);
+        var downSlope = playerPosition.Z - (playerStartPosition?.Position.Z ?? 0f);
+        // A glider back over the start has flown no distance; it neither shows nor pays less than nothing.
+        DistanceTraveled = MathF.Max(0f, downSlope);
         CoinGained = DistanceTraveled * incomePerMeter;
-        isAboveSkyLimit = playerPosition.Y >= GetPositionParallelToSlope(skyReferencePosition, DistanceTraveled);
+        isAboveSkyLimit = playerPosition.Y >= GetPositionParallelToSlope(skyReferencePosition, downSlope);
         isOutsideFail = isOutsidePlayableZone || IsOutsidePlayableZoneFromSides(playerPosition);
     }
 

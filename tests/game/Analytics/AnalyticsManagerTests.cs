@@ -70,6 +70,41 @@ public class AnalyticsManagerTests
         Assert.Equal(2, SaveManager.Instance.GetInt(UserConstants.UserLevel, 0));
     }
 
+    /// <summary>The states after the lift, each "State" or "State>NextState"; then the next run is launched.</summary>
+    [Theory]
+    [InlineData("GamePlay GamePlayCrash", "fail")]
+    [InlineData("GamePlay GamePlayOutSideZoneFail", "fail")]
+    [InlineData("GamePlay GamePlayLanding GamePlayLand", "complete")]
+    [InlineData("GamePlay GamePlayLanding GamePlayBonusLanding", "complete")]
+    [InlineData("GamePlay GamePlayLanding UnlockedNewGlider", "complete")]
+    [InlineData("GamePlay GamePlayLanding GamePlayBonusLanding>UnlockedNewGlider UnlockedNewGlider", "complete")]
+    [InlineData("GamePlay GamePlayLanding HighScore>GamePlayLand GamePlayLand", "complete")]
+    [InlineData("GamePlay HighScore>GamePlayCrash GamePlayCrash", "fail")]
+    [InlineData("GamePlayPlatformFail", null)]
+    public void Every_finished_main_run_ends_its_level_once_and_a_platform_fail_is_no_finished_run(string states, string? end)
+    {
+        using var host = StartRecording(out var record);
+        var game = GameManager.Instance;
+
+        Run(game, GameState.MainScreen, GameState.GamePlayStart, GameState.GamePlayLift);
+        foreach (var step in states.Split(' '))
+        {
+            var (state, next) = step.Split('>') is [var now, var after] ? (now, after) : (step, nameof(GameState.None));
+            game.SetGameState(Enum.Parse<GameState>(state), Enum.Parse<GameState>(next));
+        }
+        Run(game, GameState.MainScreen);
+        Run(game, launch);
+
+        string[] expected = end is null
+            ? ["Nuvola custom level1_platform_fail", .. LevelStart(1)]
+            : [.. LevelStart(1), $"Trackwell custom level1_{end}", $"Nuvola custom level1_{end}", $"Nuvola level end 1 {end == "complete"}", .. LevelStart(2)];
+        Assert.Equal(expected, record.Calls);
+        Assert.Equal(end is null ? 1 : 2, SaveManager.Instance.GetInt(UserConstants.UserLevel, 0));
+    }
+
+    static string[] LevelStart(int level) =>
+        [$"Trackwell custom level{level}_start", $"Nuvola custom level{level}_start", $"Nuvola level start {level}"];
+
     [Fact]
     public void Every_event_carries_the_saved_level_money_and_best_and_the_distance_while_there_is_a_terrain()
     {

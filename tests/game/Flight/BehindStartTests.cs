@@ -1,8 +1,12 @@
 using System.Numerics;
 using Aerolune.Controllers;
+using Aerolune.Managers;
 using Aerolune.Game.Tests.Content;
+using Aerolune.Game.Tests.Screens;
 using Aerolune.Platform;
+using Aerolune.Platform.UI;
 using Aerolune.Types;
+using Aerolune.UI.Controllers;
 
 namespace Aerolune.Game.Tests.Flight;
 
@@ -14,9 +18,10 @@ public class BehindStartTests
     [InlineData(-1f, int.MaxValue, false, GameState.GamePlayCrash)]
     [InlineData(1f, 390, false, GameState.GamePlayOutSideZoneFail)]
     [InlineData(1f, 330, true, GameState.GamePlayOutSideZoneFail)]
-    public void A_glider_turned_back_over_the_start_ends_its_run_there_and_never_drops_below_the_ground(float steer, int turnFrames, bool liftFinger, GameState end)
+    public void A_glider_turned_back_over_the_start_ends_its_run_there_pays_nothing_for_it_and_never_drops_below_the_ground(float steer, int turnFrames, bool liftFinger, GameState end)
     {
         using var run = MainRun.Start();
+        SaveManager.Instance.SetInt(UserConstants.Money, 500);
         // A circle at full turn with the motor running, then a bottomless tank straight back over the start.
         if (turnFrames != int.MaxValue) Configuration.MaxVolume = 1000f;
         run.PullTo(1f);
@@ -45,6 +50,25 @@ public class BehindStartTests
         // The solid boxes reach 0.45 m below the glider's centre.
         Assert.True(lowest > 0.3f, $"the glider went {lowest:0.00} m from the ground under it");
         Assert.True(run.Player.rBodyComponent!.Velocity.Length() < 0.1f, "the glider did not come to rest on the ground");
+
+        Assert.Equal("0M", UIManager.Instance.HeaderInstance!.View.distanceText.Content);
+        Button claim;
+        if (end == GameState.GamePlayCrash)
+        {
+            Assert.True(UIManager.Instance.TryGetCached<FailController>(out var fail));
+            Assert.Equal(("0M", "0"), (fail!.View.meterText.Content, fail.View.moneyText.Content));
+            claim = fail.View.claimButton;
+        }
+        else
+        {
+            Assert.True(UIManager.Instance.TryGetCached<OutOfMapController>(out var outOfMap));
+            Assert.Equal("0", outOfMap!.View.moneyText.Content);
+            claim = outOfMap.View.claimButton;
+        }
+        run.Host.LiftFinger();
+        run.Host.ClickOn(claim);
+        Assert.Equal(GameState.MainScreen, MainRun.State);
+        Assert.Equal(500, SaveManager.Instance.GetMoney());
     }
 
     [Theory]

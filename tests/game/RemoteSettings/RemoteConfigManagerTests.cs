@@ -111,6 +111,35 @@ public class RemoteConfigManagerTests
         Assert.StartsWith(Faulty, Assert.Single(log.Lines));
     }
 
+    // A row of delimiters alone would otherwise be dropped and shift every later row by one.
+    [Theory]
+    [InlineData("upgrades", "17,4,10,2.5,-10,1\n,,,,,\n21.76,5.12,10,2.5,-10,1.01", 250)]
+    [InlineData("prices", "10,80,75\r\n,\r\n110,110,81", 99)]
+    [InlineData("zones", "1,2,3,NORM\n\t\t\n2,3,4,NORM", 30)]
+    public void A_row_without_cells_makes_the_whole_text_faulty(string table, string text, int builtInRows)
+    {
+        using var host = TestEngine.Start();
+        using var log = new LogCapture();
+        var manager = RemoteConfigManager.Instance;
+        var settings = manager.RemoteSettings;
+
+        var rows = table switch
+        {
+            "upgrades" => Set(() => settings.levelUpgrades = text, () => manager.LevelUpgrades[AttributeType.IncomePerMeter].Count),
+            "prices" => Set(() => settings.levelUpgradePrices = text, () => manager.UpgradePrices[AttributeType.MotorPower].Count),
+            _ => Set(() => settings.zoneSelection3 = text, () => manager.ExtractZones(3, false).Count),
+        };
+
+        Assert.Equal(builtInRows, rows);
+        Assert.Equal(Faulty + "row 2 has no cells", Assert.Single(log.Lines));
+    }
+
+    static int Set(Action set, Func<int> rows)
+    {
+        set();
+        return rows();
+    }
+
     [Fact]
     public void Tables_are_parsed_once_and_then_kept()
     {

@@ -7,7 +7,6 @@ public class RemoteUtilTests
     [Theory]
     [InlineData("a,b\nc", "a|b/c")]
     [InlineData("a,b\r\n\r\n\nc,,d,\r", "a|b/c|d")]
-    [InlineData(",,\n\n", "")]
     [InlineData("", "")]
     [InlineData(" a , b ", " a | b ")]
     public void Rows_break_at_every_line_end_and_empty_rows_and_cells_are_dropped(string text, string expected) =>
@@ -44,7 +43,11 @@ public class RemoteUtilTests
     public void Integer_cells_that_do_not_parse_read_as_zero(string cell, int expected) =>
         Assert.Equal(expected, RemoteUtil.ExtractIntValues(cell)[0][0]);
 
-    [Fact]
-    public void A_missing_text_is_a_format_fault() =>
-        Assert.Throws<FormatException>(() => RemoteUtil.ExtractStringValues(null));
+    [Theory]
+    [InlineData(null)]
+    [InlineData(",,\n\n")]
+    [InlineData("a,b\n,\nc")]
+    [InlineData("a\r\n,,,,\r\n")]
+    public void A_missing_text_or_a_row_without_cells_is_a_format_fault(string? text) =>
+        Assert.Throws<FormatException>(() => RemoteUtil.ExtractStringValues(text));
 }

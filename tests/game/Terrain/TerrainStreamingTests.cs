@@ -145,9 +145,12 @@ public class TerrainStreamingTests
         foreach (var (position, aboveSky, outsideFail) in cases)
             Assert.Equal((aboveSky, outsideFail), world.Check(position));
 
-        world.Check(new Vector3(7f, 0f, -10f));
-        Assert.Equal(-10f, world.Terrain.DistanceTraveled);
-        Assert.Equal(-20f, world.Terrain.CoinGained);
+        world.Check(new Vector3(7f, 0f, 30f));
+        Assert.Equal((30f, 60f), (world.Terrain.DistanceTraveled, world.Terrain.CoinGained));
+        // Behind the start the sky limit still rises with the slope, but the run counts no distance.
+        Assert.True(world.Check(new Vector3(7f, 10f, -10f)).AboveSky);
+        Assert.False(world.Check(new Vector3(7f, 9.99f, -10f)).AboveSky);
+        Assert.Equal((0f, 0f), (world.Terrain.DistanceTraveled, world.Terrain.CoinGained));
         Assert.Equal(7f, world.Marker.bestScoreText!.Position.X);
     }
 

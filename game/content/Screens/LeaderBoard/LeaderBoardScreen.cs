@@ -16,14 +16,18 @@ static class LeaderBoardScreen
     const float FadeSeconds = 0.25f;
     const float RowSpacing = 10f;
     const int Rows = 12;
-    static readonly Vector2 PanelSize = new(960f, 1660f);
+    const float TrophySize = 180f;
+
+    // The panel and the trophy at its top start below the header, so the distance stays in view.
+    static readonly Vector2 PanelSize = new(960f, 1632f);
+    static readonly Vector2 PanelPosition = new(0f, -96f);
 
     public static GameObject Build()
     {
-        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<LeaderBoardView, LeaderBoardModel>(nameof(LeaderBoardController), new Vector2(0f, -24f), PanelSize, FadeSeconds);
+        var (view, panel, panelPopIn) = ScreenKit.VeiledPanel<LeaderBoardView, LeaderBoardModel>(nameof(LeaderBoardController), PanelPosition, PanelSize, FadeSeconds);
         view.subViews = [panelPopIn];
-        ScreenKit.Icon(panel, "Trophy", ScreenIcons.Trophy, new Vector2(0f, 90f), 220f, anchor: ScreenAnchor.Top);
-        ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -128f), 800f, anchor: ScreenAnchor.Top);
+        ScreenKit.Icon(panel, "Trophy", ScreenIcons.Trophy, Vector2.Zero, TrophySize, anchor: ScreenAnchor.Top);
+        ScreenKit.Title(panel, "Title", "LEADERBOARD", new Vector2(0f, -150f), 800f, anchor: ScreenAnchor.Top);
         view.closeButton = ScreenKit.IconButton(panel, "CloseButton", ScreenIcons.Close, new Vector2(-28f, -28f), 128f, ScreenAnchor.TopRight);
 
         view.leaderboard = ScreenKit.Group(panel, "Rows", new Vector2(0f, -272f), new Vector2(LeaderboardRows.RowWidth, Rows * LeaderboardRows.RowHeight + (Rows - 1) * RowSpacing), ScreenAnchor.Top);

@@ -12,6 +12,9 @@ static class HeaderTemplate
     static readonly Vector2 distanceSize = new(300f, 104f);
     const float MoneyWidth = 360f;
 
+    /// <summary>Small enough for the six characters of the longest amount the pill shows ("999999", "999.9M").</summary>
+    const float MoneyText = 52f;
+
     public static GameObject Build()
     {
         var root = ScreenKit.ScreenRoot(nameof(HeaderController));
@@ -24,6 +27,7 @@ static class HeaderTemplate
         var money = ScreenKit.Group(bar, "Money", new Vector2(-ScreenMetrics.Margin, middle + ScreenMetrics.MoneyLabelHeight / 2f),
             new Vector2(MoneyWidth, ScreenMetrics.MoneyLabelHeight), ScreenAnchor.TopRight);
         view.gameMoneyText = ScreenKit.MoneyLabel(money, "Amount", Vector2.Zero, MoneyWidth);
+        view.gameMoneyText.FontSize = MoneyText;
         view.gameMoneyView = ScreenKit.PopIn(money);
 
         var pill = ScreenKit.Pill(bar, "Distance", new Vector2(0f, middle), distanceSize);

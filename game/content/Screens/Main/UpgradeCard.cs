@@ -14,7 +14,10 @@ static class UpgradeCard
     public const string HintText = "UPGRADE";
     const float NameText = 36f;
     const float SmallText = 34f;
-    const float CostWidth = 256f;
+    const float CostWidth = 300f;
+
+    /// <summary>Small enough for the six characters of the longest price a card shows ("999999", "999.9M").</summary>
+    const float CostText = 40f;
 
     public static UpgradeLevelButtonController Build(Component parent, string name, string title, string pictogram, Vector2 position)
     {
@@ -31,6 +34,7 @@ static class UpgradeCard
         card.levelText = Level(button);
         var cost = ScreenKit.Group(button, "CostSign", new Vector2(0f, -112f), new Vector2(CostWidth, ScreenMetrics.MoneyLabelHeight));
         card.costText = ScreenKit.MoneyLabel(cost, "Cost", Vector2.Zero, CostWidth);
+        card.costText.FontSize = CostText;
         card.costSign = cost.GameObject;
         card.rewardedAdSign = AdSign(button);
         card.upgradeText = Hint(button);

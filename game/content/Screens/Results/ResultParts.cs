@@ -18,10 +18,17 @@ static class ResultParts
     const float PanelWidth = 984f;
     const float TextWidth = 900f;
 
-    /// <summary>The screen's <see cref="ScreenKit.VeiledPanel"/>: the panel, centred across, at <paramref name="panelY"/>.</summary>
+    /// <summary>
+    /// The screen's <see cref="ScreenKit.VeiledPanel"/>: the panel, centred across, at <paramref name="panelY"/>. It is
+    /// opaque: after a run the camera often sits close to a platform, whose big "2x 3x 1x" would read through.
+    /// </summary>
     public static (TView View, Image Panel, CurveScaleView PanelPopIn) Frame<TView, TModel>(string name, float panelY, float panelHeight)
-        where TView : LerpView<TModel>, new() =>
-        ScreenKit.VeiledPanel<TView, TModel>(name, new Vector2(0f, panelY), new Vector2(PanelWidth, panelHeight), VeilSeconds);
+        where TView : LerpView<TModel>, new()
+    {
+        var frame = ScreenKit.VeiledPanel<TView, TModel>(name, new Vector2(0f, panelY), new Vector2(PanelWidth, panelHeight), VeilSeconds);
+        frame.Panel.Color = Color.White;
+        return frame;
+    }
 
     /// <summary>The title at <paramref name="y"/>, and under it a soft line that says more, where there is one.</summary>
     public static void Heading(Component panel, float y, string title, Color? color = null, string? hint = null)

@@ -49,7 +49,7 @@ public class LeaderBoardLifecycleTests
     }
 
     [Fact]
-    public void On_the_main_screen_a_close_by_hand_or_by_time_reopens_the_main_screen_and_keeps_the_leaderboard_mounted()
+    public void On_the_main_screen_it_stays_open_until_closed_by_hand_which_reopens_the_main_screen_and_keeps_it_mounted()
     {
         using var game = new LeaderBoardGame(99, 20);
         var main = UIManager.Instance.MainInstance!;
@@ -64,8 +64,11 @@ public class LeaderBoardLifecycleTests
         Assert.Null(LeaderBoardGame.Nickname);
 
         game.OpenFromMainScreen();
-        game.Host.RunSeconds(2.5);
-        Assert.False(board.View.IsOpen);
+        game.Host.RunSeconds(10);
+        Assert.True(board.View.IsOpen);
+        Assert.False(main.View.IsOpen);
+        game.Host.ClickOn(board.View.closeButton);
+        game.Host.RunSeconds(1);
         Assert.True(main.View.IsOpen);
         Assert.Same(board, LeaderBoardGame.Board);
         Assert.Equal(GameState.MainScreen, Game.CurrentState);

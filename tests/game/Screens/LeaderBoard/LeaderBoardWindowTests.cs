@@ -14,6 +14,10 @@ public class LeaderBoardWindowTests
     [InlineData(55, 55, "46 47 48 49 50 51 52 53 54 55 [Master] 56*")]
     [InlineData(99, 0, "1* 2 3 4 5 [Master of Air] 6 7 8 9 10 11")]
     [InlineData(5, 5, "1 2 3 4 5 [Master of Air] 6*")]
+    [InlineData(25, 19, "15 [Super Pilot] 16 17 18 19 20* 21 22 23 24 25")]
+    [InlineData(11, 7, "1 2 3 4 5 [Master of Air] 6 7 8* 9 10 11")]
+    [InlineData(99, 19, "[Super Pilot] 16 17 18 19 20* 21 22 23 24 25 26")]
+    [InlineData(99, 34, "[Pilot] 31 32 33 34 35* 36 37 38 39 40 41")]
     public void Twelve_rows_around_the_player_with_a_divider_under_the_first_group_border_in_view(int rankingRows, int playerIndex, string window)
     {
         using var game = new LeaderBoardGame(rankingRows, playerIndex);

@@ -34,6 +34,27 @@ public class HeaderTests
         Assert.Equal("1234", view.gameMoneyText.Content);
     }
 
+    // Six characters at most, so the amount fits beside the coin of the header's money and of a card's price.
+    [Theory]
+    [InlineData(7493, "7493")]
+    [InlineData(999999, "999999")]
+    [InlineData(1000000, "1.0M")]
+    [InlineData(1299999, "1.2M")]
+    [InlineData(123456789, "123.4M")]
+    [InlineData(999999999, "999.9M")]
+    [InlineData(int.MaxValue, "2.1B")]
+    public void Amounts_over_six_digits_show_shortened_in_the_header_and_on_the_upgrade_cards(int amount, string shown)
+    {
+        using var game = Start(Profile((UserConstants.UserLevel, 2)));
+
+        Header.SetMoney(amount);
+        var speed = MainView.speedUpgradeController;
+        speed.Set(40, amount);
+
+        Assert.Equal(shown, Header.View.gameMoneyText.Content);
+        Assert.Equal(shown, speed.costText.Content);
+    }
+
     [Fact]
     public void In_the_bonus_run_the_header_shows_the_money_it_is_given_and_no_distance()
     {
