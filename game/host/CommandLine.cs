@@ -39,7 +39,8 @@ public sealed record CommandLine
                               --screenshot saves the window once they are all on show; with --gallery
                               consent, the page to save: ConsentPrompt, DetailedConsent, AdvertisingPartners,
                               AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup; with --bonus, a screen of the
-                              stage: TapToStart, BonusGamePlayTutorial, BonusCompletedScreen or BonusFail
+                              visit: BonusScreen (the offer, on the slope), TapToStart, BonusGamePlayTutorial,
+                              BonusCompletedScreen or BonusFail
           --consent-area A    take the data-consent area as eu, california or safe instead of asking the
                               geolocation service, and ask for consent once the game has started
           --seed S            seed for everything random, so a run can be repeated
@@ -140,9 +141,9 @@ public sealed record CommandLine
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
         if (options.ScreenshotAtScreens is { } atScreens && (options.ScreenshotPath is null || options.ScreenshotAtFrame is not null
             || (options.IsConsentGallery ? !ConsentGallery.Knows(atScreens)
-                : options.Bonus is not null ? ScreenGoal.Parse(atScreens) is not { WantsBonusWorld: true }
+                : options.Bonus is not null ? ScreenGoal.Parse(atScreens) is not { WantsBonus: true }
                 : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
-            return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent, or --bonus with screens of the bonus world), in place of --at-frame");
+            return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent, or --bonus with the screens of a bonus visit), in place of --at-frame");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Bonus is not null && (options.Flight || options.Demo || options.GalleryPage is not null))

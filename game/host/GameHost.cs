@@ -31,7 +31,7 @@ public static class GameHost
         var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
         Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         Autoplayer? bot = null;
-        var showcase = options.Bonus is not null && goal is not null ? new BonusShowcase(goal, new ScriptedFinger()) : null;
+        var showcase = options.Bonus is { } stage && goal is not null ? new BonusShowcase(goal, stage, new ScriptedFinger()) : null;
         var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
         {
             Frames = options.Frames,
@@ -100,11 +100,16 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
-            if (options.Bonus is { } stage)
-                BonusMode.Register(stage, passesBonusTutorial: options.ScreenshotAtScreens is not { } wanted || ScreenGoal.Parse(wanted)?.Wants<BonusGamePlayTutorialController>() != true);
+            if (PlaysStage(options)) BonusMode.Register(options.Bonus!.Value, passesBonusTutorial: BonusGoal(options)?.Wants<BonusGamePlayTutorialController>() != true);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name
-            : options.Bonus is { } kind ? BonusContent.SceneOf(kind).Name : SceneType.GamePlayScene,
+            : PlaysStage(options) ? BonusContent.SceneOf(options.Bonus!.Value).Name : SceneType.GamePlayScene,
     };
+
+    /// <summary>--bonus starts in its stage, unless the picture wanted is the offer, which is met on the slope.</summary>
+    static bool PlaysStage(CommandLine options) => options.Bonus is not null && !(BonusGoal(options) is { } goal && BonusShowcase.StartsOnSlope(goal));
+
+    static ScreenGoal? BonusGoal(CommandLine options) =>
+        options.Bonus is not null && options.ScreenshotAtScreens is { } names ? ScreenGoal.Parse(names) : null;
 }

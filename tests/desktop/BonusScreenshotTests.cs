@@ -32,36 +32,31 @@ public class BonusScreenshotTests
         }
     }
 
-    public static TheoryData<string, string> Screens => new()
+    /// <summary>Each screen's look where it lies: its main button, its card, or its result panel over the main action.</summary>
+    static readonly Dictionary<string, Action<Screenshot>> looks = new()
     {
-        { "TapToStart", "play button" },
-        { "BonusGamePlayTutorial", "card at the top" },
-        { "BonusCompletedScreen", "panel with its main action" },
-        { "BonusFail", "panel with its main action" },
+        ["BonusScreen"] = ResultPanel,
+        ["TapToStart"] = shot => AtLeast(shot.Share(100, 640, 440, 720, IsOrange), 0.5, "of the play button orange"),
+        ["BonusGamePlayTutorial"] = shot => AtLeast(shot.Share(60, 110, 480, 290, IsWhite), 0.6, "of the top card white"),
+        ["BonusCompletedScreen"] = ResultPanel,
+        ["BonusFail"] = ResultPanel,
     };
+
+    public static TheoryData<string> Screens => [.. looks.Keys];
 
     [DisplayTheory]
     [MemberData(nameof(Screens))]
-    public void The_pilot_brings_up_the_stage_s_screen_and_the_window_draws_it(string screen, string look)
+    public void The_pilot_brings_up_the_visit_s_screen_and_the_window_draws_it(string screen)
     {
         var (shot, _) = GameProcess.ScreenshotOfBonusScreens("FieldReverse", screen, keepAs: screen + ".png");
         Assert.Equal((540, 960), (shot.Width, shot.Height));
+        looks[screen](shot);
+    }
 
-        switch (look)
-        {
-            case "play button":
-                AtLeast(shot.Share(100, 640, 440, 720, IsOrange), 0.5, "of the play button orange");
-                break;
-            case "card at the top":
-                AtLeast(shot.Share(60, 110, 480, 290, IsWhite), 0.6, "of the top card white");
-                break;
-            case "panel with its main action":
-                AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
-                AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(look), look, "no such look");
-        }
+    static void ResultPanel(Screenshot shot)
+    {
+        AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
+        AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
     }
 
     static bool IsDark(Color p) => p.R < 70 && p.G < 70 && p.B < 80;

@@ -32,6 +32,9 @@ public sealed class ScreenGoal
     public bool WantsBonusWorld => Wants<TapToStartController>() || Wants<BonusCompletedScreenController>() || Wants<BonusFailController>()
         || Wants<BonusGamePlayTutorialController>();
 
+    /// <summary>The screens of a bonus visit, the offer on the slope included.</summary>
+    public bool WantsBonus => WantsBonusWorld || Wants<BonusScreenController>();
+
     /// <summary>The ranking opens from the main screen, and the nickname screen from the ranking.</summary>
     public bool WantsRanking => Wants<LeaderBoardController>() || Wants<ChooseNicknameController>();
 
