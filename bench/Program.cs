@@ -9,6 +9,7 @@ using Aerolune.Bench.Render;
 using Aerolune.Bench.Storage;
 using Aerolune.Bench.Tables;
 using Aerolune.Bench.Ui;
+using Aerolune.Bench.Window;
 using Aerolune.Platform;
 
 // Usage: dotnet run -c Release --project bench -- [figure-prefix ...]
@@ -26,6 +27,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
+    ("window.", IdleWindowBenchmark.Run),
     ("bonus.", BonusBenchmark.Run),
 };
 

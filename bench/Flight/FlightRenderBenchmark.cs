@@ -1,7 +1,4 @@
 using Aerolune.Platform.Desktop;
-using Aerolune.Platform.Desktop.Rendering;
-using Aerolune.Platform.Desktop.Ui;
-using Raylib_cs;
 
 namespace Aerolune.Bench.Flight;
 
@@ -10,33 +7,17 @@ static class FlightRenderBenchmark
 {
     public static IEnumerable<Figure> Run()
     {
-        if (!DesktopHost.HasDisplay())
+        if (!WindowHost.HasDisplay())
         {
             Console.WriteLine("render.flight_fps: skipped, no display (run under xvfb-run -a)");
             yield break;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(DesktopHost.DefaultWidth, DesktopHost.DefaultHeight, "Aerolune flight render benchmark");
-        try
-        {
-            using var flight = FlightRun.Start();
-            flight.PastAllParts();
-            using var renderer = new SceneRenderer();
-            Action frame = () =>
-            {
-                flight.Frame();
-                Raylib.BeginDrawing();
-                renderer.Draw(DesktopHost.DefaultWidth, DesktopHost.DefaultHeight);
-                CanvasPainter.Draw(DesktopHost.DefaultHeight);
-                Raylib.EndDrawing();
-            };
-            for (var i = 0; i < 60; i++) frame();
-            var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 7, frames: 60);
-            yield return new Figure("render.flight_fps", 1000.0 / milliseconds, "fps");
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        using var flight = FlightRun.Start(options => WindowHost.Open(options, steady: true, scripted: true)
+            ?? throw new InvalidOperationException("no window for the benchmark"));
+        flight.PastAllParts();
+        Action frame = () => flight.Frame();
+        for (var i = 0; i < 60; i++) frame();
+        var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 7, frames: 60);
+        yield return new Figure("render.flight_fps", 1000.0 / milliseconds, "fps");
     }
 }

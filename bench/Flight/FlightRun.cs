@@ -22,19 +22,21 @@ sealed class FlightRun : IDisposable
 
     readonly Rigidbody body;
 
-    FlightRun(HeadlessHost host, Rigidbody body)
+    FlightRun(EngineHost host, Rigidbody body)
     {
         Host = host;
         this.body = body;
     }
 
-    public HeadlessHost Host { get; }
+    public EngineHost Host { get; }
 
     public float Distance => TerrainController.Instance!.DistanceTraveled;
 
-    public static FlightRun Start()
+    /// <summary>Headless, or on the host that <paramref name="open"/> starts with the options it is given.</summary>
+    public static FlightRun Start(Func<EngineOptions, EngineHost>? open = null)
     {
-        var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Flight = true, Seed = 1, Offline = true }));
+        var options = GameHost.EngineOptionsFor(new CommandLine { Headless = true, Flight = true, Seed = 1, Offline = true });
+        var host = open is null ? HeadlessHost.Start(options) : open(options);
         if (!FlightAutopilot.WaitOnPlatform(host) || !FlightAutopilot.Launch(host) || PlayerController.Instance?.rBodyComponent is not { } body)
         {
             host.Dispose();

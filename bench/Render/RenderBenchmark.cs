@@ -1,8 +1,6 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
-using Aerolune.Platform.Desktop.Rendering;
-using Aerolune.Platform.Hosting;
 using Raylib_cs;
 using Transform = Aerolune.Platform.Transform;
 using Camera = Aerolune.Platform.Camera;
@@ -12,8 +10,8 @@ using Color = Aerolune.Platform.Color;
 namespace Aerolune.Bench.Render;
 
 /// <summary>
-/// Our renderer against a bare Raylib loop that draws every mesh on its own, on the same scene in
-/// the same 540 × 960 window: 2,000 still cubes (batched by us, as terrain parts are) and 200 moving ones.
+/// Our window host against a bare Raylib loop that draws every mesh on its own, on the same scene in
+/// a 540 × 960 window: 2,000 still cubes (batched by us, as terrain parts are) and 200 moving ones.
 /// </summary>
 static class RenderBenchmark
 {
@@ -23,22 +21,13 @@ static class RenderBenchmark
 
     public static IEnumerable<Figure> Run()
     {
-        if (!DesktopHost.HasDisplay())
+        if (!WindowHost.HasDisplay())
         {
             Console.WriteLine("render.*: skipped, no display (run under xvfb-run -a)");
             yield break;
         }
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "Aerolune render benchmark");
-        try
-        {
-            foreach (var figure in Compare("static2000", 2000, moving: false)) yield return figure;
-            foreach (var figure in Compare("moving200", 200, moving: true)) yield return figure;
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        foreach (var figure in Compare("static2000", 2000, moving: false)) yield return figure;
+        foreach (var figure in Compare("moving200", 200, moving: true)) yield return figure;
     }
 
     static IEnumerable<Figure> Compare(string name, int count, bool moving)
@@ -54,7 +43,8 @@ static class RenderBenchmark
 
     static double OurFrameTime(Vector3[] positions, bool moving, out double bytesPerFrame)
     {
-        using var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
+        using var host = WindowHost.Open(new EngineOptions { WithoutDataFolder = true, Seed = 1 }, steady: true, scripted: true)
+            ?? throw new InvalidOperationException("no window for the benchmark");
         var camera = new GameObject("Camera");
         camera.Transform.Position = CameraPosition;
         camera.Transform.Rotation = LookRotation(LookAt - CameraPosition);
@@ -86,15 +76,11 @@ static class RenderBenchmark
             cubes[i] = block.Transform;
         }
 
-        using var renderer = new SceneRenderer();
         var frameNumber = 0;
         Action frame = () =>
         {
             if (moving) Move(cubes, positions, ++frameNumber);
             host.RunFrame();
-            Raylib.BeginDrawing();
-            renderer.Draw(Width, Height);
-            Raylib.EndDrawing();
         };
         for (var i = 0; i < 30; i++) frame();
         var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 7, frames: 30);
@@ -104,6 +90,8 @@ static class RenderBenchmark
 
     static double BareFrameTime(Vector3[] positions, bool moving)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "Aerolune render benchmark");
         // Raylib's space is right-handed: the same scene has z negated.
         static Vector3 Gl(Vector3 v) => v with { Z = -v.Z };
         var camera = new Camera3D(Gl(CameraPosition), Gl(LookAt), Vector3.UnitY, 60f, CameraProjection.Perspective);
@@ -130,6 +118,7 @@ static class RenderBenchmark
         for (var i = 0; i < 30; i++) frame();
         var milliseconds = Measure.MedianMillisecondsPerFrame(frame, runs: 7, frames: 30);
         Raylib.UnloadMesh(cube);
+        Raylib.CloseWindow();
         return milliseconds;
     }
 

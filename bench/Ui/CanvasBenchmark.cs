@@ -1,10 +1,8 @@
 using System.Numerics;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
-using Aerolune.Platform.Desktop.Ui;
 using Aerolune.Platform.Hosting;
 using Aerolune.Platform.UI;
-using Raylib_cs;
 using Image = Aerolune.Platform.UI.Image;
 using Transform = Aerolune.Platform.Transform;
 
@@ -25,7 +23,7 @@ static class CanvasBenchmark
     public static IEnumerable<Figure> Run()
     {
         foreach (var figure in PointerFigures()) yield return figure;
-        if (!DesktopHost.HasDisplay())
+        if (!WindowHost.HasDisplay())
         {
             Console.WriteLine("ui.paint_*: skipped, no display (run under xvfb-run -a)");
             yield break;
@@ -42,29 +40,15 @@ static class CanvasBenchmark
 
     static Figure[] PaintFigures()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Screen.Width, Screen.Height, "Aerolune canvas benchmark");
-        try
-        {
-            using var host = Start();
-            return Measure.FrameFigures("ui.paint", () =>
-            {
-                host.RunFrame();
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
-                CanvasPainter.Draw(Screen.Height);
-                Raylib.EndDrawing();
-            });
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+        using var host = Start(options => WindowHost.Open(options, steady: true, scripted: true)
+            ?? throw new InvalidOperationException("no window for the benchmark"));
+        return Measure.FrameFigures("ui.paint", host.RunFrame);
     }
 
-    static HeadlessHost Start()
+    static EngineHost Start(Func<EngineOptions, EngineHost>? open = null)
     {
-        var host = HeadlessHost.Start(new EngineOptions { WithoutDataFolder = true, Seed = 1 });
+        var options = new EngineOptions { WithoutDataFolder = true, Seed = 1 };
+        var host = open is null ? HeadlessHost.Start(options) : open(options);
         for (var sortingOrder = 0; sortingOrder < 2; sortingOrder++) BuildCanvas(sortingOrder);
         return host;
     }

@@ -4,7 +4,7 @@ using Aerolune.Platform.Hosting;
 namespace Aerolune.Bench.Ui;
 
 /// <summary>A finger that goes round an ellipse on the screen and presses and releases every quarter second, one step a frame.</summary>
-sealed class CirclingFinger(HeadlessHost host, Vector2 centre, Vector2 radius)
+sealed class CirclingFinger(EngineHost host, Vector2 centre, Vector2 radius)
 {
     int frame;
 

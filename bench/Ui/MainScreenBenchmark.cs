@@ -28,11 +28,14 @@ static class MainScreenBenchmark
         yield return new Figure("ui.main_screen_alloc_bytes", Measure.AllocatedBytesPerFrame(frame, frames: 2000), "bytes");
     }
 
-    /// <summary>A player past the tutorials, far enough on for every button, with nothing affordable, so presses change nothing.</summary>
-    static HeadlessHost StartAtMainScreen()
+    /// <summary>
+    /// A player past the tutorials, far enough on for every button, with nothing affordable, so presses change
+    /// nothing; headless, or on the host <paramref name="open"/> starts with the options it is given.
+    /// </summary>
+    public static EngineHost StartAtMainScreen(Func<EngineOptions, EngineHost>? open = null)
     {
         var options = GameHost.EngineOptionsFor(new CommandLine { Headless = true, Seed = 1, Offline = true }) with { WithoutDataFolder = true };
-        var host = HeadlessHost.Start(options);
+        var host = open is null ? HeadlessHost.Start(options) : open(options);
         host.RunUntil(() => RemoteConfigManager.Instance.IsInitialized, 600);
         var save = SaveManager.Instance;
         foreach (var passed in new[] { UserConstants.IsLiftTutorialPassed, UserConstants.IsGamePlayTutorialPassed, UserConstants.IsBonusGamePlayTutorialPassed })

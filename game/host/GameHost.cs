@@ -18,67 +18,71 @@ namespace Aerolune.Host;
 /// <summary>Starts the engine with the game's content in a window or headless, and runs it until the frames are done or the player quits.</summary>
 public static class GameHost
 {
+    public const string ProductName = "Aerolune";
+
     public static int Run(CommandLine options)
     {
         // Ctrl+C and a polite kill end the run at a frame boundary, so quitting still saves.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAtFrameEnd);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAtFrameEnd);
-        return options.Headless ? RunHeadless(options) : RunInWindow(options);
+        using var host = Open(options);
+        return host is null ? 1 : Play(host, options, Console.Out);
     }
 
-    static int RunInWindow(CommandLine options)
+    /// <summary>
+    /// The one choice of host: a window unless headless. A window that saves a picture steps steady
+    /// frames, so the picture repeats; while the bot or the bonus pilot plays, its finger stands in for the mouse.
+    /// </summary>
+    static EngineHost? Open(CommandLine options) => options.Headless
+        ? HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime)
+        : WindowHost.Open(EngineOptionsFor(options), steady: options.ScreenshotPath is not null,
+            scripted: options.Autoplay is not null || options.Bonus is not null && options.ScreenshotPath is not null);
+
+    /// <summary>
+    /// Plays on <paramref name="host"/> as <paramref name="options"/> ask: the flight autopilot, or the game with
+    /// the bot or the player at the controls, until the frames are done, the bot has played its runs, the
+    /// picture is saved or the player quits. 0 when it went as asked, 1 when the game got stuck or no picture was saved.
+    /// </summary>
+    public static int Play(EngineHost host, CommandLine options, TextWriter output)
     {
+        if (options.Flight && options.Headless)
+        {
+            var result = FlightAutopilot.Fly(host);
+            output.WriteLine(result.ToJson());
+            return result.IsOver ? 0 : 1;
+        }
+        if (options.Bonus is not null && options.Headless)
+        {
+            var result = BonusAutopilot.Fly(host);
+            output.WriteLine(result.ToJson());
+            return BonusAutopilot.IsOver() ? 0 : 1;
+        }
         var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
         Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
-        Autoplayer? bot = null;
-        var showcase = options.Bonus is { } stage && goal is not null ? new BonusShowcase(goal, stage, new ScriptedFinger()) : null;
-        var exitCode = DesktopHost.Run(EngineOptionsFor(options), new DesktopRun
+        var bot = options.Autoplay is { } runs
+            ? new Autoplayer(runs, GameRandom.Seed, host.Pointer, host.Keyboard, run => output.WriteLine(run.ToJson()), goal)
+            : null;
+        var showcase = options.Bonus is { } stage && goal is not null ? new BonusShowcase(goal, stage, host.Pointer) : null;
+        var pilot = options.Bonus is not null && goal is null && options.ScreenshotPath is not null ? new BonusPilot(host.Pointer) : null;
+        ScreenshotRequest? shot = null;
+        while (!Application.QuitRequested && Time.FrameCount < (options.Frames ?? int.MaxValue))
         {
-            Frames = options.Frames,
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAtFrame = options.ScreenshotAtFrame ?? 1,
-            ScreenshotWhen = galleryShows ?? (goal is null ? null : () => bot?.HasReachedGoal == true || showcase?.HasReachedGoal == true),
-            Driver = options.Autoplay is { } runs ? () => Drive(bot ??= WindowBot(runs, goal))
-                : showcase is not null ? showcase.BeforeFrame
-                : options.Bonus is not null && options.ScreenshotPath is not null ? new BonusPilot(new ScriptedFinger()).BeforeFrame : null,
-        });
+            bot?.BeforeFrame();
+            showcase?.BeforeFrame();
+            pilot?.BeforeFrame();
+            if (bot is { IsDone: true, HasReachedGoal: false }) break;
+            if (shot is null && options.ScreenshotPath is { } path
+                && (galleryShows?.Invoke() ?? bot?.HasReachedGoal ?? showcase?.HasReachedGoal ?? Time.FrameCount + 1 >= (options.ScreenshotAtFrame ?? 1)))
+                shot = ScreenCapture.CaptureScreenshot(path);
+            host.RunFrame();
+            if (shot is { IsDone: true }) break;
+        }
         if (goal is not null && bot?.HasReachedGoal != true && showcase?.HasReachedGoal != true)
         {
             Console.Error.WriteLine($"The bot did not bring up {options.ScreenshotAtScreens}: no picture saved.");
             return 1;
         }
-        return bot?.Fault is null ? exitCode : 1;
-    }
-
-    /// <summary>The bot in place of the mouse; the window closes once it has played its runs.</summary>
-    static void Drive(Autoplayer bot)
-    {
-        bot.BeforeFrame();
-        if (bot.IsDone && !bot.HasReachedGoal) Application.Quit();
-    }
-
-    static Autoplayer WindowBot(int runs, ScreenGoal? goal) =>
-        new(runs, GameRandom.Seed, new ScriptedFinger(), new ScriptedKeyboard(), run => Console.Out.WriteLine(run.ToJson()), goal);
-
-    static int RunHeadless(CommandLine options)
-    {
-        using var host = HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime);
-        if (options.Flight)
-        {
-            var result = FlightAutopilot.Fly(host);
-            Console.Out.WriteLine(result.ToJson());
-            return result.IsOver ? 0 : 1;
-        }
-        if (options.Bonus is not null)
-        {
-            var result = BonusAutopilot.Fly(host);
-            Console.Out.WriteLine(result.ToJson());
-            return BonusAutopilot.IsOver() ? 0 : 1;
-        }
-        if (options.Autoplay is { } runs) return AutoplaySession.Play(host, runs, Console.Out);
-        if (options.Frames is { } frames) host.RunFrames(frames);
-        else while (!Application.QuitRequested) host.RunFrame();
-        return 0;
+        return bot?.Fault is null && shot?.IsSaved != false ? 0 : 1;
     }
 
     static void QuitAtFrameEnd(PosixSignalContext context)
@@ -90,6 +94,7 @@ public static class GameHost
     /// <summary>What the engine starts with; the development mode keeps its profile in memory unless a data folder is named, so the player's own stays as it was.</summary>
     public static EngineOptions EngineOptionsFor(CommandLine options) => new()
     {
+        ProductName = ProductName,
         DataDirectory = options.DataDirectory,
         WithoutDataFolder = (options.Flight || options.Bonus is not null) && options.DataDirectory is null,
         Seed = options.Seed,

@@ -18,6 +18,10 @@ static class JsonLine
         return Encoding.UTF8.GetString(text.ToArray());
     }
 
-    /// <summary>A distance to a tenth of a metre.</summary>
-    public static void WriteMetres(this Utf8JsonWriter json, string name, float metres) => json.WriteNumber(name, Math.Round((double)metres, 1));
+    /// <summary>A distance to a tenth of a metre; null for one that is not a number, which JSON cannot hold.</summary>
+    public static void WriteMetres(this Utf8JsonWriter json, string name, float metres)
+    {
+        if (float.IsFinite(metres)) json.WriteNumber(name, Math.Round((double)metres, 1));
+        else json.WriteNull(name);
+    }
 }

@@ -121,9 +121,9 @@ public sealed class Animator : Behaviour
 
     internal void AdvanceFrame() => Update(Time.DeltaTime);
 
-    protected internal override void OnEnable() => Engine.World.Animators.Add(this);
+    protected internal override void OnEnable() => Engine.State.Animators.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Animators.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Animators.Remove(this);
 
     ClipBinding BindingOf(AnimationClip clip)
     {

@@ -9,6 +9,9 @@ public static class Application
 
     public static string ProductName => State.ProductName;
 
+    /// <summary>The log's name in the data folder: the product's, in lower case.</summary>
+    public static string LogFileName => ProductName.ToLowerInvariant() + ".log";
+
     /// <summary>The user data folder that holds the preferences and the log.</summary>
     public static string PersistentDataPath => State.DataDirectory;
 

@@ -11,7 +11,7 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        File.Delete(temporary);
+        ClearStale(temporary);
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
         if (ownerOnly && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var stream = new FileStream(temporary, options))
@@ -20,5 +20,19 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>A crash can leave the temporary behind, and anyone a folder in its place; either would block every write.</summary>
+    static void ClearStale(string temporary)
+    {
+        if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget is null)
+        {
+            Directory.Delete(temporary, recursive: true);
+            Debug.LogWarning($"Removed the folder {temporary}, which stood where a temporary file is written");
+        }
+        else
+        {
+            File.Delete(temporary);
+        }
     }
 }

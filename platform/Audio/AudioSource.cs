@@ -1,8 +1,8 @@
 namespace Aerolune.Platform;
 
 /// <summary>
-/// A sound slot on an object. It keeps its clip name and play state so game code can drive it;
-/// no host plays sound yet.
+/// A sound slot on an object. It keeps its clip name and play state so game code can drive it, and
+/// hands play and stop to the host's audio sink.
 /// </summary>
 public sealed class AudioSource : Behaviour
 {
@@ -12,7 +12,15 @@ public sealed class AudioSource : Behaviour
     public bool Mute { get; set; }
     public bool IsPlaying { get; private set; }
 
-    public void Play() => IsPlaying = true;
+    public void Play()
+    {
+        IsPlaying = true;
+        Engine.State.Audio.Play(this);
+    }
 
-    public void Stop() => IsPlaying = false;
+    public void Stop()
+    {
+        IsPlaying = false;
+        Engine.State.Audio.Stop(this);
+    }
 }

@@ -1,10 +1,20 @@
 namespace Aerolune.Platform;
 
-/// <summary>The application log: the console, the log file of the data folder, and any listener.</summary>
+/// <summary>
+/// The application log: the console, the log file of the data folder, and any listener. A place that
+/// cannot be written (a full disk, a closed pipe) is dropped with one line to stderr; logging never throws.
+/// </summary>
 public static class Debug
 {
     static readonly Lock gate = new();
     static TextWriter? file;
+    static bool consoleFailed;
+    static bool failureReported;
+
+    static Debug() => Engine.RegisterReset(() =>
+    {
+        lock (gate) consoleFailed = failureReported = false;
+    });
 
     /// <summary>Whether lines also go to the console (off for quiet test runs).</summary>
     public static bool WritesToConsole { get; set; } = true;
@@ -28,11 +38,33 @@ public static class Debug
                 LogType.Error or LogType.Exception => "Error: " + message,
                 _ => message,
             };
-            if (WritesToConsole) Console.Out.WriteLine(line);
-            file?.WriteLine(line);
+            if (WritesToConsole && !consoleFailed) consoleFailed = !TryWrite(Console.Out, line, "the console");
+            if (file is not null && !TryWrite(file, line, "the log file")) CloseFileLocked();
             listeners = MessageLogged;
         }
         listeners?.Invoke(message, type);
+    }
+
+    static bool TryWrite(TextWriter writer, string line, string place)
+    {
+        try
+        {
+            writer.WriteLine(line);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            ReportOnce($"Warning: log lines cannot be written to {place} ({e.Message}); they are dropped");
+            return false;
+        }
+    }
+
+    static void ReportOnce(string line)
+    {
+        if (failureReported) return;
+        failureReported = true;
+        try { Console.Error.WriteLine(line); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
     }
 
     /// <summary>Starts a fresh log file (the previous run's is kept beside it).</summary>
@@ -49,7 +81,7 @@ public static class Debug
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Warning: cannot write the log file {path}: {e.Message}");
+                ReportOnce($"Warning: cannot write the log file {path}: {e.Message}");
             }
         }
     }
@@ -61,7 +93,10 @@ public static class Debug
 
     static void CloseFileLocked()
     {
-        file?.Dispose();
+        var closing = file;
         file = null;
+        // Closing flushes what is left, which fails the same way on a full disk.
+        try { closing?.Dispose(); }
+        catch (Exception e) when (e is IOException or ObjectDisposedException) { }
     }
 }

@@ -5,7 +5,7 @@ namespace Aerolune.Platform.Hosting;
 /// <summary>A finger moved by code instead of a hand: each call takes effect on the next frame. Positions are pixels from the bottom-left corner.</summary>
 public class ScriptedFinger
 {
-    static InputFeed Feed => Engine.World.Input.Feed;
+    static InputFeed Feed => Engine.State.Input.Feed;
 
     public Vector2 Position => Feed.PointerPosition;
 

@@ -7,7 +7,7 @@ public sealed class ScriptedKeyboard
     {
     }
 
-    static InputFeed Feed => Engine.World.Input.Feed;
+    static InputFeed Feed => Engine.State.Input.Feed;
 
     public void Type(string text)
     {

@@ -2,13 +2,13 @@ using System.Numerics;
 
 namespace Aerolune.Platform.Hosting;
 
-/// <summary>The headless finger. Each call takes effect on the next frame the host runs.</summary>
+/// <summary>A host's scripted finger. Each call takes effect on the next frame the host runs.</summary>
 public sealed class ScriptedPointer : ScriptedFinger
 {
-    readonly HeadlessHost host;
+    readonly EngineHost host;
     PointerScript? script;
 
-    internal ScriptedPointer(HeadlessHost host) => this.host = host;
+    internal ScriptedPointer(EngineHost host) => this.host = host;
 
     /// <summary>Runs the frames of a press and release at one point: down on the first, up on the second.</summary>
     public void Click(float x, float y)
@@ -35,7 +35,7 @@ public sealed class ScriptedPointer : ScriptedFinger
     internal void FeedScript(int frame)
     {
         if (script is null) return;
-        script.Feed(frame, Engine.World.Input.Feed);
+        script.Feed(frame, Engine.State.Input.Feed);
         if (script.IsFinished) script = null;
     }
 }

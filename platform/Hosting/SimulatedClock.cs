@@ -32,5 +32,5 @@ public sealed class SimulatedClock(bool realtime = false) : ITimeSource
         Volatile.Write(ref now, target);
     }
 
-    static bool WaitingOnOutsideWorld() => Engine.World.PendingIo.Count > 0;
+    static bool WaitingOnOutsideWorld() => Engine.State.PendingIo.Count > 0;
 }

@@ -4,20 +4,21 @@ namespace Aerolune.Platform;
 
 /// <summary>
 /// The pointer and the keyboard. The mouse is the primary finger: button 0 is the finger, and it is
-/// touch 0 while it is down. Positions are pixels from the bottom-left corner of the screen.
+/// touch 0 while it is down. Positions are pixels from the bottom-left corner of the screen. A press that
+/// an overlay claimed is not seen here.
 /// </summary>
 public static class Input
 {
-    static InputFrame Frame => Engine.World.Input;
+    static InputFrame Frame => Engine.State.Input;
 
     public static Vector3 MousePosition => new(Frame.PointerPosition, 0f);
 
     /// <summary>The wheel's steps this frame; y is positive when rolled away from the user.</summary>
     public static Vector2 MouseScrollDelta => Frame.ScrollDelta;
 
-    public static bool GetMouseButtonDown(int button) => button == 0 && Frame.PointerWentDown;
-    public static bool GetMouseButton(int button) => button == 0 && Frame.PointerPressed;
-    public static bool GetMouseButtonUp(int button) => button == 0 && Frame.PointerWentUp;
+    public static bool GetMouseButtonDown(int button) => button == 0 && Frame.PointerWentDown && !Frame.ClaimedByOverlay;
+    public static bool GetMouseButton(int button) => button == 0 && Frame.PointerPressed && !Frame.ClaimedByOverlay;
+    public static bool GetMouseButtonUp(int button) => button == 0 && Frame.PointerWentUp && !Frame.ClaimedByOverlay;
 
     /// <summary>1 while the finger is down and on the frame it lifts, else 0.</summary>
     public static int TouchCount => Frame.TouchCount;

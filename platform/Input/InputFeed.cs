@@ -7,7 +7,7 @@ namespace Aerolune.Platform;
 /// What a host saw of the pointer and the keyboard since the last frame. Presses and releases queue up,
 /// so a click shorter than a frame still gives its press and its release, on consecutive frames.
 /// </summary>
-internal sealed class InputFeed
+public sealed class InputFeed
 {
     const int MaxQueuedPointerChanges = 8;
 

@@ -19,6 +19,9 @@ internal sealed class InputFrame
     public string TypedText { get; private set; } = "";
     public bool MultiTouchEnabled { get; set; }
 
+    /// <summary>The press under way belongs to an overlay: the game sees no finger until it lifts.</summary>
+    public bool ClaimedByOverlay { get; set; }
+
     public void Begin()
     {
         var wasPressed = PointerPressed;
@@ -46,7 +49,7 @@ internal sealed class InputFrame
 
     public bool IsKeyHeld(KeyCode key) => keysHeld[(int)key];
 
-    public int TouchCount => PointerPressed || PointerWentUp ? 1 : 0;
+    public int TouchCount => !ClaimedByOverlay && (PointerPressed || PointerWentUp) ? 1 : 0;
 
     public Touch PrimaryTouch
     {

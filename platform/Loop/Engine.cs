@@ -1,3 +1,4 @@
+using Aerolune.Platform.UI;
 using System.Security.Cryptography;
 
 namespace Aerolune.Platform;
@@ -11,10 +12,10 @@ namespace Aerolune.Platform;
 public static class Engine
 {
     static readonly List<Action> resets = [];
-    static World world = NewWorld(new WallClock(), null);
-    static ApplicationState application = new("Aerolune", Path.GetTempPath(), hasDataFolder: false);
+    static EngineState state = NewState(new WallClock(), null, SilentAudio.Instance);
+    static ApplicationState application = new(EngineOptions.DefaultProductName, Path.GetTempPath(), hasDataFolder: false);
 
-    internal static World World => world;
+    internal static EngineState State => state;
     internal static ApplicationState Application => application;
 
     public static bool IsRunning { get; private set; }
@@ -38,8 +39,8 @@ public static class Engine
 
         var dataDirectory = options.DataDirectory ?? EngineOptions.DefaultDataDirectory(options.ProductName);
         application = new ApplicationState(options.ProductName, dataDirectory, !options.WithoutDataFolder) { ReachabilityOverride = options.Reachability };
-        if (!options.WithoutDataFolder) Debug.OpenFile(Path.Combine(dataDirectory, "aerolune.log"));
-        world = NewWorld(options.TimeSource, options.WithoutDataFolder ? null : dataDirectory);
+        if (!options.WithoutDataFolder) Debug.OpenFile(Path.Combine(dataDirectory, Platform.Application.LogFileName));
+        state = NewState(options.TimeSource, options.WithoutDataFolder ? null : dataDirectory, options.Audio);
         IsRunning = true;
 
         var seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
@@ -57,10 +58,11 @@ public static class Engine
     /// <summary>Runs one frame; <paramref name="draw"/> is the host's drawing, between LateUpdate and the end of the frame.</summary>
     public static void RunFrame(Action? draw = null)
     {
-        var w = world;
+        var w = state;
         var clock = w.Clock;
         clock.BeginFrame();
         w.Input.Begin();
+        EventSystem.ClaimForOverlays(w.Input);
         w.MainThread.Drain();
         w.Scenes.RunPendingLoads();
         w.Resources.RunPendingLoads();
@@ -90,15 +92,15 @@ public static class Engine
     {
         if (!IsRunning) return;
         application.IsQuitting = true;
-        world.Scenes.DestroyAll();
-        world.Physics.Dispose();
-        world.Preferences.Flush();
+        state.Scenes.DestroyAll();
+        state.Physics.Dispose();
+        state.Preferences.Flush();
         IsRunning = false;
         Debug.CloseFile();
     }
 
     internal static void SendToBehaviours(BehaviourHooks.Hook hook, bool value) =>
-        world.Scenes.ForEachObject(gameObject =>
+        state.Scenes.ForEachObject(gameObject =>
         {
             foreach (var component in gameObject.Components.ToArray())
                 if (component is Behaviour { IsAwake: true } behaviour && behaviour.Overrides(hook) && gameObject.ActiveInHierarchy && !behaviour.IsDestroyed)
@@ -108,6 +110,6 @@ public static class Engine
                 }
         });
 
-    static World NewWorld(ITimeSource timeSource, string? dataDirectory) =>
-        new(timeSource, new PreferenceStore(dataDirectory, () => timeSource.Now));
+    static EngineState NewState(ITimeSource timeSource, string? dataDirectory, IAudioSink audio) =>
+        new(timeSource, new PreferenceStore(dataDirectory, () => timeSource.Now), audio);
 }

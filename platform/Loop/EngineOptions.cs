@@ -4,15 +4,21 @@ namespace Aerolune.Platform;
 
 public sealed record EngineOptions
 {
-    public string ProductName { get; init; } = "Aerolune";
+    /// <summary>The application's name: the window's title, the data folder's and the log's; the program's own name unless set.</summary>
+    public string ProductName { get; init; } = DefaultProductName;
 
-    /// <summary>The user data folder; null takes <c>$XDG_DATA_HOME/Aerolune</c>, else <c>~/.local/share/Aerolune</c>.</summary>
+    public static string DefaultProductName { get; } = Assembly.GetEntryAssembly()?.GetName().Name ?? "Game";
+
+    /// <summary>The user data folder; null takes <c>$XDG_DATA_HOME/</c><see cref="ProductName"/>, else <c>~/.local/share/</c><see cref="ProductName"/>.</summary>
     public string? DataDirectory { get; init; }
 
     /// <summary>Runs with no data folder: preferences stay in memory and no log file is written (for tests).</summary>
     public bool WithoutDataFolder { get; init; }
 
     public ITimeSource TimeSource { get; init; } = new WallClock();
+
+    /// <summary>Where audio sources play; the host sets it, and nothing is heard by default.</summary>
+    public IAudioSink Audio { get; init; } = SilentAudio.Instance;
 
     /// <summary>The seed of <see cref="GameRandom"/>; null picks one and logs it.</summary>
     public int? Seed { get; init; }

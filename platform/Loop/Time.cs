@@ -3,7 +3,7 @@ namespace Aerolune.Platform;
 /// <summary>The current frame's times. Inside FixedUpdate, <see cref="DeltaTime"/> is the fixed step.</summary>
 public static class Time
 {
-    static Clock Clock => Engine.World.Clock;
+    static Clock Clock => Engine.State.Clock;
 
     public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime : Clock.DeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;

@@ -18,7 +18,7 @@ public abstract class Behaviour : Component
         {
             if (enabled == value) return;
             enabled = value;
-            Engine.World.Lifecycle.Refresh(this);
+            Engine.State.Lifecycle.Refresh(this);
         }
     }
 
@@ -59,9 +59,9 @@ public abstract class Behaviour : Component
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
     /// <summary>Runs a routine bound to this behaviour's object: it ends when the object is destroyed or inactive.</summary>
-    public Routine StartCoroutine(IEnumerator routine) => Engine.World.Routines.Start(routine, GameObject, this);
+    public Routine StartCoroutine(IEnumerator routine) => Engine.State.Routines.Start(routine, GameObject, this);
 
     public void StopCoroutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllCoroutines() => Engine.World.Routines.StopAllStartedBy(this);
+    public void StopAllCoroutines() => Engine.State.Routines.StopAllStartedBy(this);
 }

@@ -9,10 +9,10 @@ public abstract class EngineObject
     public abstract bool IsDestroyed { get; }
 
     /// <summary>Destroys an object or component at the end of the current frame.</summary>
-    public static void Destroy(EngineObject? target) => Engine.World.RequestDestroy(target);
+    public static void Destroy(EngineObject? target) => Engine.State.RequestDestroy(target);
 
     /// <summary>Keeps the object's root alive across scene loads.</summary>
-    public static void DontDestroyOnLoad(EngineObject target) => Engine.World.Scenes.MakePersistent(target);
+    public static void DontDestroyOnLoad(EngineObject target) => Engine.State.Scenes.MakePersistent(target);
 
     public static GameObject Instantiate(Template template, Transform? parent = null) =>
         template.Instantiate(parent);
@@ -23,7 +23,7 @@ public abstract class EngineObject
             $"'{original.Name}' was not made from a template, so it cannot be copied")).Instantiate(parent);
 
     /// <summary>The first component of type <typeparamref name="T"/> on an object active in a loaded scene.</summary>
-    public static T? FindFirstObjectByType<T>() where T : class => Engine.World.Scenes.FindFirst<T>();
+    public static T? FindFirstObjectByType<T>() where T : class => Engine.State.Scenes.FindFirst<T>();
 
     public override string ToString() => Name;
 }

@@ -18,7 +18,7 @@ public sealed class GameObject : EngineObject
         Transform.Attach(this);
         this.components.Add(Transform);
         ActiveInHierarchy = true;
-        Scene = Engine.World.Scenes.Active;
+        Scene = Engine.State.Scenes.Active;
         Scene.AddRoot(this);
         foreach (var type in components)
             if (type != typeof(RectTransform)) AddComponent(type);
@@ -38,7 +38,7 @@ public sealed class GameObject : EngineObject
     public Template? Source { get; internal set; }
 
     internal bool DestroyRequested { get; set; }
-    internal IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => components;
 
     public bool CompareTag(string tag) => Tag == tag;
 
@@ -55,7 +55,7 @@ public sealed class GameObject : EngineObject
         component.Attach(this);
         components.Add(component);
         component.OnAdded();
-        if (component is Behaviour behaviour) Engine.World.Lifecycle.Added(behaviour);
+        if (component is Behaviour behaviour) Engine.State.Lifecycle.Added(behaviour);
     }
 
     /// <summary>Adds a component of a type known only at run time; it needs a public parameterless constructor.</summary>
@@ -133,7 +133,7 @@ public sealed class GameObject : EngineObject
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
         foreach (var component in components)
-            if (component is Behaviour behaviour) Engine.World.Lifecycle.Refresh(behaviour);
+            if (component is Behaviour behaviour) Engine.State.Lifecycle.Refresh(behaviour);
         foreach (var child in Transform.Children) child.GameObject.RefreshActiveInHierarchy();
     }
 
@@ -141,7 +141,7 @@ public sealed class GameObject : EngineObject
 
     internal void MarkDestroyed() => destroyed = true;
 
-    public static GameObject? FindWithTag(string tag) => Engine.World.Scenes.FindWithTag(tag);
+    public static GameObject? FindWithTag(string tag) => Engine.State.Scenes.FindWithTag(tag);
 
-    public static List<GameObject> FindGameObjectsWithTag(string tag) => Engine.World.Scenes.FindAllWithTag(tag);
+    public static List<GameObject> FindGameObjectsWithTag(string tag) => Engine.State.Scenes.FindAllWithTag(tag);
 }

@@ -8,7 +8,7 @@ internal static class HierarchyOrder
         if (a == b) return 0;
         var sceneA = a.GameObject.Scene;
         var sceneB = b.GameObject.Scene;
-        if (sceneA != sceneB) return sceneA == Engine.World.Scenes.Active ? -1 : 1;
+        if (sceneA != sceneB) return sceneA == Engine.State.Scenes.Active ? -1 : 1;
 
         int depthA = Depth(a), depthB = Depth(b);
         var upA = a;

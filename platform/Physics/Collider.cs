@@ -31,7 +31,7 @@ public abstract class Collider : Component
     /// <summary>In the simulation and neither disabled, deactivated nor destroyed since: only such colliders report.</summary>
     internal bool Reports => Presence.IsSimulated && ShouldSimulate;
 
-    internal override void OnAdded() => Engine.World.Physics.Add(this);
+    internal override void OnAdded() => Engine.State.Physics.Add(this);
 
     /// <summary>Rises whenever the shape must be built again.</summary>
     internal virtual long GeometryVersion => geometryVersion;

@@ -8,7 +8,7 @@ public static class Physics
     /// <summary>The acceleration of every rigid body that uses gravity; (0, -9.81, 0) at the start of a run.</summary>
     public static Vector3 Gravity
     {
-        get => Engine.World.Physics.Gravity;
-        set => Engine.World.Physics.Gravity = value;
+        get => Engine.State.Physics.Gravity;
+        set => Engine.State.Physics.Gravity = value;
     }
 }

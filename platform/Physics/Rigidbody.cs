@@ -166,7 +166,7 @@ public sealed class Rigidbody : Component
     internal JitterBody? Body => body;
     internal bool ShouldSimulate => !IsDestroyed && GameObject.ActiveInHierarchy;
 
-    internal override void OnAdded() => Engine.World.Physics.Add(this);
+    internal override void OnAdded() => Engine.State.Physics.Add(this);
 
     internal void Enter(PhysicsWorld world)
     {

@@ -3,7 +3,7 @@ namespace Aerolune.Platform;
 /// <summary>The application's preference store.</summary>
 public static class PlayerPrefs
 {
-    static PreferenceStore Store => Engine.World.Preferences;
+    static PreferenceStore Store => Engine.State.Preferences;
 
     public static bool HasKey(string key) => Store.HasKey(key);
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);

@@ -11,12 +11,16 @@ internal static class PreferenceFile
     const string Entries = "entries";
     const string IntKind = "int", FloatKind = "float", TextKind = "text";
 
-    /// <summary>Reads the file; throws <see cref="InvalidDataException"/> when it is not a preference file.</summary>
-    public static Dictionary<string, PreferenceValue> Read(string path)
+    /// <summary>
+    /// The entries that read, and the names of those that do not; throws <see cref="InvalidDataException"/>
+    /// when the file is no preference file at all, and <see cref="IOException"/> when it cannot be read.
+    /// </summary>
+    public static (Dictionary<string, PreferenceValue> Values, List<string> Dropped) Read(string path, int maxBytes)
     {
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        var dropped = new List<string>();
         JsonDocument document;
-        try { document = JsonDocument.Parse(File.ReadAllBytes(path)); }
+        try { document = JsonDocument.Parse(RegularFile.ReadAllBytes(path, maxBytes)); }
         catch (JsonException e) { throw new InvalidDataException($"not JSON ({e.Message})", e); }
 
         using (document)
@@ -27,35 +31,37 @@ internal static class PreferenceFile
                 throw new InvalidDataException($"no \"{Entries}\" object");
 
             foreach (var entry in entries.EnumerateObject())
-                values[entry.Name] = ReadValue(entry);
-        }
-        return values;
-    }
-
-    static PreferenceValue ReadValue(JsonProperty entry)
-    {
-        if (entry.Value.ValueKind == JsonValueKind.Object)
-        {
-            using var members = entry.Value.EnumerateObject();
-            if (members.MoveNext())
             {
-                var member = members.Current;
-                if (!members.MoveNext())
-                {
-                    var value = member.Value;
-                    switch (member.Name)
-                    {
-                        case IntKind when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i):
-                            return PreferenceValue.Of(i);
-                        case FloatKind when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f):
-                            return PreferenceValue.Of(f);
-                        case TextKind when value.ValueKind == JsonValueKind.String:
-                            return PreferenceValue.Of(value.GetString()!);
-                    }
-                }
+                var name = TextOf(() => entry.Name);
+                if (name is not null && ReadValue(entry.Value) is { } value) values[name] = value;
+                else dropped.Add(name is null ? "(a name that is not valid text)" : $"\"{name}\"");
             }
         }
-        throw new InvalidDataException($"entry \"{entry.Name}\" is not an int, float or text value");
+        return (values, dropped);
+    }
+
+    static PreferenceValue? ReadValue(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object) return null;
+        using var members = entry.EnumerateObject();
+        if (!members.MoveNext()) return null;
+        var member = members.Current;
+        if (members.MoveNext()) return null;
+        var value = member.Value;
+        return TextOf(() => member.Name) switch
+        {
+            IntKind when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i) => PreferenceValue.Of(i),
+            FloatKind when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var f) && float.IsFinite(f) => PreferenceValue.Of(f),
+            TextKind when value.ValueKind == JsonValueKind.String && TextOf(value.GetString) is { } text => PreferenceValue.Of(text),
+            _ => null,
+        };
+    }
+
+    /// <summary>A JSON text as .NET text; null when it is not valid UTF-8 or holds a lone surrogate.</summary>
+    static string? TextOf(Func<string?> read)
+    {
+        try { return read(); }
+        catch (InvalidOperationException) { return null; }
     }
 
     public static void Write(string path, IReadOnlyDictionary<string, PreferenceValue> values) =>

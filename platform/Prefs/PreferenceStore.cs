@@ -12,6 +12,9 @@ public sealed class PreferenceStore
     /// <summary>How long a change may stay in memory only.</summary>
     public const double FlushDelaySeconds = 0.5;
 
+    /// <summary>A file larger than this is no preference file of ours and is not read.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
+
     readonly Dictionary<string, PreferenceValue> values;
     readonly Func<double> now;
     double? dirtySince;
@@ -22,7 +25,13 @@ public sealed class PreferenceStore
     {
         this.now = now;
         FilePath = directory is null ? null : Path.Combine(directory, FileName);
-        values = FilePath is null ? new(StringComparer.Ordinal) : LoadOrStartClean(FilePath);
+        var setAside = false;
+        values = FilePath is null ? new(StringComparer.Ordinal) : Load(FilePath, out setAside);
+        if (setAside && values.Count > 0)
+        {
+            MarkDirty();
+            Flush();
+        }
     }
 
     public string? FilePath { get; }
@@ -100,23 +109,41 @@ public sealed class PreferenceStore
 
     void MarkDirty() => dirtySince ??= now();
 
-    static Dictionary<string, PreferenceValue> LoadOrStartClean(string path)
+    /// <summary>What the file holds. A file that is not all readable is set aside, keeping the entries that did read.</summary>
+    static Dictionary<string, PreferenceValue> Load(string path, out bool setAside)
     {
+        setAside = false;
         if (!File.Exists(path)) return new(StringComparer.Ordinal);
-        try { return PreferenceFile.Read(path); }
+        try
+        {
+            var (kept, dropped) = PreferenceFile.Read(path, MaxFileBytes);
+            if (dropped.Count == 0) return kept;
+            setAside = true;
+            Debug.LogError($"Preferences file {path} has unreadable entries {string.Join(", ", dropped)}; {MoveAside(path)} and kept the {kept.Count} others");
+            return kept;
+        }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-            try
-            {
-                File.Move(path, aside, overwrite: true);
-                Debug.LogError($"Preferences file {path} is unreadable ({e.Message}); moved it to {aside} and started clean");
-            }
-            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
-            {
-                Debug.LogError($"Preferences file {path} is unreadable ({e.Message}) and cannot be moved aside ({moveError.Message}); starting clean");
-            }
+            setAside = true;
+            Debug.LogError($"Preferences file {path} is unreadable ({e.Message}); {MoveAside(path)} and started clean");
             return new(StringComparer.Ordinal);
+        }
+    }
+
+    /// <summary>Moves the file out of the way, under a name no earlier one has; says what became of it.</summary>
+    static string MoveAside(string path)
+    {
+        var stamped = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        var aside = stamped;
+        for (var copy = 2; File.Exists(aside) || Directory.Exists(aside); copy++) aside = $"{stamped}-{copy}";
+        try
+        {
+            File.Move(path, aside);
+            return $"moved it to {aside}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"it cannot be moved aside ({e.Message})";
         }
     }
 }

@@ -23,21 +23,31 @@ public sealed class Camera : Behaviour
         set
         {
             depth = value;
-            Engine.World.Cameras.MarkDepthChanged();
+            Engine.State.Cameras.MarkDepthChanged();
         }
     }
 
     public Rect Rect { get; set; } = new(0f, 0f, 1f, 1f);
+
+    /// <summary>Where the camera draws in place of the screen; <see cref="Rect"/> and the pixel rectangle are then parts of it.</summary>
+    public RenderTexture? TargetTexture { get; set; }
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Sky;
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>The first enabled camera tagged "MainCamera", or none.</summary>
-    public static Camera? Main => Engine.World.Cameras.Main;
+    public static Camera? Main => Engine.State.Cameras.Main;
 
     /// <summary>Enabled cameras in drawing order.</summary>
-    public static IReadOnlyList<Camera> AllCameras => Engine.World.Cameras.InDepthOrder;
+    public static IReadOnlyList<Camera> AllCameras => Engine.State.Cameras.InDepthOrder;
 
-    public Rect PixelRect => new(Rect.X * Screen.Width, Rect.Y * Screen.Height, Rect.Width * Screen.Width, Rect.Height * Screen.Height);
+    public Rect PixelRect
+    {
+        get
+        {
+            var (width, height) = TargetTexture is { } texture ? (texture.Width, texture.Height) : (Screen.Width, Screen.Height);
+            return new(Rect.X * width, Rect.Y * height, Rect.Width * width, Rect.Height * height);
+        }
+    }
     public float Aspect => PixelRect.Height <= 0f ? 1f : PixelRect.Width / PixelRect.Height;
 
     /// <summary>x and y from 0 to 1 across the viewport, z the distance in front of the camera.</summary>
@@ -83,7 +93,7 @@ public sealed class Camera : Behaviour
 
     public Ray ScreenPointToRay(Vector3 screen) => ViewportPointToRay(ScreenToViewportPoint(screen));
 
-    protected internal override void OnEnable() => Engine.World.Cameras.Add(this);
+    protected internal override void OnEnable() => Engine.State.Cameras.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Cameras.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Cameras.Remove(this);
 }

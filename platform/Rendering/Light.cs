@@ -6,7 +6,7 @@ public sealed class Light : Behaviour, IColored
     public Color Color { get; set; } = new(1f, 0.95f, 0.84f);
     public float Intensity { get; set; } = 0.85f;
 
-    protected internal override void OnEnable() => Engine.World.Drawables.Lights.Add(this);
+    protected internal override void OnEnable() => Engine.State.Drawables.lights.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Drawables.Lights.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Drawables.lights.Remove(this);
 }

@@ -79,7 +79,7 @@ public sealed class Mesh
     }
 
     /// <summary>Gives a mesh made without a normal per vertex smooth ones, so it can be lit.</summary>
-    internal void EnsureNormals()
+    public void EnsureNormals()
     {
         if (normals.Length != vertices.Length) RecalculateNormals();
     }

@@ -41,18 +41,18 @@ public sealed class MeshRenderer : Behaviour, IColored
     internal StaticBatchRoot? BatchRoot { get; private set; }
 
     /// <summary>True while a live batch root draws this renderer's mesh.</summary>
-    internal bool IsBatched => BatchRoot is { IsActiveAndEnabled: true };
+    public bool IsBatched => BatchRoot is { IsActiveAndEnabled: true };
 
     protected internal override void OnEnable()
     {
-        Engine.World.Drawables.MeshRenderers.Add(this);
+        Engine.State.Drawables.meshRenderers.Add(this);
         BatchRoot = GetComponentInParent<StaticBatchRoot>();
         BatchRoot?.MarkChanged();
     }
 
     protected internal override void OnDisable()
     {
-        Engine.World.Drawables.MeshRenderers.Remove(this);
+        Engine.State.Drawables.meshRenderers.Remove(this);
         BatchRoot?.MarkChanged();
     }
 }

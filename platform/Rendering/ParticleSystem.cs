@@ -72,10 +72,10 @@ public sealed class ParticleSystem : Behaviour, IColored
     }
 
     /// <summary>The sparks' slots, newest last; some may have died already.</summary>
-    internal int ParticleCount => count;
+    public int ParticleCount => count;
 
     /// <summary>Where spark <paramref name="index"/> is now and how far through its life (0-1); false once it has died.</summary>
-    internal bool TryGetParticle(int index, out Vector3 position, out float life)
+    public bool TryGetParticle(int index, out Vector3 position, out float life)
     {
         var particle = particles[(next - count + index + Capacity) % Capacity];
         var age = Time.GameTime - particle.BornAt;
@@ -84,11 +84,11 @@ public sealed class ParticleSystem : Behaviour, IColored
         return life < 1f;
     }
 
-    protected internal override void OnEnable() => Engine.World.Drawables.ParticleSystems.Add(this);
+    protected internal override void OnEnable() => Engine.State.Drawables.particleSystems.Add(this);
 
     protected internal override void OnDisable()
     {
-        Engine.World.Drawables.ParticleSystems.Remove(this);
+        Engine.State.Drawables.particleSystems.Remove(this);
         emitting = false;
     }
 

@@ -3,7 +3,7 @@ namespace Aerolune.Platform;
 /// <summary>The sky, fog and ambient light every camera draws with; fresh for every run.</summary>
 public static class RenderSettings
 {
-    static RenderSettingsState State => Engine.World.Drawables.Settings;
+    static RenderSettingsState State => Engine.State.Drawables.Settings;
 
     public static Color SkyTopColor { get => State.SkyTopColor; set => State.SkyTopColor = value; }
     public static Color SkyHorizonColor { get => State.SkyHorizonColor; set => State.SkyHorizonColor = value; }
@@ -16,5 +16,5 @@ public static class RenderSettings
     public static Color AmbientLight { get => State.AmbientLight; set => State.AmbientLight = value; }
 
     /// <summary>The first live light, or none.</summary>
-    public static Light? Sun => Engine.World.Drawables.Lights is [var first, ..] ? first : null;
+    public static Light? Sun => Engine.State.Drawables.Lights is [var first, ..] ? first : null;
 }

@@ -1,7 +1,7 @@
 namespace Aerolune.Platform;
 
 /// <summary>The scene-wide look of one run: a bright midday sky, soft fog of the horizon colour, a little ambient light.</summary>
-internal sealed class RenderSettingsState
+public sealed class RenderSettingsState
 {
     public Color SkyTopColor { get; set; } = new(0.16f, 0.4f, 0.82f);
     public Color SkyHorizonColor { get; set; } = new(0.72f, 0.85f, 0.96f);

@@ -5,7 +5,7 @@ public sealed class SpriteRenderer : Behaviour, IColored
 {
     public Color Color { get; set; } = Color.White;
 
-    protected internal override void OnEnable() => Engine.World.Drawables.Sprites.Add(this);
+    protected internal override void OnEnable() => Engine.State.Drawables.sprites.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Drawables.Sprites.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Drawables.sprites.Remove(this);
 }

@@ -34,11 +34,11 @@ public sealed class StaticBatchRoot : Behaviour
 
     protected internal override void OnEnable()
     {
-        Engine.World.Drawables.BatchRoots.Add(this);
+        Engine.State.Drawables.batchRoots.Add(this);
         mustCompare = true;
     }
 
-    protected internal override void OnDisable() => Engine.World.Drawables.BatchRoots.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Drawables.batchRoots.Remove(this);
 
     void CollectPieces()
     {

@@ -15,7 +15,7 @@ public sealed class TextMesh : Behaviour, IColored
     /// <summary>Turns the label to face whichever camera draws it, so it stays readable from any side.</summary>
     public bool FaceCamera { get; set; }
 
-    protected internal override void OnEnable() => Engine.World.Drawables.TextMeshes.Add(this);
+    protected internal override void OnEnable() => Engine.State.Drawables.textMeshes.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Drawables.TextMeshes.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Drawables.textMeshes.Remove(this);
 }

@@ -38,9 +38,9 @@ public sealed class TrailRenderer : Behaviour, IColored
 
     public void Clear() => count = 0;
 
-    protected internal override void OnEnable() => Engine.World.Drawables.Trails.Add(this);
+    protected internal override void OnEnable() => Engine.State.Drawables.trails.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Drawables.Trails.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Drawables.trails.Remove(this);
 
     protected internal override void LateUpdate()
     {

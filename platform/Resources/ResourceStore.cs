@@ -6,14 +6,14 @@ namespace Aerolune.Platform;
 /// </summary>
 public static class ResourceStore
 {
-    public static void Register(string path, object asset) => Engine.World.Resources.Register(path, asset);
+    public static void Register(string path, object asset) => Engine.State.Resources.Register(path, asset);
 
-    public static bool Contains(string path) => Engine.World.Resources.Contains(path);
+    public static bool Contains(string path) => Engine.State.Resources.Contains(path);
 
     /// <summary>The asset under the path when it is a <typeparamref name="T"/>; otherwise null.</summary>
-    public static T? Load<T>(string path) where T : class => Engine.World.Resources.Load<T>(path);
+    public static T? Load<T>(string path) where T : class => Engine.State.Resources.Load<T>(path);
 
     /// <summary>Loads on a later frame; the request's asset is null when nothing of that type is stored.</summary>
     public static ResourceRequest LoadAsync<T>(string path) where T : class =>
-        Engine.World.Resources.LoadAsync<T>(path);
+        Engine.State.Resources.LoadAsync<T>(path);
 }

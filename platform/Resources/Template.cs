@@ -10,7 +10,7 @@ public sealed class Template(string name, Func<GameObject> build)
 
     public GameObject Instantiate(Transform? parent = null)
     {
-        var lifecycle = Engine.World.Lifecycle;
+        var lifecycle = Engine.State.Lifecycle;
         using (lifecycle.BeginBuild())
         {
             var root = build();

@@ -13,5 +13,5 @@ public static class Routines
     /// enumerator.
     /// </summary>
     public static Routine Run(IEnumerator routine, GameObject? owner = null) =>
-        Engine.World.Routines.Start(routine, owner);
+        Engine.State.Routines.Start(routine, owner);
 }

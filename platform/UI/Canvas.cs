@@ -24,6 +24,9 @@ public sealed class Canvas : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>The enabled overlay on this canvas's object, which lifts it over the game's canvases.</summary>
+    public Overlay? Overlay { get; internal set; }
+
     /// <summary>Pixels per canvas unit: derived from the screen when scaling with it, set by hand for constant pixel size.</summary>
     public float ScaleFactor
     {
@@ -36,7 +39,7 @@ public sealed class Canvas : Behaviour
     /// <summary>No canvas above it, so it is drawn and hit-tested on its own.</summary>
     public bool IsRoot => Transform.Parent?.GetComponentInParent<Canvas>() is null;
 
-    internal Matrix3x2 CanvasToScreen =>
+    public Matrix3x2 CanvasToScreen =>
         Matrix3x2.CreateScale(ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
 
     /// <summary>The screen in canvas units: its rectangle's size.</summary>
@@ -49,7 +52,7 @@ public sealed class Canvas : Behaviour
         return MathF.Pow(2f, widthLog + (heightLog - widthLog) * Math.Clamp(MatchWidthOrHeight, 0f, 1f));
     }
 
-    protected internal override void OnEnable() => Engine.World.Canvases.Add(this);
+    protected internal override void OnEnable() => Engine.State.Canvases.Add(this);
 
-    protected internal override void OnDisable() => Engine.World.Canvases.Remove(this);
+    protected internal override void OnDisable() => Engine.State.Canvases.Remove(this);
 }

@@ -5,7 +5,7 @@ namespace Aerolune.Platform.UI;
 /// alphas, from the root canvas, where drawing starts afresh. The painter works it out on its way down;
 /// <see cref="Above"/> walks up for one object.
 /// </summary>
-internal static class CarriedAlpha
+public static class CarriedAlpha
 {
     /// <summary>What an object passes on to its children, given what came down to it.</summary>
     public static float PassedDown(GameObject gameObject, float carried)

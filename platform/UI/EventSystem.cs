@@ -14,12 +14,12 @@ public sealed class EventSystem
     Graphic? hit;
     int hitFrame = -1;
 
-    public static EventSystem Current => Engine.World.EventSystem;
+    public static EventSystem Current => Engine.State.EventSystem;
 
     public GameObject? CurrentSelectedGameObject => selected.IsAlive() ? selected : null;
 
-    /// <summary>True when the pointer is over a raycast target of any active canvas.</summary>
-    public bool IsPointerOverGameObject() => PointerOver() is not null;
+    /// <summary>True when the pointer is over a raycast target of any active canvas, or an overlay has claimed it.</summary>
+    public bool IsPointerOverGameObject() => PointerOver() is not null || Engine.State.Input.ClaimedByOverlay;
 
     public void SetSelectedGameObject(GameObject? target)
     {
@@ -29,6 +29,21 @@ public sealed class EventSystem
         selected = target;
         if (previous is not null) Execute<IDeselectHandler>(previous, pointer, static (handler, _) => handler.OnDeselect());
         if (target is not null) Execute<ISelectHandler>(target, pointer, static (handler, _) => handler.OnSelect());
+    }
+
+    /// <summary>
+    /// Before anything sees the frame's pointer: a press that starts on an overlay's graphic, or under an
+    /// overlay that covers the window, is the overlays' until the finger lifts.
+    /// </summary>
+    internal static void ClaimForOverlays(InputFrame input)
+    {
+        if (input.PointerWentDown)
+        {
+            var canvases = Engine.State.Canvases;
+            input.ClaimedByOverlay = canvases.AnyOverlayCoversWindow()
+                || GraphicRaycaster.Raycast(canvases.OverlaysInDrawingOrder(), input.PointerPosition) is not null;
+        }
+        else if (!input.PointerPressed && !input.PointerWentUp) input.ClaimedByOverlay = false;
     }
 
     internal void Process(InputFrame input)
@@ -64,7 +79,10 @@ public sealed class EventSystem
         if (hitFrame != Time.FrameCount)
         {
             hitFrame = Time.FrameCount;
-            hit = GraphicRaycaster.Raycast(Engine.World.Canvases.InDrawingOrder(), pointer.Position);
+            var canvases = Engine.State.Canvases;
+            hit = GraphicRaycaster.Raycast(canvases.OverlaysInDrawingOrder(), pointer.Position);
+            // A press an overlay claimed off its graphics reaches nothing behind it.
+            if (hit is null && !Engine.State.Input.ClaimedByOverlay) hit = GraphicRaycaster.Raycast(canvases.GameInDrawingOrder(), pointer.Position);
         }
         return hit.IsAlive() ? hit : null;
     }

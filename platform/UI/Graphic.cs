@@ -25,7 +25,7 @@ public abstract class Graphic : Behaviour, IColored
     public RectTransform RectTransform => UIObjects.RectTransformOf(this);
 
     /// <summary>What is drawn where <paramref name="carried"/> opacity comes down from above.</summary>
-    internal Color DrawnColorUnder(float carried)
+    public Color DrawnColorUnder(float carried)
     {
         var drawn = DrawnColor;
         return drawn.WithAlpha(drawn.A * carried);

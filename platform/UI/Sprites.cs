@@ -11,7 +11,7 @@ public static class Sprites
     public const string Panel = "Panel";
     public const string Triangle = "Triangle";
 
-    public static void Register(Sprite sprite) => Engine.World.Sprites.Register(sprite);
+    public static void Register(Sprite sprite) => Engine.State.Sprites.Register(sprite);
 
-    public static Sprite? Get(string name) => Engine.World.Sprites.Get(name);
+    public static Sprite? Get(string name) => Engine.State.Sprites.Get(name);
 }

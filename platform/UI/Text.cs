@@ -28,7 +28,7 @@ public sealed class Text : Graphic
     public ReadOnlySpan<char> Characters => content is null ? buffer.AsSpan(0, length) : content.AsSpan();
 
     /// <summary>Counts the changes of the characters, so a painter knows when to lay them out again.</summary>
-    internal int Revision { get; private set; }
+    public int Revision { get; private set; }
 
     /// <summary>Shows a copy of <paramref name="characters"/>; text that changes often, like a counter, sets no new string each time.</summary>
     public void SetText(ReadOnlySpan<char> characters)

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Aerolune.Platform.UI;
 
 /// <summary>UI placement as 2D matrices (row vectors, so a child's matrix comes first): the screen is the picture's plane.</summary>
-internal static class UIMatrices
+public static class UIMatrices
 {
     public static Matrix3x2 LocalToParent(Transform transform)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Raylib_cs;
 
 namespace Aerolune.Platform.Desktop;
@@ -27,5 +28,5 @@ internal static class Screenshots
 
     /// <summary>A fresh name in the data folder's screenshots folder.</summary>
     public static string NextInDataFolder() => Path.Combine(Application.PersistentDataPath, "screenshots",
-        $"aerolune-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        string.Create(CultureInfo.InvariantCulture, $"{Application.ProductName.ToLowerInvariant()}-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png"));
 }

@@ -15,6 +15,7 @@ public static class StorePassPhrase
     public const string FileName = "store-passphrase";
 
     const int MadeLength = 100;
+    const int MaxFileBytes = 64 * 1024;
     const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     static string? current;
@@ -38,7 +39,8 @@ public static class StorePassPhrase
         {
             if (File.Exists(path))
             {
-                var kept = File.ReadAllText(path).Trim();
+                KeepPrivate(path);
+                var kept = RegularFile.ReadAllText(path, MaxFileBytes).Trim();
                 if (kept.Length > 0) return kept;
                 Debug.LogWarning($"The store pass phrase file {path} is empty; a new phrase is made, so stores written before cannot be read");
             }
@@ -49,6 +51,15 @@ public static class StorePassPhrase
             Debug.LogError($"Cannot read or keep the store pass phrase in {path} ({e.Message}); stores saved in this run will not be readable in the next");
             return NewPhrase();
         }
+    }
+
+    static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if ((File.GetUnixFileMode(path) & ~ownerOnly) == 0) return;
+        File.SetUnixFileMode(path, ownerOnly);
+        Debug.LogWarning($"The store pass phrase file {path} could be read by other users; it is set back to the owner alone");
     }
 
     static string NewPhrase() => RandomNumberGenerator.GetString(Alphabet, MadeLength);

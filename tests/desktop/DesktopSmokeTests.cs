@@ -4,7 +4,8 @@ public class DesktopSmokeTests
 {
     /// <summary>
     /// Frame 60 of the demo: the body is inside the trigger. The points below are where the sky,
-    /// the platform, the glowing trigger, the meadow, the map camera's corner and the canvas button are in the demo's fixed view.
+    /// the platform, the glowing trigger, the meadow, the map camera's texture in the canvas's corner, the
+    /// canvas button and the overlay's tag over it are in the demo's fixed view.
     /// </summary>
     [DisplayFact]
     public void The_window_draws_the_demo_scene_lit_under_a_sky()
@@ -26,9 +27,15 @@ public class DesktopSmokeTests
 
         var mapPlatform = shot[425, 90];
         Assert.True(mapPlatform.R > 200 && mapPlatform.G > 190 && mapPlatform.B > 160, $"the map corner {mapPlatform} does not show the platform from above");
+        var mapMeadow = shot[380, 170];
+        Assert.True(mapMeadow.G > mapMeadow.R + 30 && mapMeadow.G > mapMeadow.B + 30, $"the map corner {mapMeadow} does not show the meadow around the platform");
 
         var button = shot[100, 870];
         Assert.True(button.R > 220 && button.G > 140 && button.B < 100, $"the canvas button {button} is not drawn over the scene in warm orange");
+
+        // The overlay's canvas sorts below the button's, yet its tag is drawn over the button.
+        var tag = shot[440, 849];
+        Assert.True(tag.R < 60 && tag.G < 60 && tag.B < 80, $"the overlay's tag {tag} is not drawn dark over the button");
 
         var meadow = shot[20, 420];
         Assert.True(meadow.G > meadow.R + 30 && meadow.G > meadow.B + 30, $"meadow {meadow} is not green");

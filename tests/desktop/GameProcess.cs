@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Aerolune.Desktop.Tests;
 
-/// <summary>The game as its own process in a window: on the display there is, or under xvfb-run.</summary>
+/// <summary>The game as its own process in a window on the run's display; several may run at once.</summary>
 static class GameProcess
 {
     /// <summary>
@@ -63,29 +63,38 @@ static class GameProcess
         File.WriteAllText(Path.Combine(dataFolder, "prefs.json"), JsonSerializer.Serialize(new { entries }));
     }
 
+    /// <summary>Games drawing at once; more only queue up, as every one draws on the processor under the virtual display.</summary>
+    static readonly SemaphoreSlim Slots = new(Math.Clamp(Environment.ProcessorCount / 2, 2, 6));
+
     public static (int ExitCode, string Output) Run(string workingDirectory, params string[] arguments)
     {
-        var launcher = Display.Launcher!;
-        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : "dotnet")
+        var start = new ProcessStartInfo("dotnet")
         {
             WorkingDirectory = workingDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in launcher.Skip(1)) start.ArgumentList.Add(argument);
-        if (launcher.Length > 0) start.ArgumentList.Add("dotnet");
+        start.Environment["DISPLAY"] = VirtualDisplay.Name;
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Aerolune.dll"));
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        Slots.Wait();
+        try
         {
-            process.Kill(entireProcessTree: true);
-            return (-1, "timed out after two minutes");
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+            {
+                process.Kill(entireProcessTree: true);
+                return (-1, "timed out after two minutes");
+            }
+            return (process.ExitCode, output.Result + errors.Result);
         }
-        return (process.ExitCode, output.Result + errors.Result);
+        finally
+        {
+            Slots.Release();
+        }
     }
 }

@@ -1,79 +1,111 @@
 using Raylib_cs;
+using static Aerolune.Desktop.Tests.Look;
 using static Aerolune.Desktop.Tests.Looks;
 
 namespace Aerolune.Desktop.Tests;
 
 /// <summary>
 /// Each main-world screen as the window draws it, brought up by the bot on a fresh profile
-/// (<c>--autoplay --screenshot --at-screen</c>). The pictures are kept in the review folder; each is
-/// checked for its screen's look in the regions where the screen lies at 540 × 960, y from the top.
+/// (<c>--autoplay --screenshot --at-screen</c>). The games all start together on the run's display; the
+/// pictures are kept in the review folder. Each screen has a look of its own, in the regions where its
+/// parts lie at 540 × 960 (y from the top), that its picture shows and no other screen's does.
 /// </summary>
 public class ScreenScreenshotTests
 {
-    public static TheoryData<string, string> Screens => new()
+    const int Seed = 7;
+
+    static readonly (int, int, int, int) Middle = (80, 380, 460, 580);
+    static readonly (int, int, int, int) LowerHalf = (0, 480, 540, 960);
+    static readonly (int, int, int, int) Trophy = (245, 135, 295, 200);
+
+    /// <summary>The result panel's empty left margin: nothing of the world behind may show through.</summary>
+    static readonly Feature OpaquePanel = AtLeast(0.98, (32, 300, 44, 700), IsPureWhite, "of the panel's margin pure white");
+
+    static readonly Dictionary<string, Look> ScreenLooks = new()
     {
-        { "Splash", "splash" },
-        { "LiftTutorial", "card at the top" },
-        { "MainScreen", "play button" },
-        { "MotorBar,Touch", "flight" },
-        { "Settings", "panel" },
-        { "LeaderBoard", "panel below the header" },
-        { "ChooseNickname", "panel with its main action" },
-        { "CompletedScreen", "opaque panel with its main action" },
-        { "Fail", "opaque panel with its main action" },
-        { "OutOfMap", "opaque panel with its main action" },
-        { "GliderUnlockedScreen", "opaque panel with its main action" },
+        ["Splash"] = new(
+            AtLeast(0.5, (0, 0, 540, 960), IsSplashBlue, "of the window in the splash's blue"),
+            AtLeast(0.05, (90, 640, 450, 680), IsOrange, "of the loading bar filled in orange")),
+        ["LiftTutorial"] = new(
+            AtLeast(0.6, (60, 110, 480, 290), IsWhite, "of the top card white"),
+            AtLeast(0.04, (100, 135, 440, 175), IsInk, "of the card's title line in ink"),
+            AtMost(0.1, Middle, IsWhite, "of the slope below the card white")),
+        ["MainScreen"] = new(
+            AtLeast(0.5, (100, 830, 440, 910), IsOrange, "of the play button orange"),
+            AtLeast(0.1, (40, 750, 100, 810), IsGold, "of the first upgrade card's coin gold"),
+            AtLeast(0.3, (30, 100, 100, 170), IsWhite, "of the settings button white")),
+        ["MotorBar,Touch"] = new(
+            Printed("currentState GamePlay"),
+            AtLeast(0.5, (0, 120, 540, 200), IsSky, "of the sky band blue"),
+            AtLeast(0.05, (450, 250, 520, 560), IsOrange, "of the motor bar's column filled in orange")),
+        ["Settings"] = new(
+            AtLeast(0.4, Middle, IsWhite, "of the middle panel white"),
+            AtLeast(0.04, (170, 215, 370, 255), IsInk, "of the title line in ink"),
+            AtMost(0.02, Trophy, IsGold, "of the top gold, where the ranking's trophy would be"),
+            AtMost(0.005, LowerHalf, IsOrange, "of the lower half orange, where a main action would be")),
+        ["LeaderBoard"] = new(
+            AtLeast(0.2, Trophy, IsGold, "of the trophy gold"),
+            AtLeast(0.4, Middle, IsWhite, "of the rows white"),
+            // The header's distance pill, where the trophy on the panel's top must not reach.
+            AtMost(0.01, (200, 52, 340, 98), IsGold, "of the header's distance covered by gold"),
+            AtMost(0.005, LowerHalf, IsOrange, "of the lower half orange, where a main action would be")),
+        ["ChooseNickname"] = new(
+            AtLeast(0.04, (140, 280, 400, 315), IsInk, "of the card's title line in ink"),
+            AtMost(0.1, (40, 620, 500, 900), IsWhite, "of the ranking below the card white, where it lies dimmed behind the card"),
+            AtLeast(0.6, (100, 490, 440, 560), IsOrange, "of the done button orange")),
+        ["CompletedScreen"] = new(
+            OpaquePanel,
+            AtLeast(0.5, (240, 365, 300, 410), IsGreen, "of the dial's middle zone green"),
+            AtLeast(0.3, (120, 470, 185, 500), IsRed, "of the dial's left end red"),
+            AtLeast(0.5, (100, 720, 440, 790), IsOrange, "of the claim button orange")),
+        ["Fail"] = new(
+            OpaquePanel,
+            AtLeast(0.08, (50, 250, 490, 290), IsRed, "of the title line red"),
+            AtLeast(0.5, (100, 585, 440, 655), IsOrange, "of the claim button orange")),
+        ["OutOfMap"] = new(
+            OpaquePanel,
+            AtLeast(0.08, (90, 250, 450, 290), IsTitleBlue, "of the title line blue"),
+            AtLeast(0.5, (100, 585, 440, 655), IsOrange, "of the claim button orange")),
+        ["GliderUnlockedScreen"] = new(
+            OpaquePanel,
+            AtLeast(0.08, (105, 225, 435, 265), IsOrange, "of the title line orange"),
+            AtLeast(0.5, (100, 620, 440, 690), IsOrange, "of the fly-it button orange"),
+            AtMost(0.05, (100, 585, 440, 605), IsOrange, "of the band over the button orange, where the others' claim button lies")),
     };
+
+    public static TheoryData<string> Screens => [.. ScreenLooks.Keys];
+
+    /// <summary>Every screen's game, all started on first use; each case waits for its own.</summary>
+    static readonly Lazy<Dictionary<string, Task<(Screenshot Shot, string Output)>>> Shots = new(() => ScreenLooks.Keys.ToDictionary(
+        screens => screens,
+        screens => Task.Factory.StartNew(() => GameProcess.ScreenshotOfScreens(screens, Seed, keepAs: screens.Replace(',', '-') + ".png"),
+            TaskCreationOptions.LongRunning)));
 
     [DisplayTheory]
     [MemberData(nameof(Screens))]
-    public void The_bot_brings_up_the_screen_and_the_window_draws_it(string screens, string look)
+    public async Task The_bot_brings_up_the_screen_and_the_window_draws_it(string screens)
     {
-        var (shot, output) = GameProcess.ScreenshotOfScreens(screens, seed: 7, keepAs: screens.Replace(',', '-') + ".png");
+        var (shot, output) = await Shots.Value[screens];
         Assert.Equal((540, 960), (shot.Width, shot.Height));
+        var misses = ScreenLooks[screens].Misses(shot, output);
+        Assert.True(misses.Count == 0, $"the picture of {screens} misses its look: {string.Join("; ", misses)}");
+    }
 
-        switch (look)
-        {
-            case "splash":
-                AtLeast(shot.Share(0, 0, 540, 960, IsSplashBlue), 0.5, "of the window in the splash's blue");
-                AtLeast(shot.Share(90, 640, 450, 680, IsOrange), 0.05, "of the loading bar filled in orange");
-                break;
-            case "card at the top":
-                AtLeast(shot.Share(40, 100, 500, 300, IsWhite), 0.6, "of the top card white");
-                break;
-            case "play button":
-                AtLeast(shot.Share(100, 830, 440, 910, IsOrange), 0.5, "of the play button orange");
-                break;
-            case "flight":
-                Assert.Contains("currentState GamePlay\n", output);
-                AtLeast(shot.Share(0, 120, 540, 200, IsSky), 0.5, "of the sky band blue");
-                AtLeast(shot.Share(450, 250, 520, 560, IsOrange), 0.05, "of the motor bar's column filled in orange");
-                break;
-            case "panel":
-                AtLeast(shot.Share(80, 380, 460, 580, IsWhite), 0.4, "of the middle panel white");
-                break;
-            case "panel below the header":
-                AtLeast(shot.Share(80, 380, 460, 580, IsWhite), 0.4, "of the middle panel white");
-                // The header's distance pill, where the trophy on the panel's top must not reach.
-                AtMost(shot.Share(200, 52, 340, 98, IsGold), 0.01, "of the header's distance covered by gold");
-                break;
-            case "panel with its main action":
-                AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
-                AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
-                break;
-            case "opaque panel with its main action":
-                AtLeast(shot.Share(80, 380, 460, 580, IsPanel), 0.2, "of the middle panel white");
-                AtLeast(shot.Share(0, 480, 540, 960, IsOrange), 0.02, "of the lower half in the main action's orange");
-                // The panel's empty left margin: nothing of the world behind may show through.
-                AtLeast(shot.Share(32, 300, 44, 700, IsPureWhite), 0.98, "of the panel's margin pure white");
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(look), look, "no such look");
-        }
+    [DisplayFact]
+    public async Task No_other_screens_picture_has_a_screens_look()
+    {
+        var shots = new Dictionary<string, (Screenshot Shot, string Output)>();
+        foreach (var (screens, shot) in Shots.Value) shots[screens] = await shot;
+        var confused = from look in ScreenLooks
+                       from other in shots
+                       where other.Key != look.Key && look.Value.Misses(other.Value.Shot, other.Value.Output).Count == 0
+                       select $"the picture of {other.Key} has the look of {look.Key}";
+        Assert.Empty(confused);
     }
 
     static bool IsSplashBlue(Color p) => p.B > 220 && p.R < 130 && p.G is > 130 and < 190;
 
     static bool IsPureWhite(Color p) => p.R >= 250 && p.G >= 250 && p.B >= 250;
 
+    static bool IsTitleBlue(Color p) => p.B > 200 && p.R < 100 && p.G is > 110 and < 180;
 }

@@ -31,6 +31,27 @@ public class ApplicationTests
     }
 
     [Fact]
+    public void The_product_name_comes_from_the_options_and_names_the_data_folder_and_the_log()
+    {
+        using var home = new TempFolder();
+        var variable = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", home.Path);
+        try
+        {
+            using (HeadlessHost.Start(new EngineOptions { ProductName = "Skyward Kite", Seed = 1 }))
+            {
+                Assert.Equal("Skyward Kite", Application.ProductName);
+                Assert.Equal(Path.Combine(home.Path, "Skyward Kite"), Application.PersistentDataPath);
+            }
+            Assert.True(File.Exists(Path.Combine(home.Path, "Skyward Kite", "skyward kite.log")));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", variable);
+        }
+    }
+
+    [Fact]
     public void Focus_and_pause_reach_live_behaviours_and_quit_destroys_everything()
     {
         var journal = new List<string>();

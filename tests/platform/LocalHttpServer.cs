@@ -22,6 +22,13 @@ sealed class LocalHttpServer : IDisposable
     public int Status { get; set; }
     public string Body { get; set; }
     public TimeSpan Delay { get; set; }
+
+    /// <summary>Sent as the Location header when set, for redirects.</summary>
+    public string? Location { get; set; }
+
+    /// <summary>When set, the body is this many bytes sent with no length announced, as an endless answer would be; it stops when the client goes away.</summary>
+    public long? StreamedBytes { get; set; }
+
     public int Requests => requests;
     int requests;
 
@@ -59,13 +66,24 @@ sealed class LocalHttpServer : IDisposable
                 LastTarget = head.ToString().Split(' ', 3) is [_, var target, ..] ? target : null;
                 Interlocked.Increment(ref requests);
                 await Task.Delay(Delay, stop.Token);
+                var location = Location is null ? "" : $"Location: {Location}\r\n";
                 var payload = Encoding.UTF8.GetBytes(Body);
-                var header = $"HTTP/1.1 {Status} X\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: {payload.Length}\r\nConnection: close\r\n\r\n";
+                var length = StreamedBytes is null ? $"Content-Length: {payload.Length}\r\n" : "";
+                var header = $"HTTP/1.1 {Status} X\r\nContent-Type: text/plain; charset=utf-8\r\n{location}{length}Connection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(header), stop.Token);
-                await stream.WriteAsync(payload, stop.Token);
+                if (StreamedBytes is { } streamed) await Stream(stream, streamed);
+                else await stream.WriteAsync(payload, stop.Token);
             }
             catch (Exception) { }
         }
+    }
+
+    async Task Stream(NetworkStream stream, long bytes)
+    {
+        var chunk = new byte[64 * 1024];
+        Array.Fill(chunk, (byte)'x');
+        for (var sent = 0L; sent < bytes; sent += chunk.Length)
+            await stream.WriteAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, bytes - sent)), stop.Token);
     }
 
     public void Dispose()

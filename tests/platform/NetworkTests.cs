@@ -2,6 +2,7 @@ using System.Collections;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Aerolune.Platform.Hosting;
 
 namespace Aerolune.Platform.Tests;
 
@@ -60,6 +61,87 @@ public class NetworkTests
         Assert.Equal(WebRequestResult.ConnectionError, file.Result);
         Assert.Equal("", file.Text);
         Assert.Equal(WebRequestResult.ConnectionError, refused.Result);
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, WebRequestResult.Success)]
+    [InlineData(1e9f, WebRequestResult.Success)]
+    [InlineData(float.NaN, WebRequestResult.TimedOut)]
+    [InlineData(-1f, WebRequestResult.TimedOut)]
+    public void Any_time_out_a_configuration_holds_ends_the_request(float timeoutSeconds, WebRequestResult expected)
+    {
+        using var server = new LocalHttpServer(200, "ok", TimeSpan.FromMilliseconds(50));
+        using var host = TestEngine.Start();
+        var request = WebRequest.Get(server.Url(), timeoutSeconds);
+        Assert.True(host.RunUntil(() => request.IsDone, 600));
+        Assert.Equal(expected, request.Result);
+        AssertSimulatedTimeRunsFree(host);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("data:text/plain,hello")]
+    [InlineData("ftp://127.0.0.1/file")]
+    public void A_redirect_away_from_the_web_ends_the_request_with_a_failure(string location)
+    {
+        using var server = new LocalHttpServer(302) { Location = location };
+        using var host = TestEngine.Start();
+        var request = WebRequest.Get(server.Url(), 5f);
+        Assert.True(host.RunUntil(() => request.IsDone, 600));
+        Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+        Assert.Equal("", request.Text);
+        Assert.Contains("redirect", request.Error);
+        AssertSimulatedTimeRunsFree(host);
+    }
+
+    [Fact]
+    public void A_redirect_to_another_web_address_is_followed()
+    {
+        using var target = new LocalHttpServer(200, "moved here");
+        using var server = new LocalHttpServer(301) { Location = target.Url("/new") };
+        using var host = TestEngine.Start();
+        var request = WebRequest.Get(server.Url(), 5f);
+        Assert.True(host.RunUntil(() => request.IsDone, 600));
+        Assert.Equal(WebRequestResult.Success, request.Result);
+        Assert.Equal("moved here", request.Text);
+    }
+
+    [Theory]
+    [InlineData("at the bound, with its length", 1000, false, true)]
+    [InlineData("past the bound, with its length", 1001, false, false)]
+    [InlineData("at the bound, unannounced", 1000, true, true)]
+    [InlineData("past the bound, unannounced", 1001, true, false)]
+    [InlineData("endless", 256L * 1024 * 1024, true, false)]
+    public void An_answer_larger_than_the_bound_fails_the_request(string _, long bytes, bool unannounced, bool succeeds)
+    {
+        using var server = new LocalHttpServer(200, unannounced ? "" : new string('x', (int)bytes)) { StreamedBytes = unannounced ? bytes : null };
+        using var host = TestEngine.Start();
+        Assert.Equal(1024 * 1024, WebRequest.MaxResponseBytes);
+        WebRequest.MaxResponseBytes = 1000;
+        var request = WebRequest.Get(server.Url(), 30f);
+        Assert.True(host.RunUntil(() => request.IsDone, 6000));
+        if (succeeds)
+        {
+            Assert.Equal(WebRequestResult.Success, request.Result);
+            Assert.Equal(bytes, request.Text.Length);
+        }
+        else
+        {
+            Assert.Equal(WebRequestResult.ConnectionError, request.Result);
+            Assert.Contains("larger than 1000 bytes", request.Error);
+        }
+        AssertSimulatedTimeRunsFree(host);
+    }
+
+    /// <summary>Once nothing waits on the outside world, simulated time is no longer held to the wall clock.</summary>
+    static void AssertSimulatedTimeRunsFree(HeadlessHost host)
+    {
+        var wall = Stopwatch.StartNew();
+        var start = Time.RealtimeSinceStartup;
+        host.RunSeconds(20);
+        Assert.True(Time.RealtimeSinceStartup - start > wall.Elapsed.TotalSeconds,
+            $"20 s of simulated time took {wall.Elapsed.TotalSeconds:0.0} s of wall time: a request is still counted as pending");
     }
 
     [Fact]

@@ -55,6 +55,12 @@ public class PreferenceTests
     [InlineData("fraction as int", "{\"entries\":{\"Money\":{\"int\":5.5}}}")]
     [InlineData("unknown kind", "{\"entries\":{\"Money\":{\"long\":5}}}")]
     [InlineData("bare value", "{\"entries\":{\"Money\":5}}")]
+    [InlineData("invalid UTF-8 byte", "{\"entries\":{\"Money\":{\"text\":\"\u00ff\"}}}")]
+    [InlineData("overlong UTF-8", "{\"entries\":{\"Money\":{\"text\":\"\u00c0\u00af\"}}}")]
+    [InlineData("UTF-8 of a lone surrogate", "{\"entries\":{\"Money\":{\"text\":\"\u00ed\u00a0\u0080\"}}}")]
+    [InlineData("escaped lone surrogate", "{\"entries\":{\"Money\":{\"text\":\"\\ud800\"}}}")]
+    [InlineData("invalid UTF-8 in a name", "{\"entries\":{\"Mo\u00ffney\":{\"int\":5}}}")]
+    [InlineData("invalid UTF-8 outside texts", "{\"entries\":{\"Money\":{\"int\":5}}}\u00ff")]
     public void An_unreadable_file_is_moved_aside_and_the_game_starts_clean(string _, string content)
     {
         using var folder = new TempFolder();
@@ -72,6 +78,111 @@ public class PreferenceTests
         host.RunFrames(3);
         PlayerPrefs.Save();
         Assert.Equal(9, new PreferenceStore(folder.Path, () => 0).GetInt("Money"));
+    }
+
+    [Theory]
+    [InlineData("int as text", "{\"int\":\"five\"}")]
+    [InlineData("float beyond a float", "{\"float\":1e39}")]
+    [InlineData("invalid UTF-8 in a text", "{\"text\":\"\u00ff\u00fe\"}")]
+    [InlineData("escaped lone surrogate", "{\"text\":\"a\\udc00\"}")]
+    [InlineData("two kinds", "{\"int\":1,\"text\":\"1\"}")]
+    public void One_bad_entry_costs_only_itself_and_the_file_is_set_aside(string _, string badEntry)
+    {
+        using var folder = new TempFolder();
+        var content = "{\"entries\":{\"Money\":{\"int\":1250},\"Broken\":" + badEntry + ",\"Nickname\":{\"text\":\"Ada\"}}}";
+        File.WriteAllBytes(PrefsFile(folder), Encoding.Latin1.GetBytes(content));
+        using var log = new LogCapture();
+        using (TestEngine.Start(folder.Path))
+        {
+            Assert.Equal(1250, PlayerPrefs.GetInt("Money"));
+            Assert.Equal("Ada", PlayerPrefs.GetString("Nickname"));
+            Assert.False(PlayerPrefs.HasKey("Broken"));
+        }
+        var aside = Assert.Single(Directory.GetFiles(folder.Path, PreferenceStore.FileName + ".unreadable-*"));
+        Assert.Equal(Encoding.Latin1.GetBytes(content), File.ReadAllBytes(aside));
+        var error = Assert.Single(log.Entries, e => e.Type == LogType.Error);
+        Assert.Contains("\"Broken\"", error.Message);
+        Assert.Contains(aside, error.Message);
+
+        // What was kept is on disk again at once, so a kill right after the start loses nothing.
+        var survivor = new PreferenceStore(folder.Path, () => 0);
+        Assert.Equal(1250, survivor.GetInt("Money"));
+        Assert.Equal("Ada", survivor.GetString("Nickname"));
+    }
+
+    [Fact]
+    public void A_file_set_aside_never_replaces_one_set_aside_before()
+    {
+        using var folder = new TempFolder();
+        // Files already set aside under every name the next few seconds could give.
+        var earlier = Enumerable.Range(0, 3)
+            .Select(second => $"{PrefsFile(folder)}.unreadable-{DateTime.UtcNow.AddSeconds(second):yyyyMMdd-HHmmss}")
+            .ToList();
+        foreach (var path in earlier) File.WriteAllText(path, "set aside before");
+        File.WriteAllText(PrefsFile(folder), "not json");
+
+        using var host = TestEngine.Start(folder.Path);
+
+        Assert.All(earlier, path => Assert.Equal("set aside before", File.ReadAllText(path)));
+        var aside = Directory.GetFiles(folder.Path, PreferenceStore.FileName + ".unreadable-*").Except(earlier);
+        Assert.Equal("not json", File.ReadAllText(Assert.Single(aside)));
+    }
+
+    [Fact]
+    public void A_fifo_in_place_of_the_file_is_refused_without_opening_it()
+    {
+        using var folder = new TempFolder();
+        using var fifo = new WaitingFifo(PrefsFile(folder), "{\"entries\":{\"Money\":{\"int\":5}}}");
+        using var log = new LogCapture();
+        using (var host = TestEngine.Start(folder.Path))
+        {
+            Assert.False(PlayerPrefs.HasKey("Money"));
+            Assert.Single(log.Entries, e => e.Type == LogType.Error && e.Message.Contains("not a regular file"));
+            PlayerPrefs.SetInt("Money", 9);
+        }
+        Assert.False(fifo.WasOpened);
+        Assert.Equal(9, new PreferenceStore(folder.Path, () => 0).GetInt("Money"));
+        Assert.Single(Directory.GetFiles(folder.Path, PreferenceStore.FileName + ".unreadable-*"));
+    }
+
+    [Fact]
+    public void A_link_to_a_device_is_refused_unread()
+    {
+        using var folder = new TempFolder();
+        File.CreateSymbolicLink(PrefsFile(folder), "/dev/zero");
+        using var log = new LogCapture();
+        using (TestEngine.Start(folder.Path))
+        {
+            Assert.Single(log.Entries, e => e.Type == LogType.Error && e.Message.Contains("not a regular file"));
+            PlayerPrefs.SetInt("Money", 9);
+        }
+        Assert.Equal(9, new PreferenceStore(folder.Path, () => 0).GetInt("Money"));
+    }
+
+    [Fact]
+    public void A_file_beyond_the_size_bound_is_set_aside_unread()
+    {
+        using var folder = new TempFolder();
+        using (var huge = File.Create(PrefsFile(folder))) huge.SetLength(PreferenceStore.MaxFileBytes + 1);
+        using var log = new LogCapture();
+        using var host = TestEngine.Start(folder.Path);
+        Assert.Single(log.Entries, e => e.Type == LogType.Error && e.Message.Contains($"larger than {PreferenceStore.MaxFileBytes} bytes"));
+        Assert.Single(Directory.GetFiles(folder.Path, PreferenceStore.FileName + ".unreadable-*"));
+    }
+
+    [Fact]
+    public void A_stale_temporary_folder_does_not_block_saving()
+    {
+        using var folder = new TempFolder();
+        var stale = Directory.CreateDirectory(PrefsFile(folder) + ".tmp");
+        File.WriteAllText(Path.Combine(stale.FullName, "left over"), "");
+        using var log = new LogCapture();
+        using var host = TestEngine.Start(folder.Path);
+        PlayerPrefs.SetInt("Money", 3);
+        PlayerPrefs.Save();
+        Assert.Equal(3, new PreferenceStore(folder.Path, () => 0).GetInt("Money"));
+        Assert.DoesNotContain(log.Entries, e => e.Type == LogType.Error);
+        Assert.Contains(log.Entries, e => e.Type == LogType.Warning && e.Message.Contains(".tmp"));
     }
 
     [Fact]

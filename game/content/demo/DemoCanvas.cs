@@ -4,12 +4,24 @@ using Aerolune.Platform.UI;
 
 namespace Aerolune.Content.Demo;
 
-/// <summary>A white panel at the bottom: a field that renames the 3D label and a button that drops the body again.</summary>
+/// <summary>
+/// A white panel at the bottom: a field that renames the 3D label and a button that drops the body
+/// again; the map camera's picture in the top-right corner; and over them all, though the panel's
+/// canvas sorts higher, an overlay's tag on the button that hides itself when touched.
+/// </summary>
 static class DemoCanvas
 {
-    public static void Build(DemoBody body, TextMesh label)
+    /// <summary>The map's side in pixels of its texture, as many as it covers in the 540 × 960 window.</summary>
+    public const int MapPixels = 162;
+
+    public const string TagText = "Overlay: tap to hide";
+
+    public static void Build(DemoBody body, TextMesh label, RenderTexture map)
     {
         var canvas = new GameObject("Canvas", typeof(RectTransform)).AddComponent<Canvas>();
+        canvas.SortingOrder = 10;
+        Element("Map", canvas, new Vector2(356f, 736f), new Vector2(2f * MapPixels, 2f * MapPixels)).GameObject.AddComponent<RawImage>().Texture = map;
+
         var panel = Box("Panel", canvas, new Vector2(0f, -700f), new Vector2(984f, 380f), Color.White.WithAlpha(0.92f));
         panel.Sprite = Sprite.RoundedRectangle("Demo Panel", 40f);
 
@@ -28,15 +40,32 @@ static class DemoCanvas
         button.TargetGraphic = drop;
         button.OnClick.AddListener(body.DropAgain);
         Label("Label", drop, "Drop again", 64f, Color.White).Bold = true;
+
+        BuildOverlay();
     }
 
-    static Image Box(string name, Component parent, Vector2 position, Vector2 size, Color color)
+    /// <summary>A dark tag on the drop button's top-right corner, on a canvas that sorts below the panel's yet draws above it.</summary>
+    static void BuildOverlay()
+    {
+        var overlay = new GameObject("Overlay", typeof(RectTransform)).AddComponent<Overlay>();
+        var tag = Box("Tag", overlay, new Vector2(310f, -712f), new Vector2(340f, 70f), new Color(0.12f, 0.14f, 0.2f));
+        tag.Sprite = Sprite.RoundedRectangle("Demo Tag", 35f);
+        tag.GameObject.AddComponent<Button>().OnClick.AddListener(() => overlay.GameObject.SetActive(false));
+        Label("Label", tag, TagText, 28f, Color.White);
+    }
+
+    static RectTransform Element(string name, Component parent, Vector2 position, Vector2 size)
     {
         var rect = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;
         rect.SetParent(parent.Transform, worldPositionStays: false);
         rect.AnchoredPosition = position;
         rect.SizeDelta = size;
-        var image = rect.GameObject.AddComponent<Image>();
+        return rect;
+    }
+
+    static Image Box(string name, Component parent, Vector2 position, Vector2 size, Color color)
+    {
+        var image = Element(name, parent, position, size).GameObject.AddComponent<Image>();
         image.Color = color;
         return image;
     }

@@ -6,7 +6,8 @@ namespace Aerolune.Content.Demo;
 
 /// <summary>
 /// A small scene that shows the engine at work: a lit platform in a meadow, a body that falls onto
-/// it through a trigger volume, a label, a trail, sparks on landing, and a canvas to play with.
+/// it through a trigger volume, a label, a trail, sparks on landing, a map drawn off screen, and a
+/// canvas to play with under an overlay.
 /// </summary>
 public static class DemoScene
 {
@@ -19,15 +20,14 @@ public static class DemoScene
         camera.Transform.Rotation = Quaternion.Euler(22f, 0f, 0f);
         camera.AddComponent<Camera>().FieldOfView = 55f;
 
-        // A map view from above in the top-right corner, drawn after the main view.
+        // A map view from above, drawn into a texture that the canvas shows in its top-right corner.
         var map = new GameObject("Map Camera");
         map.Transform.Position = new Vector3(0f, 30f, 0f);
         map.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
         var mapCamera = map.AddComponent<Camera>();
-        mapCamera.Depth = 1f;
-        mapCamera.Rect = new Rect(0.68f, 0.8f, 0.3f, 0.168f);
         mapCamera.FieldOfView = 40f;
         mapCamera.ClearFlags = CameraClearFlags.SolidColor;
+        mapCamera.TargetTexture = new RenderTexture(DemoCanvas.MapPixels, DemoCanvas.MapPixels);
 
         var sun = new GameObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(50f, -35f, 0f);
@@ -49,7 +49,7 @@ public static class DemoScene
         text.Bold = true;
         text.FaceCamera = true;
 
-        DemoCanvas.Build(body, text);
+        DemoCanvas.Build(body, text, mapCamera.TargetTexture);
     }
 
     static DemoBody Body()

@@ -49,7 +49,12 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
 
     public int GetMoney() => GetInt(UserConstants.Money, 0);
 
-    public void AddMoney(int amount) => SetFloat(UserConstants.Money, GetMoney() + amount);
+    /// <summary>Pays <paramref name="amount"/> in and writes it to disk at once, so a kill right after a payout keeps it.</summary>
+    public void AddMoney(int amount)
+    {
+        SetFloat(UserConstants.Money, GetMoney() + amount);
+        WriteToDisk();
+    }
 
     /// <summary>Spends <paramref name="amount"/> when the balance covers it, down to 0; otherwise changes nothing.</summary>
     public bool ConsumeMoney(int amount)
@@ -61,6 +66,12 @@ public sealed class SaveManager : PersistentSingleton<SaveManager>
     }
 
     public void ResetProfile() => SaveLoadHelper.Reset();
+
+    /// <summary>
+    /// Writes what the back-end has stored to disk now, rather than within the preference store's
+    /// flush delay: for a payout, a purchase, an unlock and a nickname, which a kill must not take back.
+    /// </summary>
+    public void WriteToDisk() => PlayerPrefs.Save();
 
     public void SaveNow()
     {

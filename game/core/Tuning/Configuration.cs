@@ -1,3 +1,4 @@
+using System.Globalization;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -92,12 +93,31 @@ public static partial class Configuration
     static float GetFloat(string key, float defaultValue)
     {
         if (!PlayerPrefs.HasKey(key)) PlayerPrefs.SetFloat(key, defaultValue);
-        return PlayerPrefs.GetFloat(key, defaultValue);
+        var value = PlayerPrefs.GetFloat(key, defaultValue);
+        if (IsSane(key, value)) return value;
+        PutBack(key, value);
+        PlayerPrefs.SetFloat(key, defaultValue);
+        return defaultValue;
     }
 
     static int GetInt(string key, int defaultValue)
     {
         if (!PlayerPrefs.HasKey(key)) PlayerPrefs.SetInt(key, defaultValue);
-        return PlayerPrefs.GetInt(key, defaultValue);
+        var value = PlayerPrefs.GetInt(key, defaultValue);
+        if (IsSane(key, value)) return value;
+        PutBack(key, value);
+        PlayerPrefs.SetInt(key, defaultValue);
+        return defaultValue;
+    }
+
+    /// <summary>Raw flags and entries of other Parts have no range.</summary>
+    static bool IsSane(string key, float value) =>
+        !SaneRanges.TryGetValue(key, out var range) || (value >= range.Min && value <= range.Max);
+
+    static void PutBack(string key, float value)
+    {
+        var (min, max) = SaneRanges[key];
+        Debug.LogWarning(string.Create(CultureInfo.InvariantCulture,
+            $"The stored tuning value {key} = {value} lies outside {min} to {max}; its default is used and stored"));
     }
 }

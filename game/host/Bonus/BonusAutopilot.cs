@@ -16,7 +16,7 @@ public static class BonusAutopilot
 {
     const double LongestVisitSeconds = 240;
 
-    public static BonusResult Fly(HeadlessHost host)
+    public static BonusResult Fly(EngineHost host)
     {
         var pilot = new BonusPilot(host.Pointer);
         var retry = new ButtonPresser(host.Pointer);

@@ -20,7 +20,7 @@ public static class FlightAutopilot
     // Past the full pull's time, so the pull surely reaches its end.
     const float PullMarginSeconds = 0.3f;
 
-    public static FlightResult Fly(HeadlessHost host)
+    public static FlightResult Fly(EngineHost host)
     {
         if (WaitOnPlatform(host) && Launch(host)) FlyInBursts(host);
         host.Pointer.Release();
@@ -28,12 +28,12 @@ public static class FlightAutopilot
     }
 
     /// <summary>Runs until the glider waits on the platform with the slope laid out; false when it never does.</summary>
-    public static bool WaitOnPlatform(HeadlessHost host) =>
+    public static bool WaitOnPlatform(EngineHost host) =>
         host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayStart && TerrainController.Instance is { LoadLock: false },
             Frames(host, WaitForPlatformSeconds));
 
     /// <summary>A full pull and a straight release; true once the glider flies free of the platform.</summary>
-    public static bool Launch(HeadlessHost host)
+    public static bool Launch(EngineHost host)
     {
         Pull(host);
         var game = GameManager.Instance;
@@ -41,7 +41,7 @@ public static class FlightAutopilot
             && game.CurrentState == GameState.GamePlay;
     }
 
-    static void FlyInBursts(HeadlessHost host)
+    static void FlyInBursts(EngineHost host)
     {
         var game = GameManager.Instance;
         var bursts = Frames(host, BurstSeconds);
@@ -58,7 +58,7 @@ public static class FlightAutopilot
     }
 
     /// <summary>Down low on the screen, straight down past the input range and held for a full pull, then let go.</summary>
-    static void Pull(HeadlessHost host)
+    static void Pull(EngineHost host)
     {
         var hold = Frames(host, FullPullSeconds);
         var start = Time.FrameCount + 1;
@@ -81,7 +81,7 @@ public static class FlightAutopilot
 
     static bool IsOver(GameState state) => FlightMode.IsRunOver(state) || state == GameState.GamePlayPlatformFail;
 
-    static int Frames(HeadlessHost host, double seconds) => (int)Math.Ceiling(seconds / host.FrameTime);
+    static int Frames(EngineHost host, double seconds) => (int)Math.Ceiling(seconds / host.FrameTime);
 
     static FlightResult Result(GameManager game)
     {

@@ -32,6 +32,7 @@ public sealed class ChooseNicknameController : Controller<ChooseNicknameView, Ch
     {
         var playerName = view.textEdit.Text;
         SaveManager.Instance.SetString(UserConstants.PlayerName, playerName);
+        SaveManager.Instance.WriteToDisk();
         model.playerName?.Value = playerName;
         Close();
         onClose?.Invoke();

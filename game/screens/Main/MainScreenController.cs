@@ -106,7 +106,7 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
         if (!TryPay(model.speedUpgradeCost)) return;
         SetUpgrade(UserConstants.SpeedLevel, model.speedLevel);
         if (model.speedLevel.Value <= FreeCompanionLevels) SetUpgrade(UserConstants.MotorPowerLevel, model.motorPowerLevel);
-        RefreshHeader();
+        Purchased();
     }
 
     public void UpgradeMotorPower()
@@ -114,14 +114,14 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
         if (!TryPay(model.motorPowerUpgradeCost)) return;
         SetUpgrade(UserConstants.MotorPowerLevel, model.motorPowerLevel);
         if (model.motorPowerLevel.Value <= FreeCompanionLevels) SetUpgrade(UserConstants.SpeedLevel, model.speedLevel);
-        RefreshHeader();
+        Purchased();
     }
 
     public void UpgradeIncome()
     {
         if (!TryPay(model.incomeUpgradeCost)) return;
         SetUpgrade(UserConstants.EarningLevel, model.incomeLevel);
-        RefreshHeader();
+        Purchased();
     }
 
     /// <summary>Raises the saved level under <paramref name="upgradeType"/> by one and applies it to the flight.</summary>
@@ -205,7 +205,12 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
         other.Open();
     }
 
-    static void RefreshHeader() => UIManager.Instance.HeaderInstance?.RefreshMoney();
+    /// <summary>A purchase is on disk before anything else happens, and the header shows what it cost.</summary>
+    static void Purchased()
+    {
+        SaveManager.Instance.WriteToDisk();
+        UIManager.Instance.HeaderInstance?.RefreshMoney();
+    }
 
     /// <summary>The fixed hints of the first levels; later, the least upgraded attribute, ties settled by a random start.</summary>
     UpgradableAttributeType EmphasisFor(int userLevel) => userLevel switch

@@ -32,6 +32,7 @@ public sealed class GliderUnlockedScreenController : ScreenWithSubViews<GliderUn
         var saves = SaveManager.Instance;
         saves.SetInt(UserConstants.LastUnlockedGliderIndex, RemoteConfigManager.Instance.GetGliderOrder(model.gliderType.Value));
         saves.SetFloat(UserConstants.NextUnlockGliderProgress, 0f);
+        saves.WriteToDisk();
     }
 
     public void ClaimAction()

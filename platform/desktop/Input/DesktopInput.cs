@@ -6,9 +6,8 @@ namespace Aerolune.Platform.Desktop.Input;
 /// <summary>Hands the mouse (the primary finger) and the keyboard to the engine once before every frame.</summary>
 internal static class DesktopInput
 {
-    public static void Poll()
+    public static void Poll(InputFeed feed)
     {
-        var feed = Engine.World.Input.Feed;
         var mouse = Raylib.GetMousePosition();
         // Raylib counts from the top left; the engine from the bottom left.
         feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));

@@ -11,7 +11,7 @@ internal static class LabelPainter
 {
     const float Spacing = Fonts.BaseSize / 24f;
 
-    public static void Draw(List<TextMesh> labels, Transform camera)
+    public static void Draw(IReadOnlyList<TextMesh> labels, Transform camera)
     {
         if (labels.Count == 0) return;
         Rlgl.DisableBackfaceCulling();

@@ -4,33 +4,42 @@ using Raylib_cs;
 namespace Aerolune.Platform.Desktop.Rendering;
 
 /// <summary>
-/// Draws the scene once per enabled camera in depth order, each into its viewport: background,
-/// meshes, effects, labels. Between frames it holds only GPU copies; it allocates nothing per frame.
+/// Draws the scene once per enabled camera in depth order, each into its viewport of the screen or of
+/// its render target: background, meshes, effects, labels. Between frames it holds only GPU copies; it
+/// allocates nothing per frame.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     readonly MeshPass meshes = new();
 
-    public void Draw(int screenWidth, int screenHeight)
+    /// <summary>Draws the cameras that draw to the screen, in depth order, into their viewports.</summary>
+    public void DrawScreen(Drawables drawables, IReadOnlyList<Camera> cameras, int screenWidth, int screenHeight)
     {
-        var drawables = Engine.World.Drawables;
-        var cameras = Camera.AllCameras;
-        if (cameras.Count == 0)
+        var drawn = 0;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is not null) continue;
+            DrawCamera(cameras[i], drawables, screenWidth, screenHeight);
+            drawn++;
+        }
+        if (drawn == 0)
         {
             Rlgl.ClearColor(0, 0, 0, 255);
             Rlgl.ClearScreenBuffers();
         }
-        for (var i = 0; i < cameras.Count; i++) DrawCamera(cameras[i], drawables, screenWidth, screenHeight);
-        meshes.EndFrame();
     }
 
-    void DrawCamera(Camera camera, Drawables drawables, int screenWidth, int screenHeight)
+    /// <summary>Lets go of GPU copies nothing drew this frame; once a frame, after every camera.</summary>
+    public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>Draws one camera into the surface being drawn on, the screen or a render target, of the size given.</summary>
+    public void DrawCamera(Camera camera, Drawables drawables, int surfaceWidth, int surfaceHeight)
     {
         var viewport = Viewport.Of(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        SkyPainter.Clear(camera, drawables.Settings, viewport, screenHeight);
+        SkyPainter.Clear(camera, drawables.Settings, viewport, surfaceHeight);
         Rlgl.DrawRenderBatchActive();
 
         var transform = camera.Transform;
@@ -41,7 +50,7 @@ internal sealed class SceneRenderer : IDisposable
         meshes.Draw(drawables, position, ViewFrustum.FromViewProjection(view * projection));
         EffectPainter.Draw(drawables, transform);
         LabelPainter.Draw(drawables.TextMeshes, transform);
-        End3D(screenWidth, screenHeight);
+        End3D(surfaceWidth, surfaceHeight);
         Rlgl.DisableScissorTest();
     }
 
@@ -59,14 +68,14 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetCullFace(GlSpace.CulledFaces3D);
     }
 
-    static void End3D(int screenWidth, int screenHeight)
+    static void End3D(int surfaceWidth, int surfaceHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.Viewport(0, 0, screenWidth, screenHeight);
+        Rlgl.Viewport(0, 0, surfaceWidth, surfaceHeight);
         Rlgl.DisableDepthTest();
         Rlgl.SetCullFace(GlSpace.CulledFaces2D);
     }

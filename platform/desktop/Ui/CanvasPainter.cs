@@ -1,25 +1,25 @@
 using System.Numerics;
+using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform.Desktop.Ui;
 
 /// <summary>
-/// Draws every active canvas over the 3D picture: canvases by sorting order, each in hierarchy order,
-/// carrying down the opacity of the graphics that fade their children.
+/// Draws canvases over the 3D picture, the game's and then the overlays': canvases by sorting order,
+/// each in hierarchy order, carrying down the opacity of the graphics that fade their children.
 /// </summary>
 internal static class CanvasPainter
 {
-    public static void Draw(int screenHeight)
+    public static void Draw(IReadOnlyList<Canvas> canvases, int screenHeight, RenderTargets targets)
     {
-        var canvases = Engine.World.Canvases.InDrawingOrder();
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            Paint(canvas.Transform, canvas.CanvasToScreen, screenHeight, 1f);
+            Paint(canvas.Transform, canvas.CanvasToScreen, screenHeight, 1f, targets);
         }
     }
 
-    static void Paint(Transform transform, Matrix3x2 toScreen, int screenHeight, float carried)
+    static void Paint(Transform transform, Matrix3x2 toScreen, int screenHeight, float carried, RenderTargets targets)
     {
         var components = transform.GameObject.Components;
         var rect = transform as RectTransform;
@@ -31,6 +31,9 @@ internal static class CanvasPainter
                     case Image { IsActiveAndEnabled: true } image:
                         ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
+                    case RawImage { IsActiveAndEnabled: true } raw:
+                        RawImagePainter.Draw(raw, new ScreenBox(rect.Rect, toScreen, screenHeight), carried, targets);
+                        break;
                     case Text { IsActiveAndEnabled: true } text when text.Characters.Length > 0:
                         TextPainter.Draw(text, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
@@ -41,7 +44,7 @@ internal static class CanvasPainter
         for (var i = 0; i < transform.ChildCount; i++)
         {
             var child = transform.GetChild(i);
-            if (child.GameObject.ActiveInHierarchy) Paint(child, UIMatrices.ChildToScreen(child, toScreen), screenHeight, toChildren);
+            if (child.GameObject.ActiveInHierarchy) Paint(child, UIMatrices.ChildToScreen(child, toScreen), screenHeight, toChildren, targets);
         }
 
         // The caret goes over the field's text, which is drawn by a child.

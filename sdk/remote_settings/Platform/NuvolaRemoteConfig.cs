@@ -105,13 +105,13 @@ public sealed class NuvolaRemoteConfig
         completed(status);
     }
 
+    /// <summary>A document file is held to the same bound as a fetched one.</summary>
     static (string? Text, string? Error) ReadFile(string path)
     {
-        try { return (File.ReadAllText(path), null); }
+        try { return (RegularFile.ReadAllText(path, WebRequest.MaxResponseBytes), null); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return (null, $"cannot read the remote-config file {path}: {e.Message}");
         }
     }
-
 }

@@ -17,14 +17,27 @@ internal static class RemoteConfigDocument
                 throw new FormatException($"the document is a JSON {document.RootElement.ValueKind}, not an object of settings");
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var setting in document.RootElement.EnumerateObject())
-                values[setting.Name] = Scalar(setting);
+                values[NameOf(setting)] = Scalar(setting);
             return values;
         }
     }
 
+    // JSON may hold what .NET text cannot: invalid UTF-8 or an escaped lone surrogate.
+    static string NameOf(JsonProperty setting)
+    {
+        try { return setting.Name; }
+        catch (InvalidOperationException) { throw new FormatException("a setting's name is not valid Unicode"); }
+    }
+
+    static string TextOf(JsonProperty setting)
+    {
+        try { return setting.Value.GetString()!; }
+        catch (InvalidOperationException) { throw new FormatException($"setting '{setting.Name}' holds a text that is not valid Unicode"); }
+    }
+
     static object Scalar(JsonProperty setting) => setting.Value.ValueKind switch
     {
-        JsonValueKind.String => setting.Value.GetString()!,
+        JsonValueKind.String => TextOf(setting),
         JsonValueKind.True => true,
         JsonValueKind.False => false,
         JsonValueKind.Number when setting.Value.TryGetInt64(out var whole) => whole,

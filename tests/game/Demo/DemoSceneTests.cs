@@ -3,6 +3,7 @@ using Aerolune.Content.Demo;
 using Aerolune.Host;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
+using Aerolune.Platform.UI;
 
 namespace Aerolune.Game.Tests.Demo;
 
@@ -61,6 +62,24 @@ public class DemoSceneTests
         host.Keyboard.Type("Hello");
         host.RunFrames(2);
         Assert.Equal("Hello", Find<TextMesh>().Text);
+    }
+
+    [Fact]
+    public void The_overlays_tag_takes_the_first_press_on_the_button_under_it_and_hides_so_the_next_press_drops_the_body()
+    {
+        using var host = Demo();
+        var body = Find<DemoBody>();
+        host.RunSeconds(3);
+
+        // On the tag and on the button's top-right corner beneath it.
+        host.Pointer.Click(425f, 115f);
+        host.RunFrames(2);
+        Assert.True(body.Transform.Position.Y < 1f, $"body at {body.Transform.Position}");
+        Assert.Null(EngineObject.FindFirstObjectByType<Overlay>());
+
+        host.Pointer.Click(425f, 115f);
+        host.RunFrames(2);
+        Assert.True(body.Transform.Position.Y > 7f, $"body at {body.Transform.Position}");
     }
 
     static T Find<T>() where T : Component => EngineObject.FindFirstObjectByType<T>()!;

@@ -92,6 +92,52 @@ public sealed class AutoplayTests : IDisposable
     }
 
     [Fact]
+    public void What_a_run_pays_and_what_is_bought_unlocked_or_named_is_on_disk_before_the_next_screen()
+    {
+        using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, DataDirectory = profile.Path, Offline = true, Seed = 7 }));
+        var paid = 0;
+        var bot = new Autoplayer(5, 7, host.Pointer, host.Keyboard, run => paid += run.Payout);
+        var state = GameState.None;
+        var checks = 0;
+        while (!bot.IsDone)
+        {
+            bot.BeforeFrame();
+            host.RunFrame();
+            if (GameManager.Instance is not { } game || game.CurrentState == state) continue;
+            state = game.CurrentState;
+            // A kill now leaves what prefs.json holds.
+            var disk = new PreferenceStore(profile.Path, () => 0);
+            var save = SaveManager.Instance;
+            foreach (var key in new[] { UserConstants.Money, UserConstants.SpeedLevel, UserConstants.MotorPowerLevel, UserConstants.EarningLevel, UserConstants.LastUnlockedGliderIndex })
+                Assert.True(save.GetFloat(key, 0f) == disk.GetFloat(key, 0f), $"{key} is {save.GetFloat(key, 0f)} in play but {disk.GetFloat(key, 0f)} on disk as {state} begins");
+            Assert.Equal(save.GetString(UserConstants.PlayerName, ""), disk.GetString(UserConstants.PlayerName, ""));
+            checks++;
+        }
+        Assert.Null(bot.Fault);
+        Assert.True(paid > 0 && checks > 20, $"paid {paid} in {checks} changes of state");
+        var saves = SaveManager.Instance;
+        Assert.Equal(Autoplayer.Nickname, saves.GetString(UserConstants.PlayerName, ""));
+        Assert.True(saves.GetInt(UserConstants.SpeedLevel, 0) + saves.GetInt(UserConstants.MotorPowerLevel, 0) + saves.GetInt(UserConstants.EarningLevel, 0) > 0, "nothing was bought");
+    }
+
+    [Theory]
+    [InlineData("GravityRatio=-3.4e38 MaxLiftVerticalPull=-1 PlanePullSpeed=0 InputRange=-1")]
+    [InlineData("InputRange=1e30")]
+    public void Tuning_values_a_damaged_profile_holds_out_of_range_do_not_stall_the_bot(string stored)
+    {
+        using (HeadlessHost.Start(new EngineOptions { DataDirectory = profile.Path, Seed = 1 }))
+            foreach (var pair in stored.Split(' ').Select(pair => pair.Split('=')))
+                PlayerPrefs.SetFloat(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+
+        var (runs, lines) = Autoplay(profile, runs: 2, seed: 3);
+
+        Assert.Equal([1, 2], runs.Select(run => run.Number));
+        foreach (var run in runs) AssertFollows(null, run);
+        foreach (var key in stored.Split(' ').Select(pair => pair.Split('=')[0]))
+            Assert.Single(lines, line => line.StartsWith("Warning: ", StringComparison.Ordinal) && line.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_game_that_stops_moving_on_is_logged_its_run_reported_as_far_as_it_got_and_the_session_ends_with_a_fault()
     {
         // Without a main screen the game waits on it for good once the first run is paid.
@@ -100,7 +146,7 @@ public sealed class AutoplayTests : IDisposable
         using var log = new LogCapture();
         using var output = new StringWriter();
 
-        Assert.Equal(1, AutoplaySession.Play(host, runs: 3, output));
+        Assert.Equal(1, GameHost.Play(host, new CommandLine { Headless = true, Autoplay = 3 }, output));
 
         var runs = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Parse).ToList();
         Assert.Equal([1, 2], runs.Select(run => run.Number));

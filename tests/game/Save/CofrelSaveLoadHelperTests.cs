@@ -1,6 +1,8 @@
 using Aerolune.Managers;
 using Aerolune.Platform;
+using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.CofrelModule;
 
 namespace Aerolune.Game.Tests.Save;
 
@@ -50,32 +52,83 @@ public class CofrelSaveLoadHelperTests
         }
     }
 
-    [Fact]
-    public void A_damaged_store_is_set_aside_and_a_new_profile_started()
+    /// <summary>What can happen to a saved profile between two runs, done while the game is closed.</summary>
+    public static TheoryData<string, Action<string>> Damages => new()
+    {
+        { "a damaged text", folder => EditPreferences(folder, () => PlayerPrefs.SetString(CofrelSaveLoadHelper.StoreId, PlayerPrefs.GetString(CofrelSaveLoadHelper.StoreId)[..^4] + "AAA=")) },
+        { "another pass phrase", folder => File.WriteAllText(Path.Combine(folder, StorePassPhrase.FileName), "AnotherPhrase0123456789") },
+        { "a missing pass phrase", folder => File.Delete(Path.Combine(folder, StorePassPhrase.FileName)) },
+        {
+            "no profile record", folder => EditPreferences(folder, () =>
+            {
+                var store = Cofrel.OnPreferenceStore(CofrelSaveLoadHelper.StoreId, null, autosave: false);
+                store.StoredValues.Clear();
+                store.Set("SomethingElse", 1);
+                store.Save();
+            })
+        },
+    };
+
+    /// <summary>Changes the preferences of the data folder <paramref name="folder"/> in a run of the bare engine.</summary>
+    static void EditPreferences(string folder, Action edit)
+    {
+        using (HeadlessHost.Start(new EngineOptions { DataDirectory = folder, Seed = 1 })) edit();
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_profile_that_cannot_be_read_is_kept_aside_and_a_new_one_started(string _, Action<string> damage)
     {
         using var folder = new TempDataFolder();
+        using (folder.Start()) StartWithEncryptedProfile().AddMoney(500);
+        damage(folder.Path);
+        string unreadable;
         using (folder.Start())
         {
-            var saves = StartWithEncryptedProfile();
-            saves.AddMoney(500);
-        }
-        string damaged;
-        using (folder.Start())
-        {
-            damaged = PlayerPrefs.GetString(CofrelSaveLoadHelper.StoreId)[..^4] + "AAA=";
-            PlayerPrefs.SetString(CofrelSaveLoadHelper.StoreId, damaged);
+            unreadable = PlayerPrefs.GetString(CofrelSaveLoadHelper.StoreId);
             using var log = new LogCapture();
 
             var saves = StartWithEncryptedProfile();
 
             Assert.Equal(0, saves.GetMoney());
             Assert.Equal(1, saves.GetInt(UserConstants.UserLevel, 0));
-            Assert.Equal(damaged, PlayerPrefs.GetString(CofrelSaveLoadHelper.UnreadableStoreKey));
-            Assert.Contains(log.Entries, e => e.Type == LogType.Error && e.Message.Contains(CofrelSaveLoadHelper.UnreadableStoreKey));
+            var copy = CofrelSaveLoadHelper.DamagedCopyKey(1);
+            Assert.Equal(unreadable, PlayerPrefs.GetString(copy));
+            var error = Assert.Single(log.Entries, e => e.Type == LogType.Error && e.Message.Contains("saved profile"));
+            Assert.Contains(copy, error.Message);
+            Assert.Contains("To recover it", error.Message);
             saves.AddMoney(7);
         }
         using (folder.Start())
+        {
             Assert.Equal(7, StartWithEncryptedProfile().GetMoney());
+            Assert.Equal(unreadable, PlayerPrefs.GetString(CofrelSaveLoadHelper.DamagedCopyKey(1)));
+        }
+    }
+
+    [Fact]
+    public void Each_damage_is_kept_under_its_own_name_and_only_the_newest_few_are_kept()
+    {
+        using var folder = new TempDataFolder();
+        var damaged = new List<string>();
+        for (var run = 1; run <= CofrelSaveLoadHelper.KeptDamagedCopies + 2; run++)
+        {
+            using (folder.Start()) StartWithEncryptedProfile().AddMoney(run);
+            EditPreferences(folder.Path, () =>
+            {
+                damaged.Add(PlayerPrefs.GetString(CofrelSaveLoadHelper.StoreId)[..^4] + "AAA=");
+                PlayerPrefs.SetString(CofrelSaveLoadHelper.StoreId, damaged[^1]);
+            });
+            using (folder.Start()) StartWithEncryptedProfile();
+        }
+        using (folder.Start())
+        {
+            for (var copy = 1; copy <= damaged.Count; copy++)
+            {
+                var kept = copy > damaged.Count - CofrelSaveLoadHelper.KeptDamagedCopies;
+                Assert.Equal(kept ? damaged[copy - 1] : "", PlayerPrefs.GetString(CofrelSaveLoadHelper.DamagedCopyKey(copy)));
+            }
+        }
     }
 
     [Theory]

@@ -53,6 +53,44 @@ public class ConfigurationTests
         Assert.Equal(0f, Configuration.Gravity);
     }
 
+    [Theory]
+    [InlineData("GravityRatio", -3.4e38f, 1.5f)]
+    [InlineData("InputRange", -1f, 35f)]
+    [InlineData("InputRange", 1e30f, 35f)]
+    [InlineData("MaxLiftVerticalPull", -1f, 1.5f)]
+    [InlineData("PlanePullSpeed", 0f, 0.75f)]
+    [InlineData("SpeedDecelerationRate", 0f, 2.5f)]
+    [InlineData("MaxVolume", -4f, 10f)]
+    [InlineData("GravityEffectiveAngleInDegree", 400f, 40f)]
+    public void A_stored_value_outside_its_sane_range_is_put_back_to_its_default_with_one_warning(string key, float stored, float expected)
+    {
+        using var host = TestEngine.Start();
+        PlayerPrefs.SetFloat(key, stored);
+        var property = typeof(Configuration).GetProperty(key)!;
+        using var log = new LogCapture();
+
+        Assert.Equal(expected, (float)property.GetValue(null)!);
+        Assert.Equal(expected, (float)property.GetValue(null)!);
+        Assert.Equal(expected, PlayerPrefs.GetFloat(key));
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(LogType.Warning, warning.Type);
+        Assert.Contains(key, warning.Message);
+    }
+
+    [Fact]
+    public void Every_default_lies_in_its_range_and_so_does_a_stored_integer()
+    {
+        using var host = TestEngine.Start();
+        PlayerPrefs.SetInt("LiftVerticalPullStepCount", 0);
+        using var log = new LogCapture();
+        Assert.Equal(10, Configuration.LiftVerticalPullStepCount);
+        Assert.Single(log.Entries, e => e.Type == LogType.Warning);
+
+        foreach (var (key, value) in StoredDefaults)
+            Assert.Equal(value, (float)typeof(Configuration).GetProperty(key)!.GetValue(null)!);
+        Assert.Single(log.Entries);
+    }
+
     [Fact]
     public void Start_up_derives_both_gravities_from_the_world_gravity_and_the_ratios()
     {

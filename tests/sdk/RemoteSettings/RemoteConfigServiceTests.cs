@@ -145,21 +145,25 @@ public class RemoteConfigServiceTests : IDisposable
         Assert.Equal(HubDefaults, TypedReads());
     }
 
-    public static TheoryData<string, int, string> FaultyBodies => new()
+    // A null body is an endless one.
+    public static TheoryData<string?, int, string> FaultyBodies => new()
     {
         { "this is not json", 200, "is not JSON" },
         { "[1, 2, 3]", 200, "is a JSON Array, not an object" },
         { """{"coins": {"value": 250}}""", 200, "setting 'coins' holds a JSON Object" },
         { """{"coins": [250]}""", 200, "setting 'coins' holds a JSON Array" },
         { """{"coins": null}""", 200, "setting 'coins' holds a JSON Null" },
+        { """{"greeting": "\ud800"}""", 200, "setting 'greeting' holds a text that is not valid Unicode" },
+        { """{"\udc00": 1}""", 200, "a setting's name is not valid Unicode" },
         { Document, 500, "answered ProtocolError" },
+        { null, 200, $"larger than {WebRequest.DefaultMaxResponseBytes} bytes" },
     };
 
     [Theory]
     [MemberData(nameof(FaultyBodies))]
-    public void A_faulty_answer_is_logged_tried_three_times_in_all_and_the_defaults_stay(string body, int status, string reason)
+    public void A_faulty_answer_is_logged_tried_three_times_in_all_and_the_defaults_stay(string? body, int status, string reason)
     {
-        using var server = new LocalHttpServer(status, body);
+        using var server = new LocalHttpServer(status, body ?? "") { StreamedBytes = body is null ? 64L * 1024 * 1024 : null };
         using var log = new LogCapture();
         using var host = Start(server.Url(), new GameTuning());
 
@@ -168,7 +172,28 @@ public class RemoteConfigServiceTests : IDisposable
 
         Assert.Equal(3, server.Requests);
         Assert.Equal(3, log.Lines.Count(l => l.StartsWith("Remote config fetch failed: ", StringComparison.Ordinal) && l.Contains(reason, StringComparison.Ordinal)));
+        Assert.DoesNotContain(log.Entries, e => e.Type == LogType.Exception);
         Assert.Equal(PlatformDefaults, TypedReads());
+    }
+
+    [Theory]
+    [InlineData("a FIFO", "not a regular file")]
+    [InlineData("a link to a device", "not a regular file")]
+    [InlineData("a file past the bound", "larger than 1048576 bytes")]
+    public void A_document_file_that_is_no_regular_file_of_bounded_size_is_refused_unread(string kind, string reason)
+    {
+        var path = Path.Combine(folder.Path, "remote-config.json");
+        using var fifo = kind == "a FIFO" ? new WaitingFifo(path, Document) : null;
+        if (kind == "a link to a device") File.CreateSymbolicLink(path, "/dev/zero");
+        if (kind == "a file past the bound") File.WriteAllText(path, Document + new string(' ', WebRequest.DefaultMaxResponseBytes));
+        using var log = new LogCapture();
+        using var host = Start(path, new GameTuning());
+
+        Assert.True(host.RunUntil(() => Nimbrel.Instance.IsReady, 600));
+        host.RunSeconds(1);
+        Assert.Equal(3, log.Lines.Count(l => l.StartsWith("Remote config fetch failed: cannot read the remote-config file", StringComparison.Ordinal) && l.Contains(reason, StringComparison.Ordinal)));
+        Assert.Equal(PlatformDefaults, TypedReads());
+        Assert.False(fifo?.WasOpened == true);
     }
 
     [Fact]

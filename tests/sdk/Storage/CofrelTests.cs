@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using TolvaranGames.CofrelModule;
@@ -159,6 +160,23 @@ public class CofrelTests : StoreTestBase
         }
         using (var host = StartRun())
             Assert.Equal(3, Open().Get<int>("level"));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_pass_phrase_file_others_can_read_is_set_back_to_the_owner_alone()
+    {
+        var file = Path.Combine(DataFolder, StorePassPhrase.FileName);
+        using (var host = StartRun()) SaveLevelThree();
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        using var log = new LogCapture();
+        using (var host = StartRun())
+            Assert.Equal(3, Open().Get<int>("level"));
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.Single(log.Entries, e => e.Type == LogType.Warning && e.Message.Contains(file));
         Assert.Empty(Errors);
     }
 

@@ -2,11 +2,12 @@ using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform;
 
-/// <summary>Everything one run of the engine holds. A fresh world is a fresh, process-like state.</summary>
-internal sealed class World
+/// <summary>Everything one run of the engine holds. A fresh one is a fresh, process-like state.</summary>
+internal sealed class EngineState
 {
-    public World(ITimeSource timeSource, PreferenceStore preferences)
+    public EngineState(ITimeSource timeSource, PreferenceStore preferences, IAudioSink audio)
     {
+        Audio = audio;
         Clock = new Clock(timeSource);
         Lifecycle = new Lifecycle();
         Scenes = new SceneSet(Lifecycle);
@@ -25,12 +26,16 @@ internal sealed class World
     public PhysicsWorld Physics { get; } = new();
     public int ScreenWidth { get; set; } = 540;
     public int ScreenHeight { get; set; } = 960;
+    public bool FullScreen { get; set; }
     public CameraSet Cameras { get; } = new();
     public Drawables Drawables { get; } = new();
     public InputFrame Input { get; } = new();
     public CanvasSet Canvases { get; } = new();
     public EventSystem EventSystem { get; } = new();
     public SpriteTable Sprites { get; } = new();
+    public IAudioSink Audio { get; }
+    public Queue<ScreenshotRequest> Screenshots { get; } = new();
+    public Queue<RenderTexture> ReleasedTextures { get; } = new();
     public HookList Animators { get; } = new(3, static b => ((Animator)b).AdvanceFrame());
 
     public void RequestDestroy(EngineObject? target) => Lifecycle.RequestDestroy(target);
