@@ -29,6 +29,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("render.flight_", FlightRenderBenchmark.Run),
     ("window.", IdleWindowBenchmark.Run),
     ("bonus.", BonusBenchmark.Run),
+    ("render.bonus_", BonusRenderBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -25,18 +25,20 @@ sealed class BonusRun : IDisposable
     readonly FirstPlayerController player;
     int frame;
 
-    BonusRun(HeadlessHost host, FirstPlayerController player, Vector3[] line)
+    BonusRun(EngineHost host, FirstPlayerController player, Vector3[] line)
     {
         Host = host;
         this.player = player;
         this.line = line;
     }
 
-    public HeadlessHost Host { get; }
+    public EngineHost Host { get; }
 
-    public static BonusRun Start(StageType stage)
+    /// <summary>Headless, or on the host that <paramref name="open"/> starts with the options it is given.</summary>
+    public static BonusRun Start(StageType stage, Func<EngineOptions, EngineHost>? open = null)
     {
-        var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Bonus = stage, Seed = 1, Offline = true }));
+        var options = GameHost.EngineOptionsFor(new CommandLine { Headless = true, Bonus = stage, Seed = 1, Offline = true });
+        var host = open is null ? HeadlessHost.Start(options) : open(options);
         var started = host.RunUntil(() => ScreenButtons.Ready<TapToStartController>(start => start.View.playButton) is not null, StartFrames);
         if (started)
         {

@@ -31,8 +31,8 @@ static class BonusMaterials
     public static readonly Material Gauge = new(new Color(0.85f, 0.95f, 1f), "Gauge") { Unlit = true };
     public static readonly Material WheelGrip = new(new Color(0.1f, 0.1f, 0.11f), "Wheel grip");
 
-    public static readonly Color SkyBorderColor = new(0.55f, 0.8f, 1f, 0.1f);
+    public static readonly Color SkyBorderColor = new(0.55f, 0.8f, 1f, 0f);
     public static readonly Color SkyBorderFlash = new(1f, 0.35f, 0.3f, 0.45f);
-    public static readonly Color BoosterGlassColor = new(1f, 0.8f, 0.2f, 0.22f);
+    public static readonly Color BoosterGlassColor = new(1f, 0.78f, 0.15f, 0.12f);
     public static readonly Color BoosterLabel = new(1f, 1f, 1f);
 }

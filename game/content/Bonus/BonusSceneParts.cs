@@ -16,16 +16,21 @@ static class BonusSceneParts
 {
     const float CockpitNearClip = 0.05f;
     const float MapMargin = 30f;
-    const float PinHeight = 12f;
-    const float MapSize = 340f;
+    const float PinHeight = 3f;
+    const float MapSize = 320f;
+    const float MapFrame = 14f;
+    const int MapPixels = 192;
+    const float MapFieldOfView = 70f;
+    const float MapFarClip = 40f;
 
     /// <summary>Where the course itself has been built: the scene's objects that the course's pieces hang under.</summary>
-    public static void Build(BonusCourse course, SkyBorderController? skyBorder, float gateHalfWidth, float gateHeight, float gateFloor)
+    public static void Build(BonusCourse course, SkyBorderController? skyBorder, float gateHalfWidth, float gateHeight, float gateFloor, Color mapGround)
     {
         var camera = GamePlayScene.AddCameraRig();
         camera.NearClipPlane = CockpitNearClip;
         var canvas = GamePlayScene.AddMainCanvas();
-        AddMiniMapFrame(canvas);
+        var map = new RenderTexture(MapPixels, MapPixels);
+        AddMiniMap(canvas, map);
         GamePlayScene.AddInput(camera, canvas);
 
         var player = AddPlayer(course, skyBorder);
@@ -34,7 +39,7 @@ static class BonusSceneParts
         view.cameraPovs = Viewpoints(view.Transform.Parent!);
 
         AddCourse(course, gateHalfWidth, gateHeight, gateFloor);
-        AddRadar(course);
+        AddRadar(course, map, mapGround);
         GamePlayScene.BuildManagers();
     }
 
@@ -113,13 +118,19 @@ static class BonusSceneParts
     }
 
     /// <summary>
-    /// The mini-map's camera looking straight down, its four corners round the course, and the pin:
-    /// the pin's mark floats high above the glider, where only the map's camera sees it.
+    /// The mini-map's camera looking straight down into the map's texture, its four corners round the
+    /// course, and the pin: the pin's mark floats above the glider, out of the cockpit's view.
     /// </summary>
-    static void AddRadar(BonusCourse course)
+    static void AddRadar(BonusCourse course, RenderTexture map, Color ground)
     {
         var radar = new GameObject("RadarCamera");
         radar.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
+        var camera = radar.AddComponent<Camera>();
+        camera.TargetTexture = map;
+        camera.FieldOfView = MapFieldOfView;
+        camera.FarClipPlane = MapFarClip;
+        camera.ClearFlags = CameraClearFlags.SolidColor;
+        camera.BackgroundColor = ground;
         var controller = radar.AddComponent<RadarCameraController>();
 
         var (minX, maxX) = Across(course);
@@ -147,12 +158,16 @@ static class BonusSceneParts
         return (min, max);
     }
 
-    /// <summary>The mini-map's round frame in the top left corner, below the header, under every screen.</summary>
-    static void AddMiniMapFrame(Canvas canvas)
+    /// <summary>The mini-map in the top left corner, below the header and under every screen: the map's picture on a white card, turned for the reverse courses.</summary>
+    static void AddMiniMap(Canvas canvas, RenderTexture map)
     {
-        var frame = ScreenKit.Group(canvas, "MiniMap", new Vector2(ScreenMetrics.Margin + MapSize / 2f, -(ScreenMetrics.Margin + 200f + MapSize / 2f)),
-            new Vector2(MapSize, MapSize), new Vector2(0f, 1f));
-        frame.SetSiblingIndex(0);
-        frame.GameObject.AddComponent<RadarUIController>();
+        var card = ScreenKit.Panel(canvas, "MiniMap", new Vector2(ScreenMetrics.Margin + MapSize / 2f, -(ScreenMetrics.Margin + 200f + MapSize / 2f)),
+            new Vector2(MapSize), new Vector2(0f, 1f));
+        card.RaycastTarget = false;
+        card.Transform.SetSiblingIndex(0);
+        // Centred on the card, the picture turns about the card's middle.
+        var picture = ScreenKit.Group(card, "Map", Vector2.Zero, new Vector2(MapSize - 2f * MapFrame));
+        picture.GameObject.AddComponent<RawImage>().Texture = map;
+        picture.GameObject.AddComponent<RadarUIController>();
     }
 }

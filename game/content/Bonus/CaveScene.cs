@@ -39,7 +39,7 @@ static class CaveScene
         var rock = CaveTunnel.Mesh(Course);
         Parts.Shape(scenery.Transform, "Tunnel", rock, BonusMaterials.CaveRock, Vector3.Zero).AddComponent<MeshCollider>().Mesh = rock;
         Fittings(scenery.Transform);
-        BonusSceneParts.Build(Course, null, GateHalfWidth, GateHeight, GateFloor);
+        BonusSceneParts.Build(Course, null, GateHalfWidth, GateHeight, GateFloor, look.fog);
     }
 
     /// <summary>Lamps under the roof, and by the walls crystals low down and stalactites high up, out of the racing line.</summary>

@@ -17,6 +17,7 @@ static class FieldScene
     const float Overhang = 30f;
     const float GroundWidth = 100f;
     const float GridStep = 2f;
+    const int Chunks = 5;
     const float GateHalfWidth = 5f;
     const float GateHeight = 4.6f;
 
@@ -29,7 +30,7 @@ static class FieldScene
         sun.AddComponent<Light>();
         BuildGround();
         var skyBorder = SkyBorder.Build(GroundWidth, Course.Length + 2f * Overhang, Course.Length / 2f);
-        BonusSceneParts.Build(Course, skyBorder, GateHalfWidth, GateHeight, BonusCourses.FieldFlightHeight);
+        BonusSceneParts.Build(Course, skyBorder, GateHalfWidth, GateHeight, BonusCourses.FieldFlightHeight, BonusMaterials.Ridge.Color);
     }
 
     /// <summary>Height of the ground: the valley floor along the line, hills rising to either side and across both ends.</summary>
@@ -49,15 +50,24 @@ static class FieldScene
         return t * t * (3f - 2f * t);
     }
 
+    /// <summary>
+    /// The valley in a few stretches along its length, each batched on its own, so that what lies
+    /// behind the glider or outside the mini-map's view is not drawn.
+    /// </summary>
     static void BuildGround()
     {
-        var length = Course.Length + 2f * Overhang;
-        var middle = Course.Length / 2f;
-        var mesh = Primitives.HeightfieldStrip((x, z) => Height(x, z + middle), GroundWidth, length, (int)(GroundWidth / GridStep), (int)(length / GridStep));
-        var scenery = new GameObject("Valley");
-        scenery.AddComponent<StaticBatchRoot>();
-        var ground = Parts.Shape(scenery.Transform, "Ground", mesh, BonusMaterials.Grass, new Vector3(0f, 0f, middle));
-        ground.AddComponent<MeshCollider>().Mesh = mesh;
-        FieldScenery.Build(scenery.Transform, Course, Height);
+        var valley = new GameObject("Valley").Transform;
+        var length = (Course.Length + 2f * Overhang) / Chunks;
+        var stretches = new Transform[Chunks];
+        for (var i = 0; i < Chunks; i++)
+        {
+            var middle = -Overhang + (i + 0.5f) * length;
+            var stretch = Parts.Child(valley, "Stretch", new Vector3(0f, 0f, middle));
+            stretch.AddComponent<StaticBatchRoot>();
+            var mesh = Primitives.HeightfieldStrip((x, z) => Height(x, z + middle), GroundWidth, length, (int)(GroundWidth / GridStep), (int)(length / GridStep));
+            Parts.Shape(stretch.Transform, "Ground", mesh, BonusMaterials.Grass, Vector3.Zero).AddComponent<MeshCollider>().Mesh = mesh;
+            stretches[i] = stretch.Transform;
+        }
+        FieldScenery.Build(z => stretches[Math.Clamp((int)((z + Overhang) / length), 0, Chunks - 1)], Course, Height);
     }
 }

@@ -4,7 +4,10 @@ using Aerolune.Platform;
 
 namespace Aerolune.Content.Bonus;
 
-/// <summary>The field's ceiling: a faint sheet seen from below, which flashes red and fades back on "OutofZone".</summary>
+/// <summary>
+/// The field's ceiling: a sheet seen from below that shows only on "OutofZone", flashing red and fading
+/// away again. At rest it is switched off, as a see-through sheet over the whole sky is dear to draw.
+/// </summary>
 static class SkyBorder
 {
     const string Surface = "Surface";
@@ -16,7 +19,7 @@ static class SkyBorder
         border.Transform.Position = new Vector3(0f, 0f, middle);
         var material = new Material(BonusMaterials.SkyBorderColor, "Sky border") { Unlit = true, Transparent = true };
         // Turned over, so the sheet faces the glider below it.
-        Parts.Shape(border.Transform, Surface, Primitives.Plane(width, length), material, Vector3.Zero, Quaternion.Euler(0f, 0f, 180f));
+        Parts.Shape(border.Transform, Surface, Primitives.Plane(width, length), material, Vector3.Zero, Quaternion.Euler(0f, 0f, 180f)).SetActive(false);
         border.AddComponent<Animator>().Controller = Flash();
         return border.AddComponent<SkyBorderController>();
     }
@@ -36,13 +39,14 @@ static class SkyBorder
     static AnimationClip Held()
     {
         var clip = new AnimationClip("Idle", FlashSeconds);
-        Channels(clip, (rest, _) => AnimationCurve.Constant(0f, FlashSeconds, rest));
+        clip.SetCurve(Surface, AnimatedProperty.Active, AnimationCurve.Constant(0f, FlashSeconds, 0f));
         return clip;
     }
 
     static AnimationClip Flashing()
     {
         var clip = new AnimationClip(SkyBorderController.OutofZoneTrigger, FlashSeconds);
+        clip.SetCurve(Surface, AnimatedProperty.Active, AnimationCurve.Constant(0f, FlashSeconds, 1f));
         Channels(clip, (rest, flash) => new AnimationCurve(
             new Keyframe(0f, rest), new Keyframe(FlashSeconds * 0.2f, flash), new Keyframe(FlashSeconds, rest)));
         return clip;

@@ -23,14 +23,17 @@ public sealed class BonusPilot(ScriptedFinger finger)
     const float FullSteerDegrees = 12f;
     const double TapPauseSeconds = 0.6;
 
+    /// <summary>A wide curve, about 15 degrees a second: a full turn would circle in the open forever.</summary>
+    static readonly Vector2 offTheLine = new(0.15f, 0f);
+
     RacingLine? racingLine;
     Vector3[] line = [];
     int progress;
     bool isDown;
     double pauseLeft;
 
-    /// <summary>When false the finger stays down where it went down, and the glider flies straight on.</summary>
-    public bool Steers { get; init; } = true;
+    /// <summary>When false the finger is held a little to one side, and the glider curves off the line into the scenery.</summary>
+    public bool FollowsLine { get; init; } = true;
 
     public static bool IsFlying(GameState state) => state is GameState.GamePlay or GameState.GamePlaySkyFix;
 
@@ -86,7 +89,7 @@ public sealed class BonusPilot(ScriptedFinger finger)
             isDown = true;
             return;
         }
-        var direction = Steers ? SteeringFor(player.Transform) : Vector2.Zero;
+        var direction = FollowsLine ? SteeringFor(player.Transform) : offTheLine;
         var reach = Configuration.InputRange * PixelsPerCanvasUnit;
         finger.MoveTo(Low.X + direction.X * reach, Low.Y + direction.Y * reach);
     }

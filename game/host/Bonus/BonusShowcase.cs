@@ -11,7 +11,7 @@ namespace Aerolune.Host.Bonus;
 /// <summary>
 /// For a picture of a bonus screen (<c>--bonus KIND --screenshot --at-screen NAMES</c>): the pilot plays
 /// toward the goal's screens and then holds still. It waits on the start screen or the tutorial when
-/// those are wanted, flies straight on into the rock when the crash screen is, and otherwise flies the
+/// those are wanted, turns off the line into the scenery when the crash screen is, and otherwise flies the
 /// course to its finish. The offer is shown on the slope, as a landing on a platform of the kind brings it.
 /// </summary>
 public sealed class BonusShowcase
@@ -30,7 +30,7 @@ public sealed class BonusShowcase
     {
         this.goal = goal;
         this.stage = stage;
-        pilot = new BonusPilot(finger) { Steers = !goal.Wants<BonusFailController>() };
+        pilot = new BonusPilot(finger) { FollowsLine = !goal.Wants<BonusFailController>() };
     }
 
     /// <summary>The offer is met on the slope; the game then starts there, not in the stage.</summary>

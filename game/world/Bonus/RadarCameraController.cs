@@ -22,6 +22,12 @@ public sealed class RadarCameraController : Behaviour
         Transform.Position = Clamp(position + Vector3.UnitY * HeightAbovePlayer);
     }
 
+    // The map's picture lasts as long as the bonus scene: the window host frees its copy once it is given up.
+    protected override void OnDestroy()
+    {
+        if (GetComponent<Camera>()?.TargetTexture is { } map) map.Release();
+    }
+
     /// <summary>In the corners' order, each limiting one side; the height is left as it is.</summary>
     public Vector3 Clamp(Vector3 position)
     {

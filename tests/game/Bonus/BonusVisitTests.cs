@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Aerolune.Controllers;
 using Aerolune.Game.Tests.Screens;
@@ -139,7 +140,10 @@ public sealed class BonusVisitTests : IDisposable
     public void Letting_the_retry_countdown_run_out_goes_back_to_the_slope()
     {
         using var host = BonusStage.Start(StageType.FieldReverse);
-        BonusStage.Fly(host);
+        var player = BonusStage.Fly(host);
+        // Turned toward the valley's side, the glider flies into the hill.
+        player.mainPlaneAngle.Y += 90f;
+        player.Transform.Rotation = Quaternion.Euler(player.mainPlaneAngle);
         BonusStage.Until(host, GameState.GamePlayCrash, 30);
 
         host.RunSeconds(4.5);
