@@ -137,7 +137,7 @@ public sealed class BonusVisitTests : IDisposable
     }
 
     [Fact]
-    public void Letting_the_retry_countdown_run_out_goes_back_to_the_slope()
+    public void Letting_the_retry_countdown_run_out_goes_back_to_the_slope_and_leaves_the_mini_map_s_picture_behind()
     {
         using var host = BonusStage.Start(StageType.FieldReverse);
         var player = BonusStage.Fly(host);
@@ -148,7 +148,10 @@ public sealed class BonusVisitTests : IDisposable
 
         host.RunSeconds(4.5);
         Assert.Equal(GameState.GamePlayCrash, BonusStage.State);
+        var map = EngineObject.FindFirstObjectByType<RadarCameraController>()!.GetComponent<Camera>()!.TargetTexture!;
         BonusStage.Until(host, GameState.TransitionToMainWorld, 1.5);
         Assert.True(host.RunUntil(() => GameSceneManager.Instance.ActiveScene == SceneType.GamePlayScene && BonusStage.State == GameState.MainScreen, 600));
+        // The mini-map's picture went with the scene.
+        Assert.True(map.IsReleased);
     }
 }

@@ -53,12 +53,18 @@ public class SkyFixTests
         using var host = BonusStage.Start(StageType.FieldNormal);
         var player = FlyAt(host, 3.6f, 0f);
 
+        var border = EngineObject.FindFirstObjectByType<SkyBorderController>()!.Transform.GetChild(0).GameObject;
+        Assert.False(border.ActiveSelf);
         var (frames, fixes) = RunThroughFix(host, 10);
         Assert.Equal((1, GameState.GamePlay, 0f), (fixes, BonusStage.State, player.mainPlaneAngle.X));
         Assert.True(frames <= 2, $"{frames} frames in the sky fix");
+        // The border flashes where the glider met it, and is gone again once the flash is over.
+        Assert.True(border.ActiveSelf);
 
         // Still level at the limit: no second fix within the delay, one soon after it.
-        Assert.Equal(0, RunThroughFix(host, 84).Fixes);
+        Assert.Equal(0, RunThroughFix(host, 60).Fixes);
+        Assert.False(border.ActiveSelf);
+        Assert.Equal(0, RunThroughFix(host, 24).Fixes);
         Assert.Equal(1, RunThroughFix(host, 20).Fixes);
     }
 
