@@ -24,6 +24,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("animation.", AnimatorBenchmark.Run),
     ("ui.", CanvasBenchmark.Run),
     ("ui.main_screen", MainScreenBenchmark.Run),
+    ("ui.console_", ConsoleBenchmark.Run),
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),

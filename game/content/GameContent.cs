@@ -32,6 +32,7 @@ public static class GameContent
         BonusScreens.Register();
         LeaderBoardScreens.Register();
         MainScreens.Register();
+        DebugScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
         BonusContent.Register();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);

@@ -62,7 +62,9 @@ public static class GamePlayScene
         var camera = cameraObject.AddComponent<Camera>();
 
         // On the pivot, so its parent, the rig's root, is where a detached rig goes back.
-        pivot.AddComponent<CameraController>().cameraPivot = pivot.Transform;
+        var controller = pivot.AddComponent<CameraController>();
+        controller.cameraPivot = pivot.Transform;
+        controller.mainCamera = camera;
         return camera;
     }
 

@@ -50,6 +50,9 @@ public sealed record CommandLine
           --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
                               (default: the game's own default document)
           --realtime          headless: keep pace with the wall clock instead of running flat out
+          --dev NAME=VALUE    set a developer option for the whole session, once the start-up has set the
+                              tuning from the upgrade levels (repeatable; e.g. --dev MaxVolume=40)
+          --console           start with the developer console (F1) and its log overlay open
           --help              show this text
         """;
 
@@ -70,6 +73,8 @@ public sealed record CommandLine
     public bool Realtime { get; init; }
     public DataUsageConsentConfig.Area? ConsentArea { get; init; }
     public bool Help { get; init; }
+    public IReadOnlyList<(string Name, double Value)> DevSettings { get; init; } = [];
+    public bool Console { get; init; }
 
     /// <summary>Reads the arguments; the error names the first one that is wrong.</summary>
     public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -87,6 +92,11 @@ public sealed record CommandLine
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--flight": options = options with { Flight = true }; break;
+                case "--console": options = options with { Console = true }; break;
+                case "--dev":
+                    if (DevStart.Parse(Value(), out var devError) is not { } setting) return (null, devError);
+                    options = options with { DevSettings = [.. options.DevSettings, setting] };
+                    break;
                 case "--gallery":
                     if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
                     options = options with { GalleryPage = page };

@@ -107,6 +107,7 @@ public static class GameHost
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
             if (PlaysStage(options)) BonusMode.Register(options.Bonus!.Value, passesBonusTutorial: BonusGoal(options)?.Wants<BonusGamePlayTutorialController>() != true);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
+            DevStart.Use(options.DevSettings, options.Console);
         },
         FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name
             : PlaysStage(options) ? BonusContent.SceneOf(options.Bonus!.Value).Name : SceneType.GamePlayScene,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Aerolune.Platform.UI;
 
 namespace Aerolune.Platform;
 
@@ -69,11 +70,17 @@ public static class Application
         Engine.SendToBehaviours(BehaviourHooks.Hook.ApplicationFocus, hasFocus);
     }
 
-    /// <summary>The host reports going to or coming back from the background; behaviours hear it through OnApplicationPause.</summary>
+    /// <summary>
+    /// The host reports going to or coming back from the background; behaviours hear it through
+    /// OnApplicationPause. Time stands still while paused, the preferences are written as it begins,
+    /// since a game in the background may be closed without notice, and a veil says so.
+    /// </summary>
     public static void NotifyPauseChanged(bool paused)
     {
         State.IsPaused = paused;
         Engine.SendToBehaviours(BehaviourHooks.Hook.ApplicationPause, paused);
+        if (paused) PlayerPrefs.Save();
+        PauseVeil.Show(paused);
     }
 }
 

@@ -24,12 +24,12 @@ internal sealed class Clock(ITimeSource source)
 
     double fixedBacklog;
 
-    /// <summary>Starts a frame: measures the real time since the last one and advances game time by it.</summary>
-    public void BeginFrame()
+    /// <summary>Starts a frame: measures the real time since the last one and advances game time by it, or not at all while <paramref name="paused"/>.</summary>
+    public void BeginFrame(bool paused)
     {
         FrameCount++;
         var now = Source.Now;
-        UnscaledDeltaTime = (float)(now - lastFrameAt);
+        UnscaledDeltaTime = paused ? 0f : (float)(now - lastFrameAt);
         lastFrameAt = now;
         DeltaTime = MathF.Min(UnscaledDeltaTime, MaximumDeltaTime) * TimeScale;
         UnscaledTime += UnscaledDeltaTime;

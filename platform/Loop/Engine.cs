@@ -60,7 +60,8 @@ public static class Engine
     {
         var w = state;
         var clock = w.Clock;
-        clock.BeginFrame();
+        // Paused in the background, as on a phone: the frames go on, time does not.
+        clock.BeginFrame(Application.IsPaused);
         w.Input.Begin();
         EventSystem.ClaimForOverlays(w.Input);
         w.MainThread.Drain();

@@ -58,6 +58,12 @@ public abstract class Behaviour : Component
     /// <summary>A solid collider of this object, or of the rigid body on it, began to touch another; the collision is reused after the call.</summary>
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
+    /// <summary>
+    /// Every physics step after the one that began it, while a solid collider of this object or of its
+    /// rigid body still touches another; the collision tells the other side and the velocities now, no contact point.
+    /// </summary>
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+
     /// <summary>Runs a routine bound to this behaviour's object: it ends when the object is destroyed or inactive.</summary>
     public Routine StartCoroutine(IEnumerator routine) => Engine.State.Routines.Start(routine, GameObject, this);
 

@@ -17,6 +17,7 @@ internal static class BehaviourHooks
         TriggerEnter = 32,
         TriggerExit = 64,
         CollisionEnter = 128,
+        CollisionStay = 256,
     }
 
     static readonly Dictionary<Type, Hook> cache = [];
@@ -33,7 +34,8 @@ internal static class BehaviourHooks
                 | Overrides(type, nameof(Behaviour.OnApplicationFocus), Hook.ApplicationFocus, typeof(bool))
                 | Overrides(type, nameof(Behaviour.OnTriggerEnter), Hook.TriggerEnter, typeof(Collider))
                 | Overrides(type, nameof(Behaviour.OnTriggerExit), Hook.TriggerExit, typeof(Collider))
-                | Overrides(type, nameof(Behaviour.OnCollisionEnter), Hook.CollisionEnter, typeof(Collision));
+                | Overrides(type, nameof(Behaviour.OnCollisionEnter), Hook.CollisionEnter, typeof(Collision))
+                | Overrides(type, nameof(Behaviour.OnCollisionStay), Hook.CollisionStay, typeof(Collision));
             cache[type] = hooks;
             return hooks;
         }

@@ -8,7 +8,11 @@ namespace Aerolune.Platform;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>Jitter's own default, so colliders that never set one slide as before.</summary>
+    public const float DefaultFriction = 0.2f;
+
     int geometryVersion;
+    float friction = DefaultFriction;
 
     protected Collider() => Presence = new ColliderPresence(this);
 
@@ -16,6 +20,20 @@ public abstract class Collider : Component
 
     /// <summary>A trigger reports overlaps and is passed through.</summary>
     public bool IsTrigger { get; set; }
+
+    /// <summary>
+    /// How hard a static collider holds what slides on it; of two touching sides the larger friction
+    /// applies. The colliders of a rigid body slide with the body's default.
+    /// </summary>
+    public float Friction
+    {
+        get => friction;
+        set
+        {
+            friction = MathF.Max(0f, value);
+            Presence.FrictionChanged();
+        }
+    }
 
     /// <summary>The rigid body this collider belongs to; null for a static collider.</summary>
     public Rigidbody? AttachedRigidbody => Presence.IsSimulated ? Presence.Owner : GameObject.GetComponentInParent<Rigidbody>();

@@ -103,6 +103,11 @@ internal sealed class ColliderPresence(Collider collider)
         ReleaseStaticBody(physics);
     }
 
+    public void FrictionChanged()
+    {
+        if (staticBody is not null) staticBody.Friction = collider.Friction;
+    }
+
     void ReleaseStaticBody(PhysicsWorld physics)
     {
         if (staticBody is null) return;

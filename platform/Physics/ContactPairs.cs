@@ -17,6 +17,9 @@ internal sealed class ContactPairs(IReadOnlyDictionary<ulong, Collider> shapeOwn
 
     public List<ContactEntry> Entered { get; } = [];
 
+    /// <summary>Pairs that touched before this step and still do, in id order; filled as the step ends.</summary>
+    public List<ColliderPair> Staying { get; } = [];
+
     public void Began(Arbiter arbiter)
     {
         if (!TryGetColliders(arbiter, out var first, out var second)) return;
@@ -40,6 +43,11 @@ internal sealed class ContactPairs(IReadOnlyDictionary<ulong, Collider> shapeOwn
         for (var i = 0; i < Entered.Count; i++)
             if (kept == 0 || Entered[i].Pair != Entered[kept - 1].Pair) Entered[kept++] = Entered[i];
         Entered.RemoveRange(kept, Entered.Count - kept);
+
+        Staying.Clear();
+        foreach (var pair in touching.Keys)
+            if (!EnteredThisStep(pair)) Staying.Add(pair);
+        Staying.Sort();
     }
 
     public void Ended(Arbiter arbiter)

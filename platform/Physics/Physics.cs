@@ -11,4 +11,12 @@ public static class Physics
         get => Engine.State.Physics.Gravity;
         set => Engine.State.Physics.Gravity = value;
     }
+
+    /// <summary>
+    /// Sweeps a sphere of <paramref name="radius"/> from <paramref name="origin"/> along <paramref name="direction"/>
+    /// for at most <paramref name="maxDistance"/>; true with the first solid collider it meets. Triggers, and
+    /// the colliders of <paramref name="ignoring"/>, are passed through; a sphere that starts inside a collider meets it at once.
+    /// </summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, Rigidbody? ignoring = null) =>
+        Engine.State.Physics.SphereCast(origin, radius, direction, maxDistance, ignoring, out hit);
 }

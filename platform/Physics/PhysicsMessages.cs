@@ -18,10 +18,17 @@ internal sealed class PhysicsMessages
         foreach (var pair in triggers.Exited) SendBothWays(pair, BehaviourHooks.Hook.TriggerExit);
         foreach (var entry in contacts.Entered)
         {
-            SendCollision(entry.First, entry.Second, entry.FirstVelocity - entry.SecondVelocity, new ContactPoint(entry.Point, -entry.Normal));
-            SendCollision(entry.Second, entry.First, entry.SecondVelocity - entry.FirstVelocity, new ContactPoint(entry.Point, entry.Normal));
+            SendCollision(entry.First, entry.Second, entry.FirstVelocity - entry.SecondVelocity, new ContactPoint(entry.Point, -entry.Normal), BehaviourHooks.Hook.CollisionEnter);
+            SendCollision(entry.Second, entry.First, entry.SecondVelocity - entry.FirstVelocity, new ContactPoint(entry.Point, entry.Normal), BehaviourHooks.Hook.CollisionEnter);
         }
         contacts.Entered.Clear();
+        foreach (var pair in contacts.Staying)
+        {
+            var firstVelocity = pair.First.AttachedRigidbody?.Velocity ?? Vector3.Zero;
+            var secondVelocity = pair.Second.AttachedRigidbody?.Velocity ?? Vector3.Zero;
+            SendCollision(pair.First, pair.Second, firstVelocity - secondVelocity, default, BehaviourHooks.Hook.CollisionStay);
+            SendCollision(pair.Second, pair.First, secondVelocity - firstVelocity, default, BehaviourHooks.Hook.CollisionStay);
+        }
     }
 
     void SendBothWays(ColliderPair pair, BehaviourHooks.Hook hook)
@@ -30,10 +37,10 @@ internal sealed class PhysicsMessages
         Send(pair.Second, pair.First, hook);
     }
 
-    void SendCollision(Collider receiver, Collider other, Vector3 relativeVelocity, ContactPoint contact)
+    void SendCollision(Collider receiver, Collider other, Vector3 relativeVelocity, ContactPoint contact, BehaviourHooks.Hook hook)
     {
         collision.Set(other, relativeVelocity, contact);
-        Send(receiver, other, BehaviourHooks.Hook.CollisionEnter);
+        Send(receiver, other, hook);
     }
 
     void Send(Collider receiver, Collider other, BehaviourHooks.Hook hook)
@@ -56,7 +63,8 @@ internal sealed class PhysicsMessages
                 {
                     case BehaviourHooks.Hook.TriggerEnter: behaviour.OnTriggerEnter(other); break;
                     case BehaviourHooks.Hook.TriggerExit: behaviour.OnTriggerExit(other); break;
-                    default: behaviour.OnCollisionEnter(collision); break;
+                    case BehaviourHooks.Hook.CollisionEnter: behaviour.OnCollisionEnter(collision); break;
+                    default: behaviour.OnCollisionStay(collision); break;
                 }
             }
             catch (Exception e) { Debug.LogException(e); }

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JitterBody = Jitter2.Dynamics.RigidBody;
 using JitterWorld = Jitter2.World;
 
@@ -20,11 +22,19 @@ internal sealed class PhysicsWorld : IDisposable
     readonly TriggerPairs triggers = new();
     readonly ContactPairs contacts;
     readonly PhysicsMessages messages = new();
+    readonly List<Arbiter> endingContacts = [];
     JitterWorld? world;
     Vector3 gravity = new(0f, -9.81f, 0f);
     int lastColliderId;
 
-    public PhysicsWorld() => contacts = new ContactPairs(shapeOwners);
+    readonly DynamicTree.SweepCastFilterPre sweepFilter;
+    JitterBody? sweepIgnores;
+
+    public PhysicsWorld()
+    {
+        contacts = new ContactPairs(shapeOwners);
+        sweepFilter = SweepMeets;
+    }
 
     public Vector3 Gravity
     {
@@ -63,6 +73,24 @@ internal sealed class PhysicsWorld : IDisposable
         messages.Deliver(triggers, contacts);
     }
 
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, Rigidbody? ignoring, out RaycastHit hit)
+    {
+        hit = default;
+        if (world is null || direction == Vector3.Zero || maxDistance <= 0f) return false;
+        sweepIgnores = ignoring?.Body;
+        JVector from = origin;
+        JVector along = Vector3.Normalize(direction);
+        var met = world.DynamicTree.SweepCastSphere(radius, in from, in along, maxDistance, sweepFilter, null,
+            out var proxy, out _, out var point, out var normal, out var distance);
+        sweepIgnores = null;
+        if (!met || proxy is not IColliderShape shape) return false;
+        hit = new RaycastHit(shape.Collider, point, normal, distance);
+        return true;
+    }
+
+    bool SweepMeets(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape shape and IColliderShape { Collider.IsTrigger: false } && (sweepIgnores is null || shape.RigidBody != sweepIgnores);
+
     public JitterBody CreateBody(Rigidbody owner)
     {
         var body = world!.CreateRigidBody();
@@ -76,11 +104,26 @@ internal sealed class PhysicsWorld : IDisposable
         var body = world!.CreateRigidBody();
         body.Tag = owner;
         body.MotionType = MotionType.Static;
+        body.Friction = owner.Friction;
         body.Position = owner.Transform.Position;
         body.Orientation = owner.Transform.Rotation;
         // Asleep, its shapes' boxes are not refreshed every step; a moving body still meets them.
         world.ForceSleepIsland(body.Island);
         return body;
+    }
+
+    /// <summary>Ends the body's contacts with static bodies, as if they had come apart.</summary>
+    public void EndStaticContacts(JitterBody body)
+    {
+        foreach (var arbiter in body.Contacts)
+            if (arbiter.Body1.MotionType == MotionType.Static || arbiter.Body2.MotionType == MotionType.Static) endingContacts.Add(arbiter);
+        foreach (var arbiter in endingContacts)
+        {
+            // Removing an arbiter raises no end of contact.
+            contacts.Ended(arbiter);
+            world!.Remove(arbiter);
+        }
+        endingContacts.Clear();
     }
 
     public void RemoveBody(JitterBody body)

@@ -98,6 +98,8 @@ public sealed class Rigidbody : Component
             isKinematic = value;
             velocity = angularVelocity = Vector3.Zero;
             if (body is null) return;
+            // Turned kinematic, the simulation drops the body's contacts with static ground without a word.
+            if (value) physics!.EndStaticContacts(body);
             body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             body.Velocity = body.AngularVelocity = JVector.Zero;
             // The simulation keeps the contacts a body had as it changes kind without ever ending them, so

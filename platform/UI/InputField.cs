@@ -5,16 +5,20 @@ namespace Aerolune.Platform.UI;
 /// <summary>
 /// A one-line text field. Selecting it (a press, or <see cref="ActivateInputField"/>) focuses it; while
 /// focused it takes the typed characters and the editing keys. Return ends the edit, Escape ends it
-/// with the text it had when focused, and losing the selection ends it as it stands.
+/// with the text it had when focused, and losing the selection ends it as it stands. Ctrl+A selects
+/// the whole text, which the next character or deletion replaces; a character the field refuses
+/// makes it show <see cref="ShowsRefusal"/> for a moment.
 /// </summary>
 public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 {
     const float CaretBlinkPeriod = 1.06f;
+    public const float RefusalSeconds = 0.4f;
 
     string text = "";
     string textWhenFocused = "";
     int caretPosition;
     float caretBlinkStart;
+    float refusedUntil = float.NegativeInfinity;
     TextGraphic? textComponent;
     Graphic? placeholder;
 
@@ -50,6 +54,12 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>Ctrl+A has selected the whole text and nothing has moved the caret since.</summary>
+    public bool IsAllSelected { get; private set; }
+
+    /// <summary>A typed character was just refused (by the validator or the length limit).</summary>
+    public bool ShowsRefusal => Time.UnscaledTime < refusedUntil;
+
     public string Text
     {
         get => text;
@@ -63,6 +73,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         {
             caretPosition = Math.Clamp(value, 0, text.Length);
             caretBlinkStart = Time.UnscaledTime;
+            IsAllSelected = false;
         }
     }
 
@@ -80,6 +91,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     {
         if (!IsFocused) return;
         IsFocused = false;
+        IsAllSelected = false;
         OnEndEdit.Invoke(text);
     }
 
@@ -122,8 +134,20 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
             return;
         }
 
-        if (Input.GetKeyDown(KeyCode.Backspace) && caretPosition > 0) Remove(caretPosition - 1);
-        if (Input.GetKeyDown(KeyCode.Delete) && caretPosition < text.Length) Remove(caretPosition);
+        if (Input.GetKeyDown(KeyCode.A) && (Input.GetKey(KeyCode.LeftControl) || Input.GetKey(KeyCode.RightControl)))
+        {
+            CaretPosition = text.Length;
+            IsAllSelected = text.Length > 0;
+        }
+        if (IsAllSelected && (Input.GetKeyDown(KeyCode.Backspace) || Input.GetKeyDown(KeyCode.Delete)))
+        {
+            ReplaceSelection();
+        }
+        else
+        {
+            if (Input.GetKeyDown(KeyCode.Backspace) && caretPosition > 0) Remove(caretPosition - 1);
+            if (Input.GetKeyDown(KeyCode.Delete) && caretPosition < text.Length) Remove(caretPosition);
+        }
         if (Input.GetKeyDown(KeyCode.LeftArrow)) CaretPosition = caretPosition - 1;
         if (Input.GetKeyDown(KeyCode.RightArrow)) CaretPosition = caretPosition + 1;
         if (Input.GetKeyDown(KeyCode.Home)) CaretPosition = 0;
@@ -132,14 +156,31 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         foreach (var typed in Input.InputString) Insert(typed);
     }
 
+    /// <summary>A refused character leaves a selection as it was.</summary>
     void Insert(char typed)
     {
-        if (CharacterLimit > 0 && text.Length >= CharacterLimit) return;
-        var accepted = OnValidateInput is { } validate ? validate(text, caretPosition, typed) : typed;
-        if (accepted == '\0') return;
-        var at = caretPosition;
-        SetText(text.Insert(at, accepted.ToString()));
+        var (before, at) = IsAllSelected ? ("", 0) : (text, caretPosition);
+        if (CharacterLimit > 0 && before.Length >= CharacterLimit)
+        {
+            Refuse();
+            return;
+        }
+        var accepted = OnValidateInput is { } validate ? validate(before, at, typed) : typed;
+        if (accepted == '\0')
+        {
+            Refuse();
+            return;
+        }
+        SetText(before.Insert(at, accepted.ToString()));
         CaretPosition = at + 1;
+    }
+
+    void Refuse() => refusedUntil = Time.UnscaledTime + RefusalSeconds;
+
+    void ReplaceSelection()
+    {
+        SetText("");
+        CaretPosition = 0;
     }
 
     void Remove(int index)

@@ -9,8 +9,8 @@ namespace Aerolune.Platform.Desktop;
 /// <summary>
 /// Runs the engine in a resizable window: the off-screen cameras into their textures, the scene per
 /// camera, the canvases and the overlays over it, at most one frame per refresh of the monitor. Closing
-/// the window asks the application to quit. F12 saves a screenshot into the data folder, F11 fills the
-/// monitor or goes back.
+/// the window asks the application to quit. F12 saves a screenshot into the data folder and says so on
+/// screen, F11 or Alt+Enter fills the monitor or goes back. A live window opens where it was last left.
 /// </summary>
 public sealed class WindowHost : EngineHost
 {
@@ -24,14 +24,18 @@ public sealed class WindowHost : EngineHost
 
     readonly ITimeSource clock;
     readonly bool scripted;
-    readonly WindowEvents window = new();
+    readonly WindowEvents window;
     readonly SceneRenderer renderer = new();
     readonly RenderTargets targets = new();
+    RememberedWindow remembered = null!;
+    ScreenshotRequest? screenshot;
 
     WindowHost(ITimeSource clock, double frameTime, bool scripted) : base(frameTime)
     {
         this.clock = clock;
         this.scripted = scripted;
+        // A steady window makes pictures frame by frame: a click elsewhere must not pause them.
+        window = new WindowEvents(pausesOnFocusLoss: clock is not SimulatedClock);
     }
 
     /// <summary>
@@ -59,6 +63,7 @@ public sealed class WindowHost : EngineHost
         }
         // Escape belongs to the game, not to closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowSystemErrors.Install();
 
         // Vsync is only a hint, which drivers and virtual displays ignore: the cap keeps an idle screen cheap.
         var refreshRate = RefreshRate();
@@ -68,11 +73,15 @@ public sealed class WindowHost : EngineHost
             : new WindowHost(new WallClock(), 1.0 / refreshRate, scripted);
         MeasureTextWith(TextLayout.Width);
         StartEngine(options, host.clock, SilentAudio.Instance);
+        // Pictures are made at the default size, whatever the player left the window at.
+        host.remembered = new RememberedWindow(remember: !steady);
         return host;
     }
 
     public static bool HasDisplay() =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    static bool IsAltDown() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     static int RefreshRate()
     {
@@ -94,8 +103,8 @@ public sealed class WindowHost : EngineHost
         }
         (clock as SimulatedClock)?.Advance(FrameTime);
         if (!scripted) DesktopInput.Poll(Input);
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) ScreenCapture.CaptureScreenshot(Screenshots.NextInDataFolder());
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Screen.FullScreen = !Screen.FullScreen;
+        if (Raylib.IsKeyPressed(KeyboardKey.F12)) screenshot = ScreenCapture.CaptureScreenshot(Screenshots.NextInDataFolder());
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && IsAltDown())) Screen.FullScreen = !Screen.FullScreen;
     }
 
     protected override void Draw()
@@ -124,10 +133,18 @@ public sealed class WindowHost : EngineHost
         Raylib.EndDrawing();
         while (TryTakeReleasedTexture(out var texture)) targets.Free(texture);
         if (Screen.FullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
+        remembered.Track();
+        // Said after the frame is saved, so the notice is not in the picture.
+        if (screenshot is { IsDone: true } done)
+        {
+            UI.ScreenNotice.Show(done.IsSaved ? "Screenshot saved: " + Path.GetFileName(done.Path) : "The screenshot could not be saved");
+            screenshot = null;
+        }
     }
 
     public override void Dispose()
     {
+        remembered.Save();
         base.Dispose();
         renderer.Dispose();
         targets.Dispose();

@@ -17,3 +17,12 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
         if (!VirtualDisplay.CanStart) Skip = VirtualDisplay.Missing;
     }
 }
+
+/// <summary>A test that needs a virtual display of its own, where no other game's window is; skipped without Xvfb.</summary>
+public sealed class PrivateDisplayFactAttribute : FactAttribute
+{
+    public PrivateDisplayFactAttribute()
+    {
+        if (!VirtualDisplay.CanStartPrivate) Skip = "needs Xvfb for a display of its own (.ci/run installs it)";
+    }
+}

@@ -37,7 +37,8 @@ public class ScreenScreenshotTests
         ["MotorBar,Touch"] = new(
             Printed("currentState GamePlay"),
             AtLeast(0.5, (0, 120, 540, 200), IsSky, "of the sky band blue"),
-            AtLeast(0.05, (450, 250, 520, 560), IsOrange, "of the motor bar's column filled in orange")),
+            AtLeast(0.05, (450, 250, 520, 560), IsOrange, "of the motor bar's column filled in orange"),
+            AtLeast(0.6, (446, 260, 460, 540), IsWhite, "of the gauge's card white beside the bar")),
         ["Settings"] = new(
             AtLeast(0.4, Middle, IsWhite, "of the middle panel white"),
             AtLeast(0.04, (170, 215, 370, 255), IsInk, "of the title line in ink"),

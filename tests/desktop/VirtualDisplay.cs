@@ -15,10 +15,25 @@ static class VirtualDisplay
 
     public static bool CanStart => Existing is not null || OnPath("Xvfb");
 
+    /// <summary>Whether a display of a test's own can be started, for a test that must be alone on it.</summary>
+    public static bool CanStartPrivate => OnPath("Xvfb");
+
     /// <summary>The DISPLAY value for the games, starting the server if this is the first to ask.</summary>
     public static string Name => Existing ?? Started.Value;
 
     static string Start()
+    {
+        var (server, name) = Launch();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            if (!server.HasExited) server.Kill();
+            server.Dispose();
+        };
+        return name;
+    }
+
+    /// <summary>A new virtual X server and its DISPLAY value; the caller stops it.</summary>
+    public static (Process Server, string Name) Launch()
     {
         // Wide enough for several 540 × 960 windows; -displayfd 1 has the server pick a free number and print it when ready.
         var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "2200x1000x24", "-nolisten", "tcp"])
@@ -36,12 +51,7 @@ static class VirtualDisplay
             server.Kill();
             throw new InvalidOperationException("Xvfb started but named no display");
         }
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            if (!server.HasExited) server.Kill();
-            server.Dispose();
-        };
-        return ":" + number.Trim();
+        return (server, ":" + number.Trim());
     }
 
     static bool OnPath(string program) =>

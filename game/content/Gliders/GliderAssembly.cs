@@ -16,7 +16,10 @@ static class GliderAssembly
     const float ContactPartBottom = -0.5f;
     static readonly Vector3 ContactPartSize = new(0.3f, 0.2f, 0.45f);
     static readonly Color SkidDustColor = new(0.78f, 0.7f, 0.55f, 0.7f);
-    static readonly Color WindColor = new(1f, 1f, 1f, 0.45f);
+    static readonly SparkLook WindLook = new(new Color(1f, 1f, 1f, 0.45f), Size: 0.09f, Lifetime: 0.35f, Speed: 9f, Cone: 25f, Gravity: 0f, Burst: 0, Rate: 60f);
+
+    /// <summary>Clods and dust big enough to be seen from the camera behind, falling back within a second and a half.</summary>
+    static readonly SparkLook CrashLook = new(new Color(0.55f, 0.45f, 0.32f, 0.85f), Size: 0.45f, Lifetime: 1.4f, Speed: 6f, Cone: 70f, Gravity: 0.8f, Burst: 60);
 
     public static GameObject Build(GliderDesign design)
     {
@@ -57,6 +60,7 @@ static class GliderAssembly
         model.wingTrails = [WingTrail(root.Transform, "Left wing trail", tip with { X = -tip.X }), WingTrail(root.Transform, "Right wing trail", tip)];
         model.motorTrail = HiddenTrail(root.Transform, "Motor trail", design.MotorPosition, 0.5f, 0.3f, design.TrailColor).GameObject;
         model.windEffect = Wind(root.Transform);
+        model.crashEffect = CrashDust(root.Transform);
         for (var i = 0; i < design.ContactParts.Length; i++) model.gliderParts.Add(ContactPart(root.Transform, "Contact part " + i, design.ContactParts[i]));
         return model;
     }
@@ -98,19 +102,13 @@ static class GliderAssembly
         return trail;
     }
 
+    /// <summary>Thrown up and out where the glider hits; the sparks keep to the world once thrown, so the tumbling glider leaves them behind.</summary>
+    static ParticleSystem CrashDust(Transform root) => CrashLook.AddTo(Shapes.Node(root, "Crash effect", Vector3.Zero));
+
     /// <summary>Streaks blown back past the model while the motor runs; the emitter's up axis points backwards.</summary>
     static ParticleSystem Wind(Transform root)
     {
-        var wind = Shapes.Node(root, "Wind effect", new Vector3(0f, 0.3f, 2.5f), new Vector3(-90f, 0f, 0f)).AddComponent<ParticleSystem>();
-        wind.Loop = true;
-        wind.BurstCount = 0;
-        wind.RateOverTime = 60f;
-        wind.StartSpeed = 9f;
-        wind.StartLifetime = 0.35f;
-        wind.StartSize = 0.09f;
-        wind.ConeAngle = 25f;
-        wind.GravityModifier = 0f;
-        wind.Color = WindColor;
+        var wind = WindLook.AddTo(Shapes.Node(root, "Wind effect", new Vector3(0f, 0.3f, 2.5f), new Vector3(-90f, 0f, 0f)));
         wind.GameObject.SetActive(false);
         return wind;
     }

@@ -21,9 +21,21 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     const float MaxRollOffset = 20f;
     const float TiltSpeed = 10f;
 
+    /// <summary>Room kept around the lens, more than its near plane, so nothing solid cuts into the picture.</summary>
+    const float LensClearance = 0.5f;
+
+    /// <summary>Where the view is checked from: above the glider's centre, clear of the ground it rests on.</summary>
+    const float SightHeight = 1.5f;
+
+    /// <summary>The closest the lens comes to the glider, however it tumbles toward a detached camera.</summary>
+    const float LeastGliderDistance = 4f;
+
     public Transform? defaultParent;
     public Transform? cameraPivot;
     public Camera? firstPersonCamera;
+
+    /// <summary>The main camera under the pivot: the pivot goes where the viewpoint says, the lens stops short of what stands in the way.</summary>
+    public Camera? mainCamera;
     public GliderInsideController? gliderInsideController;
     public CameraPovInfo? cameraPovs;
     public Vector3 currentCameraAngle;
@@ -144,9 +156,38 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
 
     protected override void LateUpdate()
     {
-        if (IsAttached || !PlayerController.IsReady || PlayerController.Instance is not { } player) return;
-        var forward = Vector3.MoveTowards(Rig.Forward, player.Transform.Position - Rig.Position, Time.DeltaTime);
-        if (forward != Vector3.Zero) Rig.Rotation = LookRotation(Vector3.Normalize(forward));
+        if (!PlayerController.IsReady || PlayerController.Instance is not { } player) return;
+        if (!IsAttached)
+        {
+            var forward = Vector3.MoveTowards(Rig.Forward, player.Transform.Position - Rig.Position, Time.DeltaTime);
+            if (forward != Vector3.Zero) Rig.Rotation = LookRotation(Vector3.Normalize(forward));
+        }
+        KeepLensClear(player);
+    }
+
+    /// <summary>
+    /// The lens on the line from just above the glider to the pivot, as far out as solid geometry allows
+    /// and never nearer the glider than <see cref="LeastGliderDistance"/>: the lift's deck, a hill or a
+    /// tree between them draws it in, a glider tumbling toward a detached camera pushes it back.
+    /// </summary>
+    void KeepLensClear(PlayerController player)
+    {
+        if (mainCamera is null || mainCamera.Transform.Parent != Rig) return;
+        var lens = mainCamera.Transform;
+        if (CurrentCameraState is PlayerCameraState.FirstPerson or PlayerCameraState.FirstPersonPreCockPit)
+        {
+            lens.LocalPosition = Vector3.Zero;
+            return;
+        }
+        var sight = player.Transform.Position + Vector3.UnitY * SightHeight;
+        var toPivot = Rig.Position - sight;
+        var distance = toPivot.Length();
+        if (distance < 1e-3f) return;
+        var direction = toPivot / distance;
+        var reach = MathF.Max(distance, LeastGliderDistance);
+        if (Physics.SphereCast(sight, LensClearance, direction, out var hit, reach, player.rBodyComponent)) reach = hit.Distance;
+        if (reach == distance) lens.LocalPosition = Vector3.Zero;
+        else lens.Position = sight + direction * reach;
     }
 
     Transform? Viewpoint(PlayerCameraState state) =>

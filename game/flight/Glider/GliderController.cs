@@ -1,3 +1,4 @@
+using System.Numerics;
 using Aerolune.Platform;
 
 namespace Aerolune.Controllers;
@@ -14,6 +15,9 @@ public class GliderController : Behaviour, IOpenAnimationHooks, ICloseAnimationH
     public List<TrailRenderer> wingTrails = [];
     public GameObject? motorTrail;
     public ParticleSystem? windEffect;
+
+    /// <summary>A burst of dust thrown up where a run ends in a crash.</summary>
+    public ParticleSystem? crashEffect;
     public List<GliderPartChecker> gliderParts = [];
 
     public bool isGlidingActive;
@@ -63,6 +67,23 @@ public class GliderController : Behaviour, IOpenAnimationHooks, ICloseAnimationH
 
     public void OnLandingAborted()
     {
+    }
+
+    /// <summary>Throws the crash's dust up at <paramref name="point"/>, away from the surface whose normal is <paramref name="normal"/>.</summary>
+    public void ShowCrash(Vector3 point, Vector3 normal)
+    {
+        if (crashEffect is null) return;
+        crashEffect.Transform.SetPositionAndRotation(point, UpTo(normal));
+        crashEffect.Play();
+    }
+
+    /// <summary>The turn that takes +y to <paramref name="direction"/>.</summary>
+    static Quaternion UpTo(Vector3 direction)
+    {
+        var axis = Vector3.Cross(Vector3.UnitY, direction);
+        var dot = Vector3.Dot(Vector3.UnitY, direction);
+        if (axis.LengthSquared() < 1e-8f) return dot >= 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(dot, -1f, 1f)));
     }
 
     public void DeactivateAll(bool resetAnimations)

@@ -51,7 +51,8 @@ public sealed class GliderInsideController : Behaviour
     public void TurnWheelToZero()
     {
         if (wheel is null) return;
-        var offset = wheel.LocalEulerAngles - idleAngle;
+        var turned = wheel.LocalEulerAngles - idleAngle;
+        var offset = new Vector3(Easing.ShortWay(turned.X), Easing.ShortWay(turned.Y), Easing.ShortWay(turned.Z));
         // A wheel already at rest, or a finger already down, would end the easing at its first step.
         if (IsEasingOver(offset)) return;
         StopCoroutine(easing);

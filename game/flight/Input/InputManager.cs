@@ -19,6 +19,7 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
 
     InputState currentInputState;
     Vector2 fingerDownPoint;
+    bool takesHeldFinger;
 
     public InputState CurrentInputState
     {
@@ -51,12 +52,12 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
                 SetDirections(horizontal: true, up: true, down: true, joystickDisplayed: false);
                 break;
             case GameState.GamePlay or GameState.TutorialGamePlay:
-                AwaitInput();
+                AwaitInput(takeHeldFinger: true);
                 if (mode == GameMode.ThirdPerson) SetDirections(horizontal: true, up: false, down: false, joystickDisplayed: true);
                 else SetDirections(horizontal: true, up: true, down: true, joystickDisplayed: false);
                 break;
             case GameState.GamePlaySkyFix:
-                AwaitInput();
+                AwaitInput(takeHeldFinger: true);
                 if (mode == GameMode.FirstPerson) SetDirections(horizontal: true, up: false, down: false, joystickDisplayed: true);
                 break;
             default:
@@ -94,18 +95,25 @@ public sealed class InputManager : SingletonBehaviour<InputManager>, ITouchInput
             case InputState.Active:
                 FingerDrag();
                 break;
-            case InputState.WaitingInput when Input.GetMouseButtonDown(0):
+            case InputState.WaitingInput when Input.GetMouseButtonDown(0) || (takesHeldFinger && Input.GetMouseButton(0)):
                 if (EventSystem.Current.IsPointerOverGameObject() && EventSystem.Current.CurrentSelectedGameObject is not null)
                     Debug.Log("UI Element got clicked.");
                 else
                     FingerDown();
                 break;
         }
+        takesHeldFinger = false;
     }
 
-    void AwaitInput()
+    /// <summary>
+    /// From no input to waiting for it; in flight a finger that is already down, pressed while the glider
+    /// rode the lift, counts as a press in the first frame.
+    /// </summary>
+    void AwaitInput(bool takeHeldFinger = false)
     {
-        if (currentInputState == InputState.None) CurrentInputState = InputState.WaitingInput;
+        if (currentInputState != InputState.None) return;
+        CurrentInputState = InputState.WaitingInput;
+        takesHeldFinger = takeHeldFinger;
     }
 
     void SetDirections(bool horizontal, bool up, bool down, bool joystickDisplayed)

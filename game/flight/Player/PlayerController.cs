@@ -15,6 +15,9 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     const float MaxBankAngle = 20f;
     const float BankSpeed = 5f;
 
+    /// <summary>The frame of the phones the steering was tuned on: one step of yaw or pitch per 1/60 s, at any refresh rate.</summary>
+    const float TunedFrameTime = 1f / 60f;
+
     public static bool IsReady { get; set; }
 
     static PlayerController() => Engine.RegisterReset(() => IsReady = false);
@@ -37,10 +40,13 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
     /// <summary>The router's motor bar, looked up on first use and kept while it lives; null while there is none.</summary>
     public IMotorBar? MotorBar => motorBar is EngineObject kept && kept.IsAlive() ? motorBar : motorBar = UIManager.Instance.MotorBarInstance;
 
-    /// <summary>Degrees of yaw per unit of input and per call.</summary>
+    /// <summary>Degrees of yaw per unit of input and per 1/60 s of steering.</summary>
     protected virtual float YawSensitivity => 1.7f;
 
     protected static GameState CurrentState => GameManager.Instance.CurrentState;
+
+    /// <summary>How many tuned frames this frame stands for: exactly 1 at 60 frames a second.</summary>
+    static float TunedFrames => Time.DeltaTime / TunedFrameTime;
 
     protected override void Awake()
     {
@@ -81,19 +87,19 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
 
     public void GoForward(float forwardSpeed) => Transform.Position += Transform.Forward * (forwardSpeed * Time.DeltaTime);
 
-    /// <summary>A local yaw per call (so the turn rate follows the frame rate) and a bank that eases toward ±20°.</summary>
+    /// <summary>A local yaw scaled by the frame time and a bank that eases toward ±20°.</summary>
     public virtual void SteerRight(float steerAmount)
     {
         if (steerAmount == 0f) return;
-        mainPlaneAngle = TurnLocally(Vector3.UnitY, YawSensitivity * steerAmount);
+        mainPlaneAngle = TurnLocally(Vector3.UnitY, YawSensitivity * steerAmount * TunedFrames);
         currentPlaneAngle.Z = -Util.TurnWithSteer(-currentPlaneAngle.Z, MaxBankAngle, steerAmount * BankSpeed);
     }
 
-    /// <summary>A local pitch per call; positive input lowers the nose.</summary>
+    /// <summary>A local pitch scaled by the frame time; positive input lowers the nose.</summary>
     public virtual void SteerUp(float steerAmount)
     {
         if (steerAmount == 0f) return;
-        mainPlaneAngle = TurnLocally(Vector3.UnitX, PitchSensitivity * steerAmount);
+        mainPlaneAngle = TurnLocally(Vector3.UnitX, PitchSensitivity * steerAmount * TunedFrames);
         currentPlaneAngle.X = -Util.TurnWithSteer(-currentPlaneAngle.X, MaxBankAngle, steerAmount * BankSpeed);
     }
 

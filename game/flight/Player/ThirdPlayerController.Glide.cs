@@ -19,6 +19,7 @@ public sealed partial class ThirdPlayerController
     float effectiveForwardSpeed;
     float freebieDistance;
     float gravityRatioWithMotors;
+    float stuckSeconds;
     Vector3 horizontalVelocity;
     Vector3 finalVelocity;
     float verticalVelocity;
@@ -120,6 +121,11 @@ public sealed partial class ThirdPlayerController
     void Glide(float step)
     {
         if (TerrainController.Instance is not { } terrain) return;
+        if (IsStuck(step))
+        {
+            OnPlaneCrash();
+            return;
+        }
         terrain.Check(Transform.Position, out var isAboveSkyLimit, out var isOutsideFail);
         if (isOutsideFail)
         {
@@ -151,6 +157,17 @@ public sealed partial class ThirdPlayerController
         finalVelocity = horizontalVelocity + Vector3.UnitY * verticalVelocity;
         if (rBodyComponent is not null) rBodyComponent.Velocity = finalVelocity;
         UIManager.Instance.HeaderInstance?.SetDistance(terrain.DistanceTraveled);
+    }
+
+    /// <summary>
+    /// Held where it is, by a platform's grip or by anything the glide presses into, the glider makes no
+    /// headway; as no contact will end that, the run ends there.
+    /// </summary>
+    bool IsStuck(float step)
+    {
+        if (rBodyComponent is null) return false;
+        stuckSeconds = rBodyComponent.Velocity.Length() < LandingRestSpeed ? stuckSeconds + step : 0f;
+        return stuckSeconds >= StuckSeconds;
     }
 
     void CheckLandingEnd()

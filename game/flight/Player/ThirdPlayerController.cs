@@ -13,12 +13,14 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
     const float PlatformFailSeconds = 1f;
     const float EndOfRunDrag = 2f;
     const float LandingRestSpeed = 1f;
+    const float StuckSeconds = 0.25f;
 
     public Transform? glovePosition;
     public bool keepRotatingPartInGlove = true;
 
     PlatformController? startPlatform;
     LandingPlatformController? activeLandingPlatform;
+    ContactPoint? crashContact;
 
     protected override float YawSensitivity => 0.7f;
 
@@ -139,11 +141,13 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
                 StartLiftRoutine((Platform?.CurrentPull ?? 0f) * Configuration.MaxForwardSpeed);
                 break;
             case GameState.GamePlay:
+                stuckSeconds = 0f;
                 gliderController?.DeactivateAll(false);
                 Release(rBodyComponent?.Constraints ?? RigidbodyConstraints.None, gravity: false);
                 break;
             case GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail:
                 gliderController?.DeactivateAll(true);
+                if (state == GameState.GamePlayCrash) ShowCrash();
                 CameraController.Instance?.SetAttachedToPlayer(this, false);
                 Release(RigidbodyConstraints.None, gravity: true, EndOfRunDrag);
                 break;
@@ -160,6 +164,14 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
                 SetPlayerState(previousState, GameManager.Instance.NextGameState);
                 break;
         }
+    }
+
+    /// <summary>Where the glider hit, or, when it came to rest on what stopped it, under it.</summary>
+    void ShowCrash()
+    {
+        var contact = crashContact ?? new ContactPoint(Transform.Position, Vector3.UnitY);
+        crashContact = null;
+        gliderController?.ShowCrash(contact.Point, contact.Normal);
     }
 
     void ReturnToPlatform()
@@ -188,8 +200,18 @@ public sealed partial class ThirdPlayerController : PlayerController, IGliderPla
     protected override void OnCollisionEnter(Collision collision)
     {
         AudioManager.Instance.VibrateLight();
+        CrashAgainst(collision, collision.Contact);
+    }
+
+    /// <summary>A contact that began while landing is still there when the glide resumes: it ends the run too.</summary>
+    protected override void OnCollisionStay(Collision collision) => CrashAgainst(collision, null);
+
+    void CrashAgainst(Collision collision, ContactPoint? contact)
+    {
         if (collision.GameObject.CompareTag(Tag.LandingPlatform) || collision.GameObject.CompareTag(Tag.LiftingPlatform)) return;
-        if (CurrentState == GameState.GamePlay) OnPlaneCrash();
+        if (CurrentState != GameState.GamePlay) return;
+        crashContact = contact;
+        OnPlaneCrash();
     }
 
     /// <summary>Called by the glider model when its first part touches a landing place, and when its last part leaves them all.</summary>

@@ -35,11 +35,40 @@ public sealed partial class Autoplayer
         yield return Wait(1);
     }
 
+    IEnumerator? Glide()
+    {
+        if (hasLetGoForLanding) return null;
+        return plan.SeeksPlatform ? Approach() : Bursts();
+    }
+
+    /// <summary>
+    /// As a player goes for a platform: the finger held down, running the motor while it helps and
+    /// steering toward the nearest place the glide can reach, then let go where the unpowered glide
+    /// comes down on it, and kept off, whatever the landing does, until the run is over.
+    /// </summary>
+    IEnumerator Approach()
+    {
+        if (PlayerController.Instance is not ThirdPlayerController player) yield break;
+        var approach = new LandingApproach(player.TotalSpeed, plan.TouchDownShare);
+        finger.Press(Low.X, Low.Y);
+        yield return null;
+        while (player.IsAlive())
+        {
+            var next = approach.Next(player);
+            if (next is { ReleaseNow: true }) break;
+            var steer = next is { } target ? SteerTowards(target.HeadingDegrees) : 0f;
+            finger.MoveTo(Low.X + steer * Configuration.InputRange * PixelsPerCanvasUnit, Low.Y);
+            yield return null;
+        }
+        finger.Release();
+        hasLetGoForLanding = true;
+    }
+
     /// <summary>
     /// Bursts of the finger held down, which run the motor while the bar lasts, with pauses between;
     /// while down, the finger sits to the side that turns the glider toward the plan's heading.
     /// </summary>
-    IEnumerator Glide()
+    IEnumerator Bursts()
     {
         yield return Wait(plan.FirstBurstAfterSeconds);
         while (true)

@@ -48,6 +48,7 @@ public sealed partial class Autoplayer
     double goalShownFor;
     bool hasShopped;
     bool hasPickedGlider;
+    bool hasLetGoForLanding;
 
     public Autoplayer(int runs, int seed, ScriptedFinger finger, ScriptedKeyboard keyboard, Action<RunReport> report, ScreenGoal? goal = null)
     {
@@ -123,7 +124,7 @@ public sealed partial class Autoplayer
             gesture.Stop();
             finger.Release();
         }
-        if (state == GameState.MainScreen) hasShopped = hasPickedGlider = false;
+        if (state == GameState.MainScreen) hasShopped = hasPickedGlider = hasLetGoForLanding = false;
     }
 
     void GiveUp(GameState state)

@@ -2,12 +2,14 @@ namespace Aerolune.Host.Autoplay;
 
 /// <summary>
 /// How the bot plays one run, drawn from its seeded source so that runs differ: the launch's aim and
-/// pull, the heading it steers for, the rhythm of its motor bursts, how it takes the result and
-/// whether it spends on an upgrade.
+/// pull, whether it goes for a platform and where on it to touch down, or else the heading it steers
+/// for and the rhythm of its motor bursts, how it takes the result and whether it spends on an upgrade.
 /// </summary>
 public sealed record RunPlan(
     float AimDegrees,
     float PullShare,
+    bool SeeksPlatform,
+    float TouchDownShare,
     float HeadingDegrees,
     float FirstBurstAfterSeconds,
     float BurstSeconds,
@@ -20,6 +22,8 @@ public sealed record RunPlan(
     public static RunPlan Draw(Random random) => new(
         AimDegrees: AimFor(random),
         PullShare: Between(random, 0.6f, 1f),
+        SeeksPlatform: random.NextDouble() < 0.85,
+        TouchDownShare: Between(random, 0.1f, 0.35f),
         HeadingDegrees: HeadingFor(random),
         FirstBurstAfterSeconds: Between(random, 0f, 0.6f),
         BurstSeconds: Between(random, 0.4f, 4f),

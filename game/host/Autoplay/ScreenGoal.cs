@@ -45,6 +45,7 @@ public sealed class ScreenGoal
     /// </summary>
     public RunPlan Shape(RunPlan plan)
     {
+        plan = plan with { SeeksPlatform = false };
         if (Wants<OutOfMapController>())
             return plan with { HeadingDegrees = MathF.CopySign(90f, plan.HeadingDegrees), FirstBurstAfterSeconds = 0f, BurstSeconds = 4f, PauseSeconds = 0.3f };
         if (Wants<FailController>()) return plan with { PullShare = WeakPull, FirstBurstAfterSeconds = NoBurstSeconds };

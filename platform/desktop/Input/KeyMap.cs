@@ -24,7 +24,12 @@ internal static class KeyMap
             (KeyCode.Home, KeyboardKey.Home),
             (KeyCode.End, KeyboardKey.End),
             (KeyCode.F1, KeyboardKey.F1),
+            (KeyCode.F11, KeyboardKey.F11),
             (KeyCode.F12, KeyboardKey.F12),
+            (KeyCode.LeftControl, KeyboardKey.LeftControl),
+            (KeyCode.RightControl, KeyboardKey.RightControl),
+            (KeyCode.LeftAlt, KeyboardKey.LeftAlt),
+            (KeyCode.RightAlt, KeyboardKey.RightAlt),
         };
         for (var i = 0; i < 26; i++) pairs.Add((KeyCode.A + i, KeyboardKey.A + i));
         for (var i = 0; i < 10; i++) pairs.Add((KeyCode.Alpha0 + i, KeyboardKey.Zero + i));

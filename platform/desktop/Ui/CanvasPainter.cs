@@ -47,9 +47,9 @@ internal static class CanvasPainter
             if (child.GameObject.ActiveInHierarchy) Paint(child, UIMatrices.ChildToScreen(child, toScreen), screenHeight, toChildren, targets);
         }
 
-        // The caret goes over the field's text, which is drawn by a child.
+        // A field's marks go over its text, which is drawn by a child.
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is InputField { CaretVisible: true, TextComponent: { IsActiveAndEnabled: true } shown } field)
-                TextPainter.DrawCaret(field, shown, screenHeight);
+            if (components[i] is InputField { IsActiveAndEnabled: true } field && rect is not null)
+                FieldPainter.Draw(field, new ScreenBox(rect.Rect, toScreen, screenHeight), screenHeight);
     }
 }

@@ -46,7 +46,8 @@ internal static class TextPainter
         }
     }
 
-    public static void DrawCaret(InputField field, Text shown, int screenHeight)
+    /// <summary>The caret at <paramref name="caret"/> in <paramref name="shown"/>'s text, in its colour.</summary>
+    public static void DrawCaret(Text shown, int caret, int screenHeight)
     {
         var rect = shown.RectTransform;
         var box = new ScreenBox(rect.Rect, rect.LocalToScreen(), screenHeight);
@@ -56,7 +57,7 @@ internal static class TextPainter
         var pixelSize = shown.FontSize * box.PixelsPerUnit;
         var lineHeight = pixelSize * TextLayout.LineHeight;
 
-        var (lineIndex, column) = CaretLine(layout, field.CaretPosition);
+        var (lineIndex, column) = CaretLine(layout, caret);
         var line = layout.Lines[lineIndex];
         var before = 0f;
         var codepoints = layout.Codepoints(line);
@@ -66,6 +67,25 @@ internal static class TextPainter
         var left = LineLeft(shown.Alignment, box, line.Width * box.PixelsPerUnit) + before * box.PixelsPerUnit;
         var top = FirstLineTop(shown.Alignment, box, layout.Lines.Count * lineHeight) + lineIndex * lineHeight + (lineHeight - pixelSize) / 2f;
         Raylib.DrawRectangleRec(new Rectangle(left, top, CaretWidth * box.PixelsPerUnit, pixelSize), shown.DrawnColorUnder(CarriedAlpha.Above(shown.Transform)).ToRaylib());
+        box.End();
+    }
+
+    /// <summary>A see-through band over every line of <paramref name="shown"/>, as a selection of the whole text.</summary>
+    public static void DrawSelection(Text shown, int screenHeight, Raylib_cs.Color color)
+    {
+        var rect = shown.RectTransform;
+        var box = new ScreenBox(rect.Rect, rect.LocalToScreen(), screenHeight);
+        if (box.IsEmpty) return;
+        var layout = LayoutOf(shown, box, Fonts.Face(shown.Bold, shown.Italic));
+        var lineHeight = shown.FontSize * box.PixelsPerUnit * TextLayout.LineHeight;
+        var top = FirstLineTop(shown.Alignment, box, layout.Lines.Count * lineHeight);
+        box.Begin();
+        foreach (var line in layout.Lines)
+        {
+            var width = line.Width * box.PixelsPerUnit;
+            Raylib.DrawRectangleRec(new Rectangle(LineLeft(shown.Alignment, box, width), top, width, lineHeight), color);
+            top += lineHeight;
+        }
         box.End();
     }
 

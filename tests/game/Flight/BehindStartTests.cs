@@ -87,7 +87,8 @@ public class BehindStartTests
         Assert.Equal(1f, run.Platform.CurrentPull);
         Assert.Equal(30f * MathF.Abs(aim), MathF.Abs(run.Platform.LiftDirectionInAngle), 0.1f);
 
-        foreach (var box in run.Platform.Transform.Parent!.GetComponentsInChildren<BoxCollider>())
+        // The steel legs and posts stand in the ground; the deck and the limit volumes must stay clear of it.
+        foreach (var box in run.Platform.Transform.Parent!.GetComponentsInChildren<BoxCollider>().Where(box => box.IsTrigger || box.Name.StartsWith("Deck", StringComparison.Ordinal)))
             foreach (var corner in Corners(box))
                 Assert.True(corner.Y - ground.HeightAt(corner.X, corner.Z) > 0.5f, $"the ground reaches {box.Name} at {corner}");
         var eye = Camera.Main!.Transform.Position;

@@ -39,13 +39,13 @@ sealed class FlightScene : IDisposable
 
     public InputManager Input => InputManager.Instance!;
 
-    public static FlightScene Start(Action? content = null)
+    public static FlightScene Start(Action? content = null, double frameTime = HeadlessHost.DefaultFrameTime)
     {
         return new FlightScene(MainRun.StartAtMainScreen(() =>
         {
             RegisterGlider();
             content?.Invoke();
-        }));
+        }, frameTime));
     }
 
     public void SetState(GameState state) => GameManager.Instance.SetGameState(state);

@@ -49,6 +49,23 @@ public class FullRunTests
     }
 
     [Fact]
+    public void A_crash_throws_up_a_burst_of_dust_where_the_glider_hit()
+    {
+        using var run = MainRun.Start();
+        var dust = run.Player.gliderController!.crashEffect!;
+        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
+        run.PullTo(1f);
+        Assert.True(run.RunUntil(5f, GameState.GamePlay));
+        Assert.False(dust.IsPlaying);
+
+        Assert.True(run.RunUntil(10f, GameState.GamePlayCrash));
+
+        Assert.True(dust.IsPlaying);
+        Assert.InRange(Vector3.Distance(run.Player.Transform.Position, dust.Transform.Position), 0f, 1.5f);
+        Assert.True(Vector3.Dot(dust.Transform.Up, Vector3.UnitY) > 0.9f, $"the dust flies out along {dust.Transform.Up}");
+    }
+
+    [Fact]
     public void Until_the_flight_tutorial_is_passed_the_released_glider_waits_in_the_air_for_it()
     {
         using var run = MainRun.Start();
@@ -139,7 +156,7 @@ public class FullRunTests
                 run.Host.LiftFinger();
             }
 
-            Assert.True(run.RunUntil(20f, MainRun.EndStates));
+            Assert.True(run.RunUntil(20f, MainRun.EndStates), $"motor {motorFrames}: {string.Join(",", run.States)} at {run.Player.Transform.Position} v {run.Player.rBodyComponent!.Velocity}");
             if (run.States[^2] != GameState.GamePlayLanding) continue;
             // The place at least two contact parts rest on, or none.
             var held = run.Player.gliderController!.gliderParts.ConvertAll(PlaceUnder)

@@ -122,4 +122,76 @@ public class GlideTests
 
         Assert.Equal(after, GameManager.Instance.CurrentState);
     }
+
+    static GameObject Wall(string tag)
+    {
+        var wall = new GameObject("Wall") { Tag = tag };
+        wall.Transform.Position = new Vector3(0f, 50f, 3f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(10f, 10f, 1f);
+        return wall;
+    }
+
+    // A landing that slid off a platform's edge onto the ground and glided on: the contact began while
+    // landing, and the glide, pressing on against the ground, must still end there. On a platform's body
+    // it glides on.
+    [Theory]
+    [InlineData(GameObject.Untagged, GameState.GamePlayCrash)]
+    [InlineData(Tag.LandingPlatform, GameState.GamePlay)]
+    public void A_glide_resumed_on_the_ground_the_landing_came_down_on_is_a_crash(string tag, GameState after)
+    {
+        using var scene = FlightScene.Start();
+        scene.FlyFrom(new Vector3(0f, 60f, 0f), 10f);
+        scene.Host.RunSeconds(1);
+        Assert.True(scene.Player.GravitationalVelocity > 3f);
+        var ground = new GameObject("Ground") { Tag = tag };
+        ground.Transform.Position = scene.Player.Transform.Position + new Vector3(0f, -1.1f, 20f);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(20f, 1f, 60f);
+        scene.SetState(GameState.GamePlayLanding);
+        scene.Host.RunSeconds(0.15);
+        Assert.Equal(GameState.GamePlayLanding, GameManager.Instance.CurrentState);
+
+        scene.SetState(GameState.GamePlay);
+        scene.Host.RunSeconds(1);
+
+        Assert.Equal(after, GameManager.Instance.CurrentState);
+    }
+
+    // A glider that slid past the places onto the deck's edge: a platform's body never crashes it, but held
+    // there by the deck's grip it makes no headway, and the run ends all the same.
+    [Fact]
+    public void A_glide_held_still_on_a_platforms_grippy_deck_outside_its_places_is_a_crash()
+    {
+        using var scene = FlightScene.Start();
+        var deck = new GameObject("Deck") { Tag = Tag.LandingPlatform };
+        deck.Transform.Position = new Vector3(0f, 49f, 20f);
+        var top = deck.AddComponent<BoxCollider>();
+        top.Size = new Vector3(20f, 1f, 60f);
+        top.Friction = 2f;
+        scene.FlyFrom(new Vector3(0f, 50.2f, 0f), 10f);
+        scene.Host.RunSeconds(0.2);
+        Assert.Equal(GameState.GamePlay, GameManager.Instance.CurrentState);
+
+        Assert.True(scene.Host.RunUntil(() => GameManager.Instance.CurrentState != GameState.GamePlay, 120));
+
+        Assert.Equal(GameState.GamePlayCrash, GameManager.Instance.CurrentState);
+        Assert.InRange(scene.Player.Transform.Position.Z, 0f, 10f);
+    }
+
+    [Fact]
+    public void After_a_crash_and_the_trip_back_to_the_lift_the_next_glide_flies_clear_and_crashes_into_the_same_wall_again()
+    {
+        using var scene = FlightScene.Start();
+        Wall(GameObject.Untagged);
+        for (var run = 0; run < 2; run++)
+        {
+            scene.FlyFrom(new Vector3(0f, 50f, 0f), 10f);
+            scene.Host.RunSeconds(0.1);
+            Assert.Equal(GameState.GamePlay, GameManager.Instance.CurrentState);
+
+            Assert.True(scene.Host.RunUntil(() => GameManager.Instance.CurrentState == GameState.GamePlayCrash, 240), $"run {run} never ended");
+            scene.Host.RunSeconds(1);
+            scene.SetState(GameState.MainScreen);
+            scene.Host.RunFrame();
+        }
+    }
 }

@@ -126,6 +126,30 @@ public class InputTests
         Assert.Equal(0, player.Ends);
     }
 
+    // A press made while the glider rides the lift: the glide takes it, the aim on the lift does not.
+    [Theory]
+    [InlineData(GameState.GamePlay, true)]
+    [InlineData(GameState.TutorialGamePlay, true)]
+    [InlineData(GameState.GamePlayStart, false)]
+    public void A_finger_already_down_when_a_flight_starts_taking_input_is_a_press(GameState state, bool taken)
+    {
+        using var host = TestGame.Start();
+        var player = Steering.Add();
+        var input = InputManager.Instance!;
+        input.SetInputStatus(GameState.GamePlayLift);
+        host.HoldFinger();
+        host.RunFrames(3);
+        Assert.Equal(InputState.None, input.CurrentInputState);
+
+        input.SetInputStatus(state);
+        host.RunFrame();
+        host.MoveFinger(new Vector2(5f / Finger.JoystickRadiusPixels, 0f));
+        host.RunFrame();
+
+        Assert.Equal(taken ? InputState.Active : InputState.WaitingInput, input.CurrentInputState);
+        Assert.Equal(taken ? 10f / 35f : 0f, player.LastDirection.X, 4);
+    }
+
     static GameObject Rect(string name, Component parent, float y)
     {
         var rect = new GameObject(name, typeof(RectTransform)).GetComponent<RectTransform>()!;

@@ -51,9 +51,9 @@ sealed class MainRun : IDisposable
     }
 
     /// <summary>The game started with the tutorials passed, its first glider made and prepared on the lift platform at the main screen.</summary>
-    public static HeadlessHost StartAtMainScreen(Action? content)
+    public static HeadlessHost StartAtMainScreen(Action? content, double frameTime = HeadlessHost.DefaultFrameTime)
     {
-        var host = TestGame.Start(content);
+        var host = TestGame.Start(content, frameTime: frameTime);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();

@@ -62,7 +62,7 @@ public class SteeringTests
     [InlineData(-2f, 0f, 0f, -1.4f)]
     [InlineData(0f, 1f, 0.4f, 0f)]
     [InlineData(0f, -1f, -0.4f, 0f)]
-    public void One_call_turns_the_heading_or_the_pitch_by_the_fixed_sensitivity(float right, float up, float pitch, float yaw)
+    public void One_call_at_60_frames_a_second_turns_the_heading_or_the_pitch_by_the_sensitivity(float right, float up, float pitch, float yaw)
     {
         using var scene = FlightScene.Start();
         var player = scene.Player;
@@ -77,10 +77,25 @@ public class SteeringTests
         Assert.Equal(right == 0f && up == 0f, player.currentPlaneAngle == Vector3.Zero);
     }
 
-    /// <summary>A glide high in the air with the finger just put down at the joystick's right edge.</summary>
-    static FlightScene SteeringFullRight()
+    // In a window drawing 200 frames a second the glider must turn as it does on a 60 Hz phone.
+    [Theory]
+    [InlineData(1.0 / 30.0)]
+    [InlineData(1.0 / 120.0)]
+    [InlineData(1.0 / 200.0)]
+    public void A_second_of_full_right_turns_and_banks_as_far_at_any_frame_rate(double frameTime)
     {
-        var scene = FlightScene.Start();
+        using var scene = SteeringFullRight(frameTime);
+
+        scene.Host.RunSeconds(1);
+
+        Assert.Equal(42f, scene.Player.mainPlaneAngle.Y, 0.8f);
+        Assert.Equal(-5f, scene.Player.currentPlaneAngle.Z, 0.1f);
+    }
+
+    /// <summary>A glide high in the air with the finger just put down at the joystick's right edge.</summary>
+    static FlightScene SteeringFullRight(double frameTime = Platform.Hosting.HeadlessHost.DefaultFrameTime)
+    {
+        var scene = FlightScene.Start(frameTime: frameTime);
         scene.FlyFrom(HighInTheAir, 10f);
         scene.Host.HoldFinger(FullRight);
         return scene;

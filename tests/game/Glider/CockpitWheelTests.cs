@@ -61,4 +61,22 @@ public class CockpitWheelTests
         host.RunSeconds(0.45);
         AssertAngles(Idle, cockpit.wheel.LocalEulerAngles);
     }
+
+    [Fact]
+    public void A_wheel_turned_below_its_idle_angles_eases_back_the_short_way()
+    {
+        using var host = TestEngine.Start();
+        var cockpit = Cockpit();
+        // 15 degrees of roll left of an idle roll of 10 reads as 355.
+        cockpit.TurnWheel(-1f, 1f);
+        cockpit.wheel!.LocalEulerAngles = Idle - new Vector3(2f, 0f, 15f);
+
+        cockpit.TurnWheel(0f, 0f);
+        host.RunSeconds(0.1);
+        var halfway = cockpit.wheel.LocalEulerAngles - Idle;
+        Assert.InRange(halfway.Z > 180f ? halfway.Z - 360f : halfway.Z, -15f + 50f * 0.09f, -15f + 50f * 0.13f);
+
+        host.RunSeconds(0.4);
+        AssertAngles(Idle, cockpit.wheel.LocalEulerAngles);
+    }
 }

@@ -163,3 +163,86 @@ public class CollisionTests
         Assert.Empty(journal);
     }
 }
+
+public class CollisionStayTests
+{
+    sealed class StayCounter : Behaviour
+    {
+        public List<(string Other, int Step)> Stays { get; } = [];
+        public int EnteredAt { get; private set; } = -1;
+        public int Enters { get; private set; }
+
+        protected override void OnCollisionEnter(Collision collision)
+        {
+            EnteredAt = Scene.Steps;
+            Enters++;
+        }
+
+        protected override void OnCollisionStay(Collision collision) => Stays.Add((collision.GameObject.Name, Scene.Steps));
+    }
+
+    static (Rigidbody Box, StayCounter Counter) BoxOnTheGround()
+    {
+        Scene.Ground();
+        var box = Scene.Body(Scene.Box("box", new Vector3(0f, 0.6f, 0f), Vector3.One));
+        return (box, box.GameObject.AddComponent<StayCounter>());
+    }
+
+    [Fact]
+    public void A_body_resting_on_the_ground_hears_of_it_every_step_after_the_first_until_it_leaves()
+    {
+        using var host = TestEngine.Start();
+        var (box, counter) = BoxOnTheGround();
+        Assert.True(host.RunUntil(() => counter.EnteredAt >= 0, 120));
+        Assert.Empty(counter.Stays);
+
+        host.RunSteps(10);
+        Assert.Equal(10, counter.Stays.Count);
+        Assert.All(counter.Stays, stay => Assert.Equal("ground", stay.Other));
+        Assert.Equal(Enumerable.Range(counter.EnteredAt + 1, 10), counter.Stays.Select(stay => stay.Step));
+
+        box.Velocity = new Vector3(0f, 10f, 0f);
+        host.RunSteps(10);
+        counter.Stays.Clear();
+        host.RunSteps(5);
+        Assert.Empty(counter.Stays);
+    }
+
+    // The way a glider goes from the ground it crashed on back to the lift for the next run.
+    [Fact]
+    public void A_body_held_kinematic_and_moved_off_the_ground_leaves_it_and_hears_of_it_anew_when_it_falls_back()
+    {
+        using var host = TestEngine.Start();
+        var (box, counter) = BoxOnTheGround();
+        host.RunSteps(30);
+
+        box.IsKinematic = true;
+        box.Position = new Vector3(0f, 5f, 0f);
+        host.RunSteps(2);
+        counter.Stays.Clear();
+        host.RunSteps(30);
+        Assert.Empty(counter.Stays);
+
+        box.IsKinematic = false;
+        host.RunSeconds(2);
+        Assert.Equal(2, counter.Enters);
+        Assert.NotEmpty(counter.Stays);
+    }
+
+    [Theory]
+    [InlineData(Collider.DefaultFriction, 4f, 7f)]
+    [InlineData(2f, 0f, 1.5f)]
+    public void A_box_pushed_along_the_ground_slides_less_far_on_a_grippier_one(float friction, float least, float most)
+    {
+        using var host = TestEngine.Start();
+        Scene.Ground().GetComponent<BoxCollider>()!.Friction = friction;
+        var box = Scene.Body(Scene.Box("box", new Vector3(-8f, 0.5f, 0f), Vector3.One));
+        box.Constraints = RigidbodyConstraints.FreezeRotation;
+        host.RunSteps(5);
+        box.Velocity = new Vector3(5f, 0f, 0f);
+
+        host.RunSeconds(4);
+
+        Assert.InRange(box.Position.X + 8f, least, most);
+    }
+}

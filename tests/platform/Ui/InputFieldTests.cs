@@ -115,6 +115,55 @@ public class InputFieldTests
         Assert.Equal("12345", field.Text);
     }
 
+    [Theory]
+    [InlineData("x", "X")]
+    [InlineData("7", "ABC")]
+    [InlineData("\b", "")]
+    public void Ctrl_a_selects_the_whole_text_which_the_next_accepted_character_or_deletion_replaces(string typed, string expected)
+    {
+        using var host = TestEngine.Start();
+        var field = Field(out _, out _);
+        field.OnValidateInput = (_, _, added) => char.IsDigit(added) ? '\0' : char.ToUpperInvariant(added);
+        field.ActivateInputField();
+        Type(host, "abc");
+
+        host.Keyboard.Hold(KeyCode.LeftControl);
+        Press(host, KeyCode.A);
+        host.Keyboard.Release(KeyCode.LeftControl);
+        host.RunFrame();
+        Assert.True(field.IsAllSelected);
+        Assert.Equal("ABC", field.Text);
+
+        if (typed == "\b") Press(host, KeyCode.Backspace);
+        else Type(host, typed);
+        Assert.Equal(expected, field.Text);
+        Assert.Equal(expected == "ABC", field.IsAllSelected);
+
+        Press(host, KeyCode.LeftArrow);
+        Assert.False(field.IsAllSelected);
+    }
+
+    [Fact]
+    public void A_refused_character_shows_for_a_moment_whether_the_validator_or_the_limit_refused_it()
+    {
+        using var host = TestEngine.Start();
+        var field = Field(out _, out _);
+        field.CharacterLimit = 3;
+        field.OnValidateInput = (_, _, added) => char.IsDigit(added) ? '\0' : added;
+        field.ActivateInputField();
+
+        Type(host, "ab");
+        Assert.False(field.ShowsRefusal);
+        Type(host, "1");
+        Assert.True(field.ShowsRefusal);
+        host.RunSeconds(InputField.RefusalSeconds + 0.05);
+        Assert.False(field.ShowsRefusal);
+
+        Type(host, "cd");
+        Assert.Equal("abc", field.Text);
+        Assert.True(field.ShowsRefusal);
+    }
+
     [Fact]
     public void A_listener_may_change_the_text_it_hears_about()
     {

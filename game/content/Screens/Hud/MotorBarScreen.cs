@@ -18,6 +18,14 @@ static class MotorBarScreen
     const float SlideDistance = 300f;
     const float IconSize = 96f;
 
+    /// <summary>
+    /// Units a second back into the tank while no burn runs. Measured on a full launch with the platforms
+    /// away, a held motor against bursts of 1.5 s with 0.3 s pauses: on the first tank (4 s) 85 m held and
+    /// 98 m in bursts, on a level-10 tank (22 s) 268 m and 370 m. Any faster and a held finger, which
+    /// restarts the motor as soon as the tank allows, flies almost as far as a careful pilot.
+    /// </summary>
+    const float FillSpeed = 1f;
+
     static readonly Vector2 GaugeSize = new(150f, 640f);
     static readonly Vector2 GaugePlace = new(-ScreenMetrics.Margin, 160f);
     static readonly Vector2 BarSize = new(ScreenMetrics.FillBarHeight, 460f);
@@ -40,6 +48,7 @@ static class MotorBarScreen
         view.bar = bar;
         var controller = root.GameObject.AddComponent<MotorBarController>();
         controller.view = view;
+        controller.fillSpeed = FillSpeed;
         return root.GameObject;
     }
 

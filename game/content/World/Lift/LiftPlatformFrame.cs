@@ -9,6 +9,7 @@ namespace Aerolune.Content.World.Lift;
 /// <summary>
 /// Everything of the platform that never moves, in one static batch: the wooden deck on its steel
 /// trestles and red posts marking the fail volumes; it stands on the slope's ground behind the terrain.
+/// All of it is solid, tagged as the lift platform, so the camera keeps out of the steel as of the deck.
 /// </summary>
 static class LiftPlatformFrame
 {
@@ -48,9 +49,7 @@ static class LiftPlatformFrame
         var pitch = Quaternion.Euler(float.RadiansToDegrees(MathF.Atan2(-along.Y, along.Z)), 0f, 0f);
         var centre = (from + to) / 2f - Vector3.Transform(Vector3.UnitY, pitch) * (DeckThickness / 2f);
         var size = new Vector3(DeckWidth, DeckThickness, length);
-        var plank = Parts.Shape(frame, "Deck " + index, Primitives.Box(size), wood, centre, pitch);
-        plank.Tag = Tag.LiftingPlatform;
-        plank.AddComponent<BoxCollider>().Size = size;
+        var plank = Solid(Parts.Shape(frame, "Deck " + index, Primitives.Box(size), wood, centre, pitch), size);
 
         var rail = Primitives.Box(new Vector3(0.08f, RailHeight, length));
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -64,12 +63,14 @@ static class LiftPlatformFrame
         var top = deckPoint.Y - DeckThickness;
         var height = top - ground;
         var legX = DeckWidth / 2f - LegInset;
-        var leg = Primitives.Box(new Vector3(LegThickness, height, LegThickness));
+        var legSize = new Vector3(LegThickness, height, LegThickness);
+        var leg = Primitives.Box(legSize);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            Parts.Shape(frame, "Leg", leg, steel, new Vector3(side * legX, ground + height / 2f, deckPoint.Z));
+            Solid(Parts.Shape(frame, "Leg", leg, steel, new Vector3(side * legX, ground + height / 2f, deckPoint.Z)), legSize);
 
         var middle = ground + height / 2f;
-        Parts.Shape(frame, "Beam", Primitives.Box(new Vector3(2f * legX, 0.1f, 0.1f)), steel, new Vector3(0f, top - 0.25f, deckPoint.Z));
+        var beamSize = new Vector3(2f * legX, 0.1f, 0.1f);
+        Solid(Parts.Shape(frame, "Beam", Primitives.Box(beamSize), steel, new Vector3(0f, top - 0.25f, deckPoint.Z)), beamSize);
         var braceHeight = height - 0.5f;
         var brace = Primitives.Box(new Vector3(0.08f, MathF.Sqrt(braceHeight * braceHeight + 4f * legX * legX), 0.08f));
         var lean = Quaternion.Euler(0f, 0f, float.RadiansToDegrees(MathF.Atan2(2f * legX, braceHeight)));
@@ -85,7 +86,15 @@ static class LiftPlatformFrame
             {
                 var ground = SlopeSurface.MeanHeight(0, z) - 0.3f;
                 var height = 4.6f - ground;
-                Parts.Shape(frame, "Limit post", Primitives.Cylinder(0.09f, height, 8), warning, new Vector3(side * LimitInnerX, ground + height / 2f, z));
+                var post = Parts.Shape(frame, "Limit post", Primitives.Cylinder(0.09f, height, 8), warning, new Vector3(side * LimitInnerX, ground + height / 2f, z));
+                Solid(post, new Vector3(0.18f, height, 0.18f));
             }
+    }
+
+    static GameObject Solid(GameObject part, Vector3 size)
+    {
+        part.Tag = Tag.LiftingPlatform;
+        part.AddComponent<BoxCollider>().Size = size;
+        return part;
     }
 }

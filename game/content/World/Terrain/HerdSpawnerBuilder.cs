@@ -43,18 +43,8 @@ static class HerdSpawnerBuilder
     }
 
     /// <summary>A burst of dust kicked up where an animal runs off or falls.</summary>
-    static ParticleSystem Dust(Transform spawner, string name, Color color, int burst)
-    {
-        var dust = Parts.Child(spawner, name, Vector3.Zero).AddComponent<ParticleSystem>();
-        dust.BurstCount = burst;
-        dust.StartSpeed = 2f;
-        dust.StartLifetime = 0.6f;
-        dust.StartSize = 0.35f;
-        dust.ConeAngle = 70f;
-        dust.GravityModifier = 0.3f;
-        dust.Color = color;
-        return dust;
-    }
+    static ParticleSystem Dust(Transform spawner, string name, Color color, int burst) =>
+        new SparkLook(color, Size: 0.35f, Lifetime: 0.6f, Speed: 2f, Cone: 70f, Gravity: 0.3f, Burst: burst).AddTo(Parts.Child(spawner, name, Vector3.Zero));
 
     /// <summary>Hands out places on widening rings around the herd's centre, every other ring turned by half a step.</summary>
     sealed class SpawnRing(Transform spawner)

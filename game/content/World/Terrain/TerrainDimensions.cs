@@ -27,11 +27,11 @@ static class TerrainDimensions
 
     /// <summary>
     /// A platform is lent level, whatever its point's turn, onto ground that follows the slope. Its
-    /// point stands as far above the ground as the slope drops over half the platform's length, plus
+    /// point stands as far above the ground as the slope drops over the deck's reach up the slope, plus
     /// this clearance, so the up-slope edge of its deck stays clear of the grass; the deck's body is deep
     /// enough to reach the ground at the down-slope edge.
     /// </summary>
-    public const float DeckHalfLength = 5.4f;
+    public const float DeckUpSlopeReach = 7.4f;
     public const float DeckClearance = 0.15f;
 
     /// <summary>
@@ -53,7 +53,7 @@ static class TerrainDimensions
     public const float HerdRoamHeight = 2f;
 
     /// <summary>How high a point of that scale stands above its ground, for the longest of its platform's uses: the widened one.</summary>
-    public static float PointHeight(float scale) => DeckHalfLength * (2f * scale - 1f) * Configuration.TanSlope + DeckClearance;
+    public static float PointHeight(float scale) => DeckUpSlopeReach * (2f * scale - 1f) * Configuration.TanSlope + DeckClearance;
 
     /// <summary>How far around its point a platform of that point's scale reaches, in whichever use reaches further; the ground is kept flat and the scenery away that far.</summary>
     public static float PlatformReach(float scale) => MathF.Max(DeckReach * (2f * scale - 1f), BonusReach * scale);

@@ -12,12 +12,16 @@ public class MotorBarTests
 
     static float Fuel => Bar.Model.currentAmount.Value;
 
-    /// <summary>In free flight with a tank of 10, high up and slow, so nothing ends the run for the whole of a test.</summary>
-    static FlightScene Flying()
+    /// <summary>
+    /// In free flight with a tank of 10, high up and slow, so nothing ends the run for the whole of a test;
+    /// unless told to keep the game's refill, the tank does not refill, so each burn shows alone.
+    /// </summary>
+    static FlightScene Flying(bool refills = false)
     {
         var scene = FlightScene.Start();
         Configuration.MaxVolume = 10f;
         scene.FlyFrom(new Vector3(0f, 200f, 0f), 10f);
+        if (!refills) Bar.fillSpeed = 0f;
         return scene;
     }
 
@@ -105,6 +109,20 @@ public class MotorBarTests
         scene.Host.RunFrames(3);
         Assert.True(Bar.IsConsuming);
         Assert.True(scene.Player.gliderController!.isGlidingActive);
+    }
+
+    [Fact]
+    public void The_games_gauge_refills_a_unit_a_second_after_a_burst()
+    {
+        using var scene = Flying(refills: true);
+        scene.Host.HoldFinger(new Vector2(0.2f, 0f));
+        scene.Host.RunSeconds(2);
+        Assert.Equal(8f, Fuel, 0.1f);
+
+        scene.Host.LiftFinger();
+        scene.Host.RunSeconds(1);
+
+        Assert.Equal(9f, Fuel, 0.1f);
     }
 
     [Fact]

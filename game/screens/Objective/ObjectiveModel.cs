@@ -1,0 +1,3 @@
+namespace Aerolune.UI.Models;
+
+public sealed class ObjectiveModel;
