@@ -1,4 +1,5 @@
 using Aerolune.Bench;
+using Aerolune.Bench.Analytics;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Bonus;
 using Aerolune.Bench.Engine;
@@ -28,6 +29,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
+    ("analytics.", CallLogBenchmark.Run),
     ("window.", IdleWindowBenchmark.Run),
     ("bonus.", BonusBenchmark.Run),
     ("render.bonus_", BonusRenderBenchmark.Run),

@@ -9,12 +9,13 @@ using Aerolune.Utility;
 using TolvaranGames.BrevnorCore.Runtime;
 using TolvaranGames.DataUsageConsent;
 using TolvaranGames.PrivacyPolicyPopup;
+using OrvaneHub = TolvaranGames.Orvane.Orvane;
 
 namespace Aerolune;
 
 /// <summary>
 /// The console's shortcuts beyond the tuning options: the log overlay, the objective panel no scene
-/// carries, and the consent screens; and the game's part of the console's figures line.
+/// carries, the consent screens and each kind of ad; and the game's part of the console's figures line.
 /// </summary>
 [Platform.DevConsole.DisplayName("Shortcuts")]
 public sealed class DeveloperShortcuts
@@ -65,6 +66,25 @@ public sealed class DeveloperShortcuts
 
     [Platform.DevConsole.DisplayName("Privacy pop-up")]
     public void ShowPrivacyPopup() => PrivacyPolicy.ShowPrivacyPopup();
+
+    [Platform.DevConsole.DisplayName("Interstitial ad")]
+    public void ShowInterstitialAd() => ShowAd(AdManager.Instance.ShowInterstitial);
+
+    [Platform.DevConsole.DisplayName("Rewarded video ad")]
+    public void ShowRewardedVideoAd() => ShowAd(AdManager.Instance.ShowRewardedVideo);
+
+    // A banner shows once loaded; the game itself never asks for one, since it would cover the play button.
+    [Platform.DevConsole.DisplayName("Banner ad")]
+    public void ShowBannerAd() => ShowAd(OrvaneHub.LoadBanner);
+
+    // Without --ads the hub was never started, and a show would wait on a service that never loads.
+    static void ShowAd(Action show)
+    {
+        if (AdPlacements.IsOn) show();
+        else Debug.LogWarning(AdsOffText);
+    }
+
+    public const string AdsOffText = "Ads are off in this run: start with --ads to show one.";
 
     static void WriteFigures(StringBuilder line)
     {

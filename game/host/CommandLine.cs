@@ -35,7 +35,8 @@ public sealed record CommandLine
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
           --at-screen NAMES   with --autoplay, in place of --at-frame: the bot plays toward these screens
-                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch) and
+                              (comma-separated, e.g. Settings, CompletedScreen, MotorBar,Touch; with --ads also
+                              Interstitial, RewardedVideo, Banner) and
                               --screenshot saves the window once they are all on show; with --gallery
                               consent, the page to save: ConsentPrompt, DetailedConsent, AdvertisingPartners,
                               AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup; with --bonus, a screen of the
@@ -49,6 +50,9 @@ public sealed record CommandLine
           --offline           report the network as not reachable
           --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
                               (default: the game's own default document)
+          --ads               start the ad hub with the desktop's house-ad network: an interstitial after every
+                              third finished run, a rewarded video for an upgrade card that shows the advert
+                              sign (headless, each ad runs to its end at once)
           --realtime          headless: keep pace with the wall clock instead of running flat out
           --dev NAME=VALUE    set a developer option for the whole session, once the start-up has set the
                               tuning from the upgrade levels (repeatable; e.g. --dev MaxVolume=40)
@@ -71,6 +75,7 @@ public sealed record CommandLine
     public bool Offline { get; init; }
     public string? RemoteConfig { get; init; }
     public bool Realtime { get; init; }
+    public bool Ads { get; init; }
     public DataUsageConsentConfig.Area? ConsentArea { get; init; }
     public bool Help { get; init; }
     public IReadOnlyList<(string Name, double Value)> DevSettings { get; init; } = [];
@@ -89,6 +94,7 @@ public sealed record CommandLine
                 case "--headless": options = options with { Headless = true }; break;
                 case "--offline": options = options with { Offline = true }; break;
                 case "--realtime": options = options with { Realtime = true }; break;
+                case "--ads": options = options with { Ads = true }; break;
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--demo": options = options with { Demo = true }; break;
                 case "--flight": options = options with { Flight = true }; break;
@@ -154,6 +160,7 @@ public sealed record CommandLine
                 : options.Bonus is not null ? ScreenGoal.Parse(atScreens) is not { WantsBonus: true }
                 : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
             return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent, or --bonus with the screens of a bonus visit), in place of --at-frame");
+        if (options.ScreenshotAtScreens is { } goal && ScreenGoal.Parse(goal)!.WantsAds && !options.Ads) return (null, "--at-screen with an ad goes with --ads");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Bonus is not null && (options.Flight || options.Demo || options.GalleryPage is not null))

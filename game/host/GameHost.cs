@@ -3,6 +3,7 @@ using Aerolune.Content;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Screens;
 using Aerolune.Content.Bonus;
+using Aerolune.Host.Ads;
 using Aerolune.Host.Autoplay;
 using Aerolune.Host.Bonus;
 using Aerolune.Host.Flight;
@@ -106,6 +107,7 @@ public static class GameHost
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
             if (PlaysStage(options)) BonusMode.Register(options.Bonus!.Value, passesBonusTutorial: BonusGoal(options)?.Wants<BonusGamePlayTutorialController>() != true);
+            if (options.Ads) AdsMode.Register(options.Headless);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
             DevStart.Use(options.DevSettings, options.Console);
         },

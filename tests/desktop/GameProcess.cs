@@ -20,10 +20,10 @@ static class GameProcess
 
     /// <summary>
     /// A fresh profile played by the bot until <paramref name="screens"/> are on show; the picture is
-    /// also kept for review as <see cref="ReviewFolder"/>/<paramref name="keepAs"/>.
+    /// also kept for review as <see cref="ReviewFolder"/>/<paramref name="keepAs"/>. <paramref name="more"/> adds options (such as --ads).
     /// </summary>
-    public static (Screenshot Shot, string Output) ScreenshotOfScreens(string screens, int seed, string keepAs) =>
-        Capture(["--autoplay", "20", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--at-screen", screens], keepAs);
+    public static (Screenshot Shot, string Output) ScreenshotOfScreens(string screens, int seed, string keepAs, params string[] more) =>
+        Capture(["--autoplay", "20", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--at-screen", screens, .. more], keepAs);
 
     /// <summary>A bonus stage started by <c>--bonus</c>, played by its pilot until <paramref name="screens"/> are on show; the picture is kept for review.</summary>
     public static (Screenshot Shot, string Output) ScreenshotOfBonusScreens(string stage, string screens, string keepAs) =>

@@ -1,10 +1,11 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
 namespace Aerolune.Platform.Tests;
 
-/// <summary>A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay.</summary>
+/// <summary>A real HTTP server on 127.0.0.1 that answers every request with one status, body and delay, and keeps what was posted to it.</summary>
 sealed class LocalHttpServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -32,6 +33,19 @@ sealed class LocalHttpServer : IDisposable
     public int Requests => requests;
     int requests;
 
+    /// <summary>The path and body of each request that carried one, in the order they arrived.</summary>
+    public ConcurrentQueue<(string Path, string Body)> Posts { get; } = new();
+
+    /// <summary>An address on 127.0.0.1 where nothing listens: connections to it are refused.</summary>
+    public static string RefusingUrl(string path = "/")
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return $"http://127.0.0.1:{port}{path}";
+    }
+
     /// <summary>The path and query of the last request, as its request line gave them.</summary>
     public string? LastTarget { get; private set; }
 
@@ -56,14 +70,24 @@ sealed class LocalHttpServer : IDisposable
             {
                 var stream = client.GetStream();
                 var buffer = new byte[4096];
-                var head = new StringBuilder();
-                while (!head.ToString().Contains("\r\n\r\n"))
+                var received = new List<byte>();
+                int headEnd;
+                while ((headEnd = HeadEnd(received)) < 0)
                 {
                     var read = await stream.ReadAsync(buffer, stop.Token);
                     if (read == 0) return;
-                    head.Append(Encoding.ASCII.GetString(buffer, 0, read));
+                    received.AddRange(buffer.AsSpan(0, read));
                 }
-                LastTarget = head.ToString().Split(' ', 3) is [_, var target, ..] ? target : null;
+                var head = Encoding.ASCII.GetString([.. received[..headEnd]]);
+                var bodyLength = ContentLength(head);
+                while (received.Count < headEnd + 4 + bodyLength)
+                {
+                    var read = await stream.ReadAsync(buffer, stop.Token);
+                    if (read == 0) return;
+                    received.AddRange(buffer.AsSpan(0, read));
+                }
+                LastTarget = head.Split(' ', 3) is [_, var target, ..] ? target : null;
+                if (bodyLength > 0) Posts.Enqueue((LastTarget ?? "", Encoding.UTF8.GetString([.. received.GetRange(headEnd + 4, bodyLength)])));
                 Interlocked.Increment(ref requests);
                 await Task.Delay(Delay, stop.Token);
                 var location = Location is null ? "" : $"Location: {Location}\r\n";
@@ -76,6 +100,21 @@ sealed class LocalHttpServer : IDisposable
             }
             catch (Exception) { }
         }
+    }
+
+    static int HeadEnd(List<byte> bytes)
+    {
+        for (var i = 0; i + 3 < bytes.Count; i++)
+            if (bytes[i] == '\r' && bytes[i + 1] == '\n' && bytes[i + 2] == '\r' && bytes[i + 3] == '\n') return i;
+        return -1;
+    }
+
+    static int ContentLength(string head)
+    {
+        foreach (var line in head.Split("\r\n"))
+            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                return int.Parse(line["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        return 0;
     }
 
     async Task Stream(NetworkStream stream, long bytes)

@@ -7,8 +7,10 @@ using TolvaranGames.KnapselModule.Models;
 using TolvaranGames.NimbrelModule;
 using TolvaranGames.NimbrelNuvolaService;
 using TolvaranGames.PrivacyPolicyPopup;
+using TolvaranGames.Orvane.Medialto;
 using TolvaranGames.TessaryModule;
 using TolvaranGames.Toolwyn.Utilities;
+using TolvaranGames.TrackwellAnalytics.Runtime;
 using TolvaranGames.Vibrator;
 
 namespace Aerolune.Content.Config;
@@ -20,6 +22,8 @@ namespace Aerolune.Content.Config;
 /// </summary>
 public static class PackageConfigs
 {
+    /// <summary>The attribution service's app token is a secret of the build, so it comes from the environment.</summary>
+    public const string TrackwellTokenVariable = "AEROLUNE_TRACKWELL_APP_TOKEN";
     public const string PrivacyPolicyUrlVariable = "AEROLUNE_PRIVACY_POLICY_URL";
     public const string TermsUrlVariable = "AEROLUNE_TERMS_URL";
 
@@ -28,6 +32,10 @@ public static class PackageConfigs
         Register(new NimbrelConfig());
         Register(new TLNuvolaRemoteConfigServiceConfig());
         Register(new TessaryConfig { Enabled = true });
+        Register(new TLTrackwellAnalyticsConfig { androidAppToken = Environment.GetEnvironmentVariable(TrackwellTokenVariable) ?? "" });
+        Register(new TLMedialtoMediationConfig());
+        // Banners cover the lower edge where the finger pulls the glider: none unless a placement asks.
+        Register(new OrvaneConfig { NoAdsItem = KnapselItemIds.Catalogue()[KnapselItemIds.NoAds], AutoLoadBannerAfterInit = false });
         Register(new VibratorConfig());
         Register(new PrivacyPolicyConfig
         {

@@ -38,6 +38,11 @@ public sealed partial class Autoplayer
         // The upgrade buttons and the arrows come in after the screen, one part after another.
         yield return Until(() => ShownScreens.CanPress(view.playButton), ButtonPatienceSeconds);
         yield return Wait(PartsShowSeconds);
+        if (TowardAds(view) is { } towardAds)
+        {
+            yield return towardAds;
+            yield break;
+        }
         if (!hasShopped)
         {
             hasShopped = true;

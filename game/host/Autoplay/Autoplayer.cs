@@ -136,7 +136,14 @@ public sealed partial class Autoplayer
         if (GameManager.Instance is not null) report(ledger.Unfinished(state, FinishedRuns + 1));
     }
 
-    IEnumerator? NextGesture(GameState state) => state switch
+    IEnumerator? NextGesture(GameState state)
+    {
+        // An ad covers the game and takes the finger first: only its close button, once it shows, does anything.
+        if (IsAdInTheWay(out var close)) return close is { GameObject.ActiveInHierarchy: true } ? Press(close) : null;
+        return NextGestureInGame(state);
+    }
+
+    IEnumerator? NextGestureInGame(GameState state) => state switch
     {
         GameState.TutorialLift => ShownScreens.Find<LiftTutorialController>() is not null ? TouchTheSlope() : null,
         GameState.TutorialGamePlay => ShownScreens.Find<GamePlayTutorialController>() is not null ? TouchTheSlope() : null,

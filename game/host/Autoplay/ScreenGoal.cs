@@ -1,6 +1,8 @@
 using Aerolune.Managers;
+using Aerolune.Platform;
 using Aerolune.UI.Controllers;
 using TolvaranGames.BrevnorCore.Runtime;
+using TolvaranGames.Orvane.Medialto.HouseAds;
 
 namespace Aerolune.Host.Autoplay;
 
@@ -16,15 +18,29 @@ public sealed class ScreenGoal
     const float NoBurstSeconds = 60f;
 
     readonly string[] keys;
+    readonly HouseAdKind[] ads;
 
-    ScreenGoal(string[] keys) => this.keys = keys;
+    ScreenGoal(string[] keys, HouseAdKind[] ads)
+    {
+        this.keys = keys;
+        this.ads = ads;
+    }
 
-    /// <summary>From screen names without their "Controller" ending, comma-separated ("Settings", "MotorBar,Touch"); null when one names no screen.</summary>
+    /// <summary>
+    /// From screen names without their "Controller" ending, or the house ads' names (Interstitial,
+    /// RewardedVideo, Banner), comma-separated ("Settings", "MotorBar,Touch"); null when one names nothing known.
+    /// </summary>
     public static ScreenGoal? Parse(string names)
     {
-        var keys = names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(name => name + Suffix).ToArray();
-        return keys.Length > 0 && keys.All(IsScreen) ? new ScreenGoal(keys) : null;
+        var parts = names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var ads = parts.Where(IsAd).Select(Enum.Parse<HouseAdKind>).ToArray();
+        var keys = parts.Where(part => !IsAd(part)).Select(name => name + Suffix).ToArray();
+        return parts.Length > 0 && keys.All(IsScreen) ? new ScreenGoal(keys, ads) : null;
     }
+
+    public bool WantsAd(HouseAdKind kind) => ads.Contains(kind);
+
+    public bool WantsAds => ads.Length > 0;
 
     public bool Wants<T>() where T : Controller => keys.Contains(typeof(T).Name);
 
@@ -54,8 +70,14 @@ public sealed class ScreenGoal
     }
 
     /// <summary>All of the goal's screens on show, and the nickname card, which opens over the ranking by itself, not covering them unless it is wanted.</summary>
-    public bool IsShown() => keys.All(key => ShownScreens.Find(key) is not null)
+    public bool IsShown() => keys.All(key => ShownScreens.Find(key) is not null) && ads.All(IsAdShown)
         && (Wants<ChooseNicknameController>() || ShownScreens.Find<ChooseNicknameController>() is null);
+
+    static bool IsAdShown(HouseAdKind kind) => kind == HouseAdKind.Banner
+        ? EngineObject.FindFirstObjectByType<HouseAdOverlay>()?.IsBannerShowing == true
+        : EngineObject.FindFirstObjectByType<HouseAdOverlay>()?.FullWindowAd == kind;
+
+    static bool IsAd(string name) => Enum.TryParse<HouseAdKind>(name, ignoreCase: false, out _) && !int.TryParse(name, out _);
 
     static bool IsScreen(string key) =>
         typeof(SplashController).Assembly.GetType(typeof(SplashController).Namespace + "." + key) is { } type && type.IsSubclassOf(typeof(Controller));

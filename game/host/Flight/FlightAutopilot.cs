@@ -8,21 +8,19 @@ namespace Aerolune.Host.Flight;
 
 /// <summary>
 /// Flies one run of the development mode with the headless finger: a full pull straight back, a
-/// straight release, then the finger down in bursts while the motor bar lasts, until the run is over.
-/// The motor runs only on the bar's fuel: without that screen it stays off, and the bursts only slow
-/// the glider's loss of speed.
+/// straight release, then the finger held down while the motor bar lasts, until the run is over. A
+/// held motor drains the tank, so the flight shows what the tank and the motor's tuning are worth.
 /// </summary>
 public static class FlightAutopilot
 {
     const double WaitForPlatformSeconds = 15;
     const double LongestRunSeconds = 120;
-    const double BurstSeconds = 1;
     // Past the full pull's time, so the pull surely reaches its end.
     const float PullMarginSeconds = 0.3f;
 
     public static FlightResult Fly(EngineHost host)
     {
-        if (WaitOnPlatform(host) && Launch(host)) FlyInBursts(host);
+        if (WaitOnPlatform(host) && Launch(host)) FlyOnTheMotor(host);
         host.Pointer.Release();
         return Result(GameManager.Instance);
     }
@@ -41,16 +39,15 @@ public static class FlightAutopilot
             && game.CurrentState == GameState.GamePlay;
     }
 
-    static void FlyInBursts(EngineHost host)
+    static void FlyOnTheMotor(EngineHost host)
     {
         var game = GameManager.Instance;
-        var bursts = Frames(host, BurstSeconds);
         var frames = Frames(host, LongestRunSeconds);
         for (var frame = 0; frame < frames && !IsOver(game.CurrentState) && !Application.QuitRequested; frame++)
         {
-            if (game.CurrentState == GameState.GamePlay && frame % bursts == 0)
+            if (game.CurrentState == GameState.GamePlay)
             {
-                if (frame / bursts % 2 == 0 && MotorBarLasts) host.Pointer.Press(Middle, Low);
+                if (MotorBarLasts) host.Pointer.Press(Middle, Low);
                 else host.Pointer.Release();
             }
             host.RunFrame();

@@ -101,26 +101,34 @@ public sealed class MainScreenController : Controller<MainScreenView, MainScreen
 
     public void AdsAction() => view.adsButton.GameObject.SetActive(false);
 
-    public void UpgradeSpeed()
+    public void UpgradeSpeed() => Buy(model.speedUpgradeCost, () =>
     {
-        if (!TryPay(model.speedUpgradeCost)) return;
         SetUpgrade(UserConstants.SpeedLevel, model.speedLevel);
         if (model.speedLevel.Value <= FreeCompanionLevels) SetUpgrade(UserConstants.MotorPowerLevel, model.motorPowerLevel);
-        Purchased();
-    }
+    });
 
-    public void UpgradeMotorPower()
+    public void UpgradeMotorPower() => Buy(model.motorPowerUpgradeCost, () =>
     {
-        if (!TryPay(model.motorPowerUpgradeCost)) return;
         SetUpgrade(UserConstants.MotorPowerLevel, model.motorPowerLevel);
         if (model.motorPowerLevel.Value <= FreeCompanionLevels) SetUpgrade(UserConstants.SpeedLevel, model.speedLevel);
-        Purchased();
-    }
+    });
 
-    public void UpgradeIncome()
+    public void UpgradeIncome() => Buy(model.incomeUpgradeCost, () => SetUpgrade(UserConstants.EarningLevel, model.incomeLevel));
+
+    /// <summary>Pays for an upgrade and grants it; a card that shows the advert sign grants it for a watched video when ads are on.</summary>
+    void Buy(int cost, Action grant)
     {
-        if (!TryPay(model.incomeUpgradeCost)) return;
-        SetUpgrade(UserConstants.EarningLevel, model.incomeLevel);
+        if (cost < 0 && AdPlacements.IsOn)
+        {
+            AdPlacements.Instance.OfferRewardedUpgrade(() =>
+            {
+                grant();
+                Purchased();
+            });
+            return;
+        }
+        if (!TryPay(cost)) return;
+        grant();
         Purchased();
     }
 

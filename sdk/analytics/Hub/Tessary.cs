@@ -25,12 +25,20 @@ public sealed class Tessary : AsyncSingleton<Tessary>
     /// <summary>Adds a service for the whole run; a service registered twice is started twice.</summary>
     public static void RegisterService(IAnalyticsService service) => services.Add(service);
 
-    /// <summary>The first registered service that implements <typeparamref name="T"/>; null when none does.</summary>
+    /// <summary>
+    /// The first registered service that implements <typeparamref name="T"/>; null when none does. The
+    /// do-nothing stand-in answers only when no real service of the kind registered, whatever the order.
+    /// </summary>
     public T? GetService<T>() where T : class
     {
+        T? standIn = null;
         foreach (var service in services)
-            if (service is T wanted) return wanted;
-        return null;
+        {
+            if (service is not T wanted) continue;
+            if (service is not NullStatoraAnalyticsService) return wanted;
+            standIn ??= wanted;
+        }
+        return standIn;
     }
 
     protected override void Initialize(Action<InitializationResult> setResult)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Host.Ads;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.DevConsole;
@@ -7,6 +8,7 @@ using Aerolune.Platform.UI;
 using Aerolune.Types;
 using Aerolune.Utility;
 using TolvaranGames.DataUsageConsent;
+using TolvaranGames.Orvane.Medialto.HouseAds;
 using TolvaranGames.PrivacyPolicyPopup;
 
 namespace Aerolune.Game.Tests.Debug;
@@ -180,6 +182,32 @@ public class ConsolePanelTests
 
         Click(host, panel, nameof(DeveloperShortcuts.ToggleLogOverlay));
         Assert.True(LogController.Instance!.logPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_ad_buttons_show_each_kind_of_ad_with_ads_on_and_say_how_to_switch_them_on_without()
+    {
+        using (var host = TestGame.Start(content: () => AdsMode.Register(headless: false)))
+        {
+            host.RunSeconds(3);
+            var panel = OpenConsole(host);
+            HouseAdOverlay Overlay() => EngineObject.FindFirstObjectByType<HouseAdOverlay>()!;
+
+            Click(host, panel, nameof(DeveloperShortcuts.ShowBannerAd));
+            host.RunSeconds(2.5);
+            Assert.True(Overlay().IsBannerShowing);
+            Click(host, panel, nameof(DeveloperShortcuts.ShowInterstitialAd));
+            host.RunSeconds(1);
+            Assert.Equal(HouseAdKind.Interstitial, Overlay().FullWindowAd);
+        }
+
+        using (var host = TestGame.Start())
+        {
+            using var log = new LogCapture();
+            var panel = OpenConsole(host);
+            Click(host, panel, nameof(DeveloperShortcuts.ShowRewardedVideoAd));
+            Assert.Contains(log.Lines, line => line.Contains(DeveloperShortcuts.AdsOffText, StringComparison.Ordinal));
+        }
     }
 
     [Fact]

@@ -42,6 +42,20 @@ public class FlightModeTests
     }
 
     [Fact]
+    public void The_autopilot_holds_the_motor_while_the_tank_lasts_so_a_bigger_tank_flies_farther()
+    {
+        static double Distance(params string[] extra)
+        {
+            var (exitCode, lines) = GameRun.Run(["--headless", "--flight", "--seed", "1", .. extra]);
+            Assert.True(exitCode == 0, $"exit code {exitCode}:\n{string.Join('\n', lines)}");
+            using var result = JsonDocument.Parse(Assert.Single(lines, line => line.StartsWith('{')));
+            return result.RootElement.GetProperty("distance").GetDouble();
+        }
+
+        Assert.True(Distance("--dev", "MaxVolume=40") > Distance() + 50);
+    }
+
+    [Fact]
     public void Two_seconds_after_a_run_ends_the_glider_waits_on_the_lift_platform_again()
     {
         using var host = HeadlessHost.Start(GameHost.EngineOptionsFor(new CommandLine { Headless = true, Flight = true, Seed = 2, Offline = true }));

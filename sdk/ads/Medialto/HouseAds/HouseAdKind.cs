@@ -1,0 +1,8 @@
+namespace TolvaranGames.Orvane.Medialto.HouseAds;
+
+public enum HouseAdKind
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}
