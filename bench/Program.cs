@@ -1,6 +1,7 @@
 using Aerolune.Bench;
 using Aerolune.Bench.Analytics;
 using Aerolune.Bench.Animation;
+using Aerolune.Bench.Audio;
 using Aerolune.Bench.Bonus;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Herd;
@@ -28,6 +29,7 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("ui.console_", ConsoleBenchmark.Run),
     ("herd.", HerdBenchmark.Run),
     ("flight.", FlightBenchmark.Run),
+    ("audio.", MixerBenchmark.Run),
     ("render.flight_", FlightRenderBenchmark.Run),
     ("analytics.", CallLogBenchmark.Run),
     ("window.", IdleWindowBenchmark.Run),

@@ -1,3 +1,4 @@
+using Aerolune.Content.Audio;
 using Aerolune.Content.Bonus;
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
@@ -18,6 +19,7 @@ public static class GameContent
     public static void Register()
     {
         PackageConfigs.Register();
+        SoundBank.Register();
         FarmAnimals.Register();
         LandingContent.Register();
         LiftPlatformContent.Register();

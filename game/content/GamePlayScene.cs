@@ -1,3 +1,4 @@
+using Aerolune.Content.Audio;
 using System.Numerics;
 using Aerolune.Content.World.Landing;
 using Aerolune.Content.World.Lift;
@@ -120,14 +121,22 @@ public static class GamePlayScene
     static void AddAudioManager()
     {
         var audio = new GameObject(nameof(AudioManager)).AddComponent<AudioManager>();
-        audio.GameMusicSource = SoundSlot(audio, "GameMusic", loop: true);
-        audio.CrashSource = SoundSlot(audio, "Crash");
-        audio.SkyCrashSource = SoundSlot(audio, "SkyCrash");
-        audio.EarnCoinSource = SoundSlot(audio, "EarnCoin");
-        audio.TouchCoinBoosterSource = SoundSlot(audio, "TouchCoinBooster");
+        audio.GameMusicSource = SoundSlot(audio, SoundBank.GameMusic, loop: true);
+        audio.CrashSource = SoundSlot(audio, SoundBank.Crash);
+        audio.SkyCrashSource = SoundSlot(audio, SoundBank.SkyCrash);
+        audio.EarnCoinSource = SoundSlot(audio, SoundBank.EarnCoin);
+        audio.TouchCoinBoosterSource = SoundSlot(audio, SoundBank.TouchCoinBooster);
+        var mixer = audio.GameObject.AddComponent<SoundMixer>();
+        mixer.wind = SoundSlot(audio, SoundBank.Wind, loop: true);
+        mixer.motor = SoundSlot(audio, SoundBank.Motor, loop: true);
+        mixer.slide = SoundSlot(audio, SoundBank.Slide, loop: true);
+        mixer.launch = SoundSlot(audio, SoundBank.Launch);
+        mixer.pullClick = SoundSlot(audio, SoundBank.PullClick);
+        mixer.gachaTick = SoundSlot(audio, SoundBank.GachaTick);
+        mixer.uiClick = SoundSlot(audio, SoundBank.UiClick);
     }
 
-    static AudioSource SoundSlot(AudioManager audio, string clip, bool loop = false)
+    static AudioSource SoundSlot(Component audio, string clip, bool loop = false)
     {
         var slot = new GameObject(clip + "Source").AddComponent<AudioSource>();
         slot.Transform.SetParent(audio.Transform);

@@ -92,9 +92,7 @@ public sealed class DeveloperShortcuts
         line.Append(GameManager.Instance.CurrentState.ToString());
         if (PlayerController.Instance is { } player)
         {
-            var position = player.Transform.Position;
-            // The slope runs through the world's origin and falls by TanSlope a metre down the hill.
-            var height = position.Y + Configuration.TanSlope * position.Z;
+            var height = Configuration.HeightAboveSlope(player.Transform.Position);
             line.Append(CultureInfo.InvariantCulture, $"  speed {player.TotalSpeed:0.0}  height {height:0.0} m");
         }
         if (EngineObject.FindFirstObjectByType<ITerrainController>() is { } terrain)

@@ -31,6 +31,9 @@ public sealed record CommandLine
           --autoplay N        a bot plays N whole runs through the screens with a scripted finger (tutorials,
                               upgrades, gliders, launch, flight, result) and prints one JSON line per run;
                               the profile is the one in the data folder, so a next start continues it
+          --report FILE.png   with --autoplay: once the runs are played, draw the bot's progression (distance,
+                              money and level per run, glider unlocks and bonus visits marked) into FILE.png
+                              and write the same figures to FILE.csv beside it
           --screenshot FILE   save a PNG of the window at frame --at-frame (default 1), then quit;
                               frames are a steady 1/60 s apart, so the picture repeats
           --at-frame N        the frame --screenshot saves
@@ -68,6 +71,7 @@ public sealed record CommandLine
     public StageType? Bonus { get; init; }
     public int? Autoplay { get; init; }
     public string? ScreenshotPath { get; init; }
+    public string? ReportPath { get; init; }
     public int? ScreenshotAtFrame { get; init; }
     public string? ScreenshotAtScreens { get; init; }
     public int? Seed { get; init; }
@@ -119,6 +123,11 @@ public sealed record CommandLine
                     if (Value() is not { Length: > 0 } file) return (null, "--screenshot takes a file name");
                     options = options with { ScreenshotPath = Path.GetFullPath(file) };
                     break;
+                case "--report":
+                    if (Value() is not { Length: > 0 } report || !Path.GetExtension(report).Equals(".png", StringComparison.OrdinalIgnoreCase))
+                        return (null, "--report takes a .png file");
+                    options = options with { ReportPath = Path.GetFullPath(report) };
+                    break;
                 case "--at-frame":
                     if (Count(Value()) is not ({ } atFrame and > 0)) return (null, "--at-frame takes a frame number, 1 or more");
                     options = options with { ScreenshotAtFrame = atFrame };
@@ -161,6 +170,7 @@ public sealed record CommandLine
                 : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
             return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent, or --bonus with the screens of a bonus visit), in place of --at-frame");
         if (options.ScreenshotAtScreens is { } goal && ScreenGoal.Parse(goal)!.WantsAds && !options.Ads) return (null, "--at-screen with an ad goes with --ads");
+        if (options.ReportPath is not null && options.Autoplay is null) return (null, "--report goes with --autoplay: it draws the bot's runs");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
         if (options.Bonus is not null && (options.Flight || options.Demo || options.GalleryPage is not null))

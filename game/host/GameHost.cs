@@ -7,6 +7,7 @@ using Aerolune.Host.Ads;
 using Aerolune.Host.Autoplay;
 using Aerolune.Host.Bonus;
 using Aerolune.Host.Flight;
+using Aerolune.Host.Report;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
@@ -42,7 +43,8 @@ public static class GameHost
     /// <summary>
     /// Plays on <paramref name="host"/> as <paramref name="options"/> ask: the flight autopilot, or the game with
     /// the bot or the player at the controls, until the frames are done, the bot has played its runs, the
-    /// picture is saved or the player quits. 0 when it went as asked, 1 when the game got stuck or no picture was saved.
+    /// picture is saved or the player quits; then the bot's progression report, when one is asked for. 0 when it went
+    /// as asked, 1 when the game got stuck or no picture or report was saved.
     /// </summary>
     public static int Play(EngineHost host, CommandLine options, TextWriter output)
     {
@@ -60,8 +62,13 @@ public static class GameHost
         }
         var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
         Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
+        var report = options.ReportPath is null ? null : new ProgressReport();
         var bot = options.Autoplay is { } runs
-            ? new Autoplayer(runs, GameRandom.Seed, host.Pointer, host.Keyboard, run => output.WriteLine(run.ToJson()), goal)
+            ? new Autoplayer(runs, GameRandom.Seed, host.Pointer, host.Keyboard, run =>
+            {
+                output.WriteLine(run.ToJson());
+                report?.Add(run);
+            }, goal)
             : null;
         var showcase = options.Bonus is { } stage && goal is not null ? new BonusShowcase(goal, stage, host.Pointer) : null;
         var pilot = options.Bonus is not null && goal is null && options.ScreenshotPath is not null ? new BonusPilot(host.Pointer) : null;
@@ -83,7 +90,8 @@ public static class GameHost
             Console.Error.WriteLine($"The bot did not bring up {options.ScreenshotAtScreens}: no picture saved.");
             return 1;
         }
-        return bot?.Fault is null && shot?.IsSaved != false ? 0 : 1;
+        var reported = report is null || options.ReportPath is not { } reportPath || report.Write(reportPath);
+        return bot?.Fault is null && shot?.IsSaved != false && reported ? 0 : 1;
     }
 
     static void QuitAtFrameEnd(PosixSignalContext context)

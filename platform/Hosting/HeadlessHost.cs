@@ -1,6 +1,6 @@
 namespace Aerolune.Platform.Hosting;
 
-/// <summary>Runs the engine with no window: fixed frame time, simulated clock, the scripted finger; nothing is drawn or heard.</summary>
+/// <summary>Runs the engine with no window: fixed frame time, simulated clock, the scripted finger; nothing is drawn, and no device is opened for sound.</summary>
 public sealed class HeadlessHost : EngineHost
 {
     public const double DefaultFrameTime = 1.0 / 60.0;
@@ -9,11 +9,14 @@ public sealed class HeadlessHost : EngineHost
 
     public SimulatedClock Clock { get; }
 
-    /// <summary>Starts the engine with a simulated clock in place of <paramref name="options"/>' time source.</summary>
+    /// <summary>
+    /// Starts the engine with a simulated clock in place of <paramref name="options"/>' time source. Sound goes
+    /// to the options' sink: silent unless a test gives one that records what the game plays.
+    /// </summary>
     public static HeadlessHost Start(EngineOptions options, double frameTime = DefaultFrameTime, bool realtime = false)
     {
         var host = new HeadlessHost(new SimulatedClock(realtime), frameTime);
-        StartEngine(options, host.Clock, SilentAudio.Instance);
+        StartEngine(options, host.Clock, options.Audio);
         return host;
     }
 

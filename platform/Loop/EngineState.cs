@@ -34,6 +34,7 @@ internal sealed class EngineState
     public EventSystem EventSystem { get; } = new();
     public SpriteTable Sprites { get; } = new();
     public IAudioSink Audio { get; }
+    public Dictionary<string, AudioClip> AudioClips { get; } = new(StringComparer.Ordinal);
     public Queue<ScreenshotRequest> Screenshots { get; } = new();
     public Queue<RenderTexture> ReleasedTextures { get; } = new();
     public HookList Animators { get; } = new(3, static b => ((Animator)b).AdvanceFrame());

@@ -1,3 +1,4 @@
+using Aerolune.Platform.Desktop.Audio;
 using Aerolune.Platform.Desktop.Input;
 using Aerolune.Platform.Desktop.Rendering;
 using Aerolune.Platform.Desktop.Ui;
@@ -29,6 +30,7 @@ public sealed class WindowHost : EngineHost
     readonly RenderTargets targets = new();
     RememberedWindow remembered = null!;
     ScreenshotRequest? screenshot;
+    RaylibAudio? audio;
 
     WindowHost(ITimeSource clock, double frameTime, bool scripted) : base(frameTime)
     {
@@ -72,7 +74,10 @@ public sealed class WindowHost : EngineHost
             ? new WindowHost(new SimulatedClock(), HeadlessHost.DefaultFrameTime, scripted)
             : new WindowHost(new WallClock(), 1.0 / refreshRate, scripted);
         MeasureTextWith(TextLayout.Width);
-        StartEngine(options, host.clock, SilentAudio.Instance);
+        host.audio = RaylibAudio.Open();
+        StartEngine(options, host.clock, (IAudioSink?)host.audio ?? SilentAudio.Instance);
+        if (host.audio is null) Debug.LogWarning(RaylibAudio.NoDevice);
+        else host.audio.Preload();
         // Pictures are made at the default size, whatever the player left the window at.
         host.remembered = new RememberedWindow(remember: !steady);
         return host;
@@ -96,6 +101,7 @@ public sealed class WindowHost : EngineHost
         // Nothing runs in the background, as on a phone; the first frame back is capped by the loop.
         while (window.Minimised && !Application.QuitRequested)
         {
+            audio?.Update();
             Raylib.WaitTime(0.05);
             Raylib.PollInputEvents();
             if (Raylib.WindowShouldClose()) Application.Quit();
@@ -131,6 +137,7 @@ public sealed class WindowHost : EngineHost
     protected override void EndFrame()
     {
         Raylib.EndDrawing();
+        audio?.Update();
         while (TryTakeReleasedTexture(out var texture)) targets.Free(texture);
         if (Screen.FullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
         remembered.Track();
@@ -150,6 +157,7 @@ public sealed class WindowHost : EngineHost
         targets.Dispose();
         MeasureTextWith(null);
         Fonts.Unload();
+        audio?.Dispose();
         Raylib.CloseWindow();
     }
 }

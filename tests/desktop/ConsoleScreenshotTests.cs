@@ -16,9 +16,9 @@ public class ConsoleScreenshotTests
         var (shot, output) = GameProcess.Screenshot(200, "--console", "--dev", "MaxVolume=40");
         Assert.Contains("--dev MaxVolume = 40", output);
 
-        AtLeast(shot.Share(20, 20, 520, 740, IsConsoleBackdrop), 0.5, "of the console's panel in its dark backdrop");
+        AtLeast(shot.Share(20, 20, 520, 780, IsConsoleBackdrop), 0.5, "of the console's panel in its dark backdrop");
         AtLeast(shot.Share(20, 80, 190, 510, IsLightText), 0.03, "of the option names' column in light text");
-        AtLeast(shot.Share(20, 585, 520, 735, IsLightText), 0.01, "of the action buttons in light captions");
+        AtLeast(shot.Share(20, 585, 520, 770, IsLightText), 0.01, "of the action buttons in light captions");
 
         // The motor tank's row, the eighth: 40 of 0 to 100 fills the first two fifths of its slider.
         AtLeast(shot.Share(230, 348, 276, 356, IsSliderFill), 0.9, "of the motor tank's slider filled up to 40");
@@ -26,6 +26,6 @@ public class ConsoleScreenshotTests
 
         AtLeast(shot.Share(20, 830, 520, 945, IsConsoleBackdrop), 0.6, "of the log overlay's panel");
         AtLeast(shot.Share(30, 828, 150, 846, IsLightText), 0.05, "of the log's first line, the edit --dev made");
-        AtLeast(shot.Share(0, 745, 540, 815, IsSky), 0.5, "of the game's splash between the console and the log");
+        AtLeast(shot.Share(0, 790, 540, 815, IsSky), 0.5, "of the game's splash between the console and the log");
     }
 }

@@ -21,6 +21,25 @@ public class ScreenScreenshotTests
     /// <summary>The result panel's empty left margin: nothing of the world behind may show through.</summary>
     static readonly Feature OpaquePanel = AtLeast(0.98, (32, 300, 44, 700), IsPureWhite, "of the panel's margin pure white");
 
+    /// <summary>A result screen's chart of the flight, its card <paramref name="top"/> pixels down: the pale card, the height filled in blue, the speed's orange line and a dot where the flight ended.</summary>
+    static Feature[] FlightChart(int top)
+    {
+        var chart = (60, top, 480, top + 95);
+        return
+        [
+            AtLeast(0.2, chart, IsChartCard, "of the chart's card pale blue"),
+            AtLeast(0.05, chart, IsHeightFill, "of the chart filled with the flight's height"),
+            AtLeast(0.005, chart, IsOrange, "of the chart on the speed's line"),
+            AtLeast(0.001, chart, p => IsGreen(p) || IsRed(p) || IsEndBlue(p), "of the chart on the end's dot"),
+        ];
+    }
+
+    static bool IsChartCard(Color p) => p.B >= 248 && p.G is >= 236 and <= 246 && p.R is >= 222 and <= 236;
+
+    static bool IsHeightFill(Color p) => p.B > 235 && p.R is > 110 and < 170 && p.G is > 170 and < 215;
+
+    static bool IsEndBlue(Color p) => p.B > 220 && p.R < 80 && p.G is > 120 and < 160;
+
     static readonly Dictionary<string, Look> ScreenLooks = new()
     {
         ["Splash"] = new(
@@ -55,18 +74,27 @@ public class ScreenScreenshotTests
             AtMost(0.1, (40, 620, 500, 900), IsWhite, "of the ranking below the card white, where it lies dimmed behind the card"),
             AtLeast(0.6, (100, 490, 440, 560), IsOrange, "of the done button orange")),
         ["CompletedScreen"] = new(
-            OpaquePanel,
-            AtLeast(0.5, (240, 365, 300, 410), IsGreen, "of the dial's middle zone green"),
-            AtLeast(0.3, (120, 470, 185, 500), IsRed, "of the dial's left end red"),
-            AtLeast(0.5, (100, 720, 440, 790), IsOrange, "of the claim button orange")),
+            [
+                OpaquePanel,
+                AtLeast(0.5, (245, 412, 295, 450), IsGreen, "of the dial's middle zone green"),
+                AtLeast(0.3, (140, 505, 195, 530), IsRed, "of the dial's left end red"),
+                AtLeast(0.5, (100, 740, 440, 810), IsOrange, "of the claim button orange"),
+                .. FlightChart(top: 290),
+            ]),
         ["Fail"] = new(
-            OpaquePanel,
-            AtLeast(0.08, (50, 250, 490, 290), IsRed, "of the title line red"),
-            AtLeast(0.5, (100, 585, 440, 655), IsOrange, "of the claim button orange")),
+            [
+                OpaquePanel,
+                AtLeast(0.08, (50, 220, 490, 260), IsRed, "of the title line red"),
+                AtLeast(0.5, (100, 645, 440, 715), IsOrange, "of the claim button orange"),
+                .. FlightChart(top: 390),
+            ]),
         ["OutOfMap"] = new(
-            OpaquePanel,
-            AtLeast(0.08, (90, 250, 450, 290), IsTitleBlue, "of the title line blue"),
-            AtLeast(0.5, (100, 585, 440, 655), IsOrange, "of the claim button orange")),
+            [
+                OpaquePanel,
+                AtLeast(0.08, (90, 220, 450, 260), IsTitleBlue, "of the title line blue"),
+                AtLeast(0.5, (100, 645, 440, 715), IsOrange, "of the claim button orange"),
+                .. FlightChart(top: 408),
+            ]),
         ["GliderUnlockedScreen"] = new(
             OpaquePanel,
             AtLeast(0.08, (105, 225, 435, 265), IsOrange, "of the title line orange"),

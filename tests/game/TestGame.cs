@@ -20,12 +20,13 @@ static class TestGame
     public const string StartUpDone = "Remote configurations are initialized.";
 
     public static HeadlessHost Start(Action? content = null, NetworkReachability reachability = NetworkReachability.ReachableViaLocalAreaNetwork,
-        bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime) =>
+        bool managersOnly = false, double frameTime = HeadlessHost.DefaultFrameTime, IAudioSink? audio = null) =>
         HeadlessHost.Start(new EngineOptions
         {
             WithoutDataFolder = true,
             Seed = 1,
             Reachability = reachability,
+            Audio = audio ?? SilentAudio.Instance,
             Assemblies = [typeof(GameManager).Assembly],
             RegisterContent = () =>
             {

@@ -93,6 +93,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>
         newState = TutorialRedirection(newState);
         PreviousGameState = currentState;
         CurrentState = newState;
+        FlightRecorder.Instance.OnGameState(newState);
 
         if (EngineObject.FindFirstObjectByType<IScreenRouter>() is { } screens)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Types;
@@ -19,6 +20,9 @@ public static partial class Configuration
 
     public const float TanSlope = 0.1f;
     public const float CotSlope = 1 / TanSlope;
+
+    /// <summary>How far <paramref name="position"/> is above the slope, which runs through the world's origin and falls by <see cref="TanSlope"/> a metre down the hill.</summary>
+    public static float HeightAboveSlope(Vector3 position) => position.Y + TanSlope * position.Z;
 
     static float slopeAngle;
 

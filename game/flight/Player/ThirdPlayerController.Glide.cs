@@ -23,6 +23,7 @@ public sealed partial class ThirdPlayerController
     Vector3 horizontalVelocity;
     Vector3 finalVelocity;
     float verticalVelocity;
+    bool isMotorRunning;
 
     /// <summary>The sink rate, positive downwards.</summary>
     public float GravitationalVelocity => gravitationalVelocity;
@@ -30,6 +31,9 @@ public sealed partial class ThirdPlayerController
     public Vector3 FinalVelocity => finalVelocity;
 
     public float VerticalVelocity => verticalVelocity;
+
+    /// <summary>Whether the last physics step of the glide was powered by the motor.</summary>
+    public bool IsMotorRunning => isMotorRunning && CurrentState == GameState.GamePlay;
 
     /// <summary>Launches at <paramref name="liftSpeed"/>; unpowered, the speed then falls to the cruise speed over the deceleration time.</summary>
     public void StartLiftRoutine(float liftSpeed)
@@ -135,6 +139,7 @@ public sealed partial class ThirdPlayerController
 
         var isFingerDown = InputManager.Instance?.CurrentInputState == InputState.Active;
         var isPowered = isFingerDown && MotorBar is { IsConsuming: true };
+        isMotorRunning = isPowered;
         var targetSinkRate = isPowered
             ? (isAboveSkyLimit ? maxPossibleGravitationalVelocity : minGravitationalGlideVelocity) * TotalSpeed
             : minGravitationalVelocity * TotalSpeed;

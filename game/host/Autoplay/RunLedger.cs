@@ -16,6 +16,7 @@ public sealed class RunLedger
     float distance;
     int landedMultiplier;
     int moneyAtEnd;
+    int unlockedAtEnd;
 
     public static bool EndsRun(GameState state) => state is GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail
         or GameState.GamePlayLand or GameState.GamePlayBonusLanding or GameState.UnlockedNewGlider or GameState.HighScore
@@ -54,6 +55,7 @@ public sealed class RunLedger
         distance = flew ? TerrainController.Instance?.DistanceTraveled ?? 0f : 0f;
         landedMultiplier = landed ? StageManager.Instance.CurrentStage.landedMultiplier : 0;
         moneyAtEnd = SaveManager.Instance.GetMoney();
+        unlockedAtEnd = SaveManager.Instance.GetInt(UserConstants.LastUnlockedGliderIndex, 0);
     }
 
     RunReport TakeReport(int run)
@@ -61,7 +63,8 @@ public sealed class RunLedger
         var save = SaveManager.Instance;
         var money = save.GetMoney();
         var report = new RunReport(run, endState!.Value, distance, landedMultiplier, money - moneyAtEnd, money,
-            save.GetInt(UserConstants.UserLevel, 1), save.GetFloat(UserConstants.HighScore, 0f), StageManager.Instance.LastActiveGlider, bonus);
+            save.GetInt(UserConstants.UserLevel, 1), save.GetFloat(UserConstants.HighScore, 0f), StageManager.Instance.LastActiveGlider,
+            save.GetInt(UserConstants.LastUnlockedGliderIndex, 0) > unlockedAtEnd, bonus);
         endState = null;
         bonus = null;
         return report;

@@ -76,6 +76,7 @@ public sealed class CompletedScreenController : ResultScreenController<Completed
         var saves = SaveManager.Instance;
         var currentAmount = saves.GetMoney();
         saves.AddMoney(winAmount);
+        AudioManager.Instance.PlaySound(MusicType.EarnCoin);
         if (UIManager.Instance.TryGetCached<HeaderController>(out var header))
         {
             header!.SetMoney(currentAmount);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Aerolune.Managers;
 using Aerolune.Platform;
 
 namespace Aerolune.UI.Controllers;
@@ -99,6 +100,7 @@ public sealed class GachaController : Behaviour
     void ChangePrize(int prizeIndex)
     {
         currentPrizeIndex = prizeIndex;
+        SoundMixer.Instance?.Cue(SoundCue.GachaTick);
         onPrizeChange?.Invoke(prizeIndex);
     }
 }

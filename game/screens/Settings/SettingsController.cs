@@ -42,8 +42,8 @@ public sealed class SettingsController : ScreenWithSubViews<SettingsView, Settin
         PrivacyPolicy.ShowPrivacyPopup();
     }
 
-    /// <summary>The sound button is there to be seen; it changes nothing.</summary>
-    public void SoundAction() { }
+    /// <summary>Silences the game, or lets it sound again.</summary>
+    public void SoundAction() => view.ChangeSoundFeature();
 
     public void VibrationAction() => view.ChangeVibrationFeature();
 }

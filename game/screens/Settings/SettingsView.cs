@@ -9,7 +9,7 @@ using TolvaranGames.BrevnorCore.Runtime.Templates;
 
 namespace Aerolune.UI.Views;
 
-/// <summary>The vibration switch and the sound button; each opening shows the sound button off and the vibration as stored.</summary>
+/// <summary>The vibration switch and the sound button; each opening shows both settings as stored.</summary>
 public sealed class SettingsView : CurveFadeView<SettingsModel>
 {
     public Button closeButton = null!;
@@ -31,7 +31,7 @@ public sealed class SettingsView : CurveFadeView<SettingsModel>
 
     public void OpenSubViews()
     {
-        Model.sound.Value = true;
+        Model.sound.Value = AudioManager.Instance.Silence;
         Model.vibration.Value = AudioManager.Instance.Vibrate;
         ScreenPattern.OpenAll(subViews);
         if (RemoteConfigManager.Instance.RemoteSettings.isVibrationEnabled) return;

@@ -134,6 +134,7 @@ public sealed class PlatformController : Behaviour
     {
         vibrationLock = true;
         AudioManager.Instance.VibrateLight();
+        SoundMixer.Instance?.Cue(SoundCue.PullClick);
         if (vibrationWait?.Seconds != period) vibrationWait = CoTimer.WaitTiming(period);
         yield return vibrationWait;
         vibrationLock = false;

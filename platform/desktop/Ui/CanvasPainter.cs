@@ -31,6 +31,9 @@ internal static class CanvasPainter
                     case Image { IsActiveAndEnabled: true } image:
                         ImagePainter.Draw(image, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
                         break;
+                    case Plot { IsActiveAndEnabled: true } plot:
+                        PlotPainter.Draw(plot, new ScreenBox(rect.Rect, toScreen, screenHeight), carried);
+                        break;
                     case RawImage { IsActiveAndEnabled: true } raw:
                         RawImagePainter.Draw(raw, new ScreenBox(rect.Rect, toScreen, screenHeight), carried, targets);
                         break;

@@ -31,8 +31,7 @@ public class FullRunTests
     {
         using var run = MainRun.Start();
         var release = run.Platform.nodes[^1].Position;
-        // Nothing but the slope itself in the way.
-        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
+        run.WithoutLandingPlatforms();
 
         run.Drag(0f, -1f, 130);
         Assert.Equal(1f, run.Platform.CurrentPull);
@@ -42,7 +41,7 @@ public class FullRunTests
 
         Assert.True(run.RunUntil(10f, GameState.GamePlayCrash, GameState.GamePlayLand, GameState.GamePlayOutSideZoneFail));
         Assert.Equal([GameState.GamePlayStart, GameState.GamePlayLift, GameState.GamePlay, GameState.GamePlayCrash], run.States);
-        Assert.InRange(TerrainController.Instance.DistanceTraveled, 5f, 60f);
+        Assert.InRange(TerrainController.Instance!.DistanceTraveled, 5f, 60f);
         var at = run.Player.Transform.Position;
         Assert.InRange(at.Y, -0.1f * at.Z - 4f, -0.1f * at.Z + 4f);
         Assert.False(CameraController.Instance!.IsAttached);

@@ -43,17 +43,17 @@ sealed class MainRun : IDisposable
         }
     }
 
-    public static MainRun Start(Action? content = null)
+    public static MainRun Start(Action? content = null, IAudioSink? audio = null)
     {
-        var run = new MainRun(StartAtMainScreen(content));
+        var run = new MainRun(StartAtMainScreen(content, audio: audio));
         GameManager.Instance.SetGameState(GameState.GamePlayStart);
         return run;
     }
 
     /// <summary>The game started with the tutorials passed, its first glider made and prepared on the lift platform at the main screen.</summary>
-    public static HeadlessHost StartAtMainScreen(Action? content, double frameTime = HeadlessHost.DefaultFrameTime)
+    public static HeadlessHost StartAtMainScreen(Action? content, double frameTime = HeadlessHost.DefaultFrameTime, IAudioSink? audio = null)
     {
-        var host = TestGame.Start(content, frameTime: frameTime);
+        var host = TestGame.Start(content, frameTime: frameTime, audio: audio);
         using (var startUp = new LogCapture())
             if (!host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600)) throw new TimeoutException("the game did not start");
         TestGame.PassAllTutorials();
@@ -92,6 +92,12 @@ sealed class MainRun : IDisposable
         Host.HoldFinger(new Vector2(steer, 0f));
         Host.RunFrames(frames);
         Host.MoveFinger(Vector2.Zero);
+    }
+
+    /// <summary>Takes the landing platforms off the slope, so nothing but the slope itself is in the way.</summary>
+    public void WithoutLandingPlatforms()
+    {
+        foreach (var platform in TerrainController.Instance!.GetComponentsInChildren<LandingPlatformController>()) platform.GameObject.SetActive(false);
     }
 
     /// <summary>Runs until the game is in a state of <paramref name="states"/>; false when it is not after <paramref name="seconds"/>.</summary>

@@ -66,6 +66,9 @@ public class CommandLineTests
     [InlineData("--gallery", "--gallery takes a page")]
     [InlineData("--gallery buttons", "--gallery takes a page")]
     [InlineData("--gallery icons --demo", "leave out --flight and --demo")]
+    [InlineData("--report", "--report takes a .png file")]
+    [InlineData("--autoplay 3 --report r.csv", "--report takes a .png file")]
+    [InlineData("--headless --report r.png", "--report goes with --autoplay")]
     public void A_wrong_option_is_named_in_the_error(string line, string named)
     {
         var (options, error) = CommandLine.Parse(line.Split(' '));

@@ -13,7 +13,7 @@ public class RunReportTests
     [InlineData(float.NaN, "null")]
     public void A_run_line_is_written_whatever_the_distances_hold(float metres, string written)
     {
-        var line = new RunReport(1, GameState.GamePlayCrash, metres, 0, 0, 0, 1, metres, GliderType.Glider).ToJson();
+        var line = new RunReport(1, GameState.GamePlayCrash, metres, 0, 0, 0, 1, metres, GliderType.Glider, UnlockedGlider: false).ToJson();
 
         using var json = JsonDocument.Parse(line);
         Assert.Equal(written, json.RootElement.GetProperty("distance").GetRawText());

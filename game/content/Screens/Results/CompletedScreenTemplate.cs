@@ -18,22 +18,23 @@ static class CompletedScreenTemplate
 
     public static GameObject Build()
     {
-        var (view, panel, panelPopIn) = ResultParts.Frame<CompletedScreenView, CompletedScreenModel>(nameof(CompletedScreenController), -90f, 1480f);
+        var (view, panel, panelPopIn) = ResultParts.Frame<CompletedScreenView, CompletedScreenModel>(nameof(CompletedScreenController), -90f, 1640f);
         view.subViews = [panelPopIn];
 
-        ResultParts.Heading(panel, 640f, "NICE LANDING!");
-        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 470f);
+        ResultParts.Heading(panel, 720f, "NICE LANDING!");
+        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 550f);
+        FlightChartPart.Build(panel, 375f);
 
-        view.gachaController = Gacha(panel, new Vector2(0f, 40f), 680f);
-        view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -60f), 420f);
+        view.gachaController = Gacha(panel, new Vector2(0f, -20f), 600f);
+        view.moneyText = ScreenKit.MoneyLabel(panel, "Money", new Vector2(0f, -100f), 420f);
 
-        var next = ScreenKit.Group(panel, "Next Glider", new Vector2(0f, -250f), new Vector2(840f, GliderSize));
+        var next = ScreenKit.Group(panel, "Next Glider", new Vector2(0f, -290f), new Vector2(840f, GliderSize));
         ScreenKit.Label(next, "Caption", "NEXT GLIDER", new Vector2(120f, 40f), new Vector2(520f, 60f), ScreenMetrics.BodyText, TextAnchor.MiddleLeft, ScreenPalette.InkSoft);
         view.unlockedGliderImage = ScreenKit.Icon(next, "Picture", ScreenIcons.GliderSailplane, new Vector2(-300f, 0f), GliderSize);
         view.percentText = ScreenKit.Label(next, "Percent", "0%", new Vector2(120f, -35f), new Vector2(520f, 90f), ScreenMetrics.ButtonText, TextAnchor.MiddleLeft);
         view.percentText.Bold = true;
 
-        (view.claimButton, view.xClaimText, view.loseItButton) = ResultParts.Choice(panel, -460f, "CLAIM", "LOSE IT");
+        (view.claimButton, view.xClaimText, view.loseItButton) = ResultParts.Choice(panel, -500f, "CLAIM", "LOSE IT");
         view.xClaimText.RectTransform.AnchorMax = new Vector2(0.45f, 1f);
         view.xMoneyText = ClaimMoney(view.claimButton);
 

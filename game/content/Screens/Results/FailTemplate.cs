@@ -11,13 +11,14 @@ static class FailTemplate
 {
     public static GameObject Build()
     {
-        var (view, panel, panelPopIn) = ResultParts.Frame<FailView, FailModel>(nameof(FailController), -60f, 1180f);
+        var (view, panel, panelPopIn) = ResultParts.Frame<FailView, FailModel>(nameof(FailController), -60f, 1300f);
         view.subViews = [panelPopIn];
 
-        ResultParts.Heading(panel, 480f, "GLIDER CRASHED!", ScreenPalette.Bad);
-        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 290f);
-        view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, 40f), 460f);
-        (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -220f, "CLAIM", "LOSE IT");
+        ResultParts.Heading(panel, 540f, "GLIDER CRASHED!", ScreenPalette.Bad);
+        (view.meterText, view.scoreText) = ResultParts.Distances(panel, 350f);
+        FlightChartPart.Build(panel, 145f);
+        view.moneyText = ScreenKit.MoneyFigure(panel, "Money", "EARNED", new Vector2(0f, -80f), 460f);
+        (view.claimButton, view.claimButtonText, view.loseItButton) = ResultParts.Choice(panel, -340f, "CLAIM", "LOSE IT");
 
         view.GameObject.AddComponent<FailController>().view = view;
         return view.GameObject;

@@ -33,27 +33,28 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Every_opening_shows_the_sound_button_off_and_the_vibration_as_stored_and_the_sound_button_changes_nothing()
+    public void The_sound_button_silences_the_game_and_back_stores_it_and_every_opening_shows_both_settings_as_stored()
     {
         using var host = RoutedGame.AtMainScreen();
         var view = OpenSettings(host);
-        Assert.Equal("SoundOff", view.soundIcon.Sprite!.Name);
+        Assert.Equal("SoundOn", view.soundIcon.Sprite!.Name);
+
         host.ClickOn(view.soundButton);
-        Assert.False(AudioManager.Instance.Silence);
+        Assert.True(AudioManager.Instance.Silence);
+        Assert.Equal(1, PlayerPrefs.GetInt("Silence", -1));
         Assert.Equal("SoundOff", view.soundIcon.Sprite!.Name);
 
         host.ClickOn(view.vibrateButton);
         host.ClickOn(view.closeButton);
         host.RunSeconds(1);
-        var model = UIManager.Instance.SettingsInstance!.Model;
-        view.ChangeSoundFeature();
-        view.ChangeSoundFeature();
-        Assert.False(model.sound.Value);
-
         view = OpenSettings(host);
-        Assert.True(model.sound.Value);
         Assert.Equal("SoundOff", view.soundIcon.Sprite!.Name);
         Assert.Equal("VibrationOff", view.vibrateIcon.Sprite!.Name);
+
+        host.ClickOn(view.soundButton);
+        Assert.False(AudioManager.Instance.Silence);
+        Assert.Equal(0, PlayerPrefs.GetInt("Silence", -1));
+        Assert.Equal("SoundOn", view.soundIcon.Sprite!.Name);
     }
 
     [Fact]
