@@ -2,6 +2,7 @@ using Aerolune.Bench;
 using Aerolune.Bench.Analytics;
 using Aerolune.Bench.Animation;
 using Aerolune.Bench.Audio;
+using Aerolune.Bench.Bonus;
 using Aerolune.Bench.Engine;
 using Aerolune.Bench.Herd;
 using Aerolune.Bench.Flight;
@@ -32,6 +33,8 @@ var benchmarks = new (string Prefix, Func<IEnumerable<Figure>> Run)[]
     ("render.flight_", FlightRenderBenchmark.Run),
     ("analytics.", CallLogBenchmark.Run),
     ("window.", IdleWindowBenchmark.Run),
+    ("bonus.", BonusBenchmark.Run),
+    ("render.bonus_", BonusRenderBenchmark.Run),
 };
 
 Debug.WritesToConsole = false;

@@ -1,4 +1,5 @@
 using Aerolune.Content.Audio;
+using Aerolune.Content.Bonus;
 using Aerolune.Content.Config;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Gliders;
@@ -30,10 +31,12 @@ public static class GameContent
         SettingsScreens.Register();
         HudScreens.Register();
         ResultScreens.Register();
+        BonusScreens.Register();
         LeaderBoardScreens.Register();
         MainScreens.Register();
         DebugScreens.Register();
         SceneManager.Register(SceneType.GamePlayScene, GamePlayScene.Build);
+        BonusContent.Register();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         ScreenGallery.Register();
     }

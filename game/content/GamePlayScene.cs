@@ -53,7 +53,7 @@ public static class GamePlayScene
     }
 
     /// <summary>CameraRig (where the rig returns when detached) → pivot (moved between viewpoints) → the main camera.</summary>
-    static Camera AddCameraRig()
+    internal static Camera AddCameraRig()
     {
         var rig = new GameObject("CameraRig");
         var pivot = new GameObject("CameraPivot");
@@ -70,7 +70,7 @@ public static class GamePlayScene
     }
 
     /// <summary>The canvas the screens are mounted on; the input measures the finger in its units.</summary>
-    static Canvas AddMainCanvas()
+    internal static Canvas AddMainCanvas()
     {
         var canvas = new GameObject("MainSceneCanvas", typeof(RectTransform)) { Tag = Tag.MainSceneCanvas }.AddComponent<Canvas>();
         var screens = new GameObject("Screens", typeof(RectTransform));
@@ -80,7 +80,7 @@ public static class GamePlayScene
         return canvas;
     }
 
-    static void AddInput(Camera camera, Canvas canvas)
+    internal static void AddInput(Camera camera, Canvas canvas)
     {
         var input = new GameObject(nameof(InputManager)).AddComponent<InputManager>();
         input.mainCamera = camera;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Aerolune.Content.Screens;
 using Aerolune.Host.Autoplay;
 using Aerolune.Platform;
+using Aerolune.Types;
 using TolvaranGames.DataUsageConsent;
 
 namespace Aerolune.Host;
@@ -22,6 +23,11 @@ public sealed record CommandLine
                               with --headless an autopilot flies one run and prints how it ended as one
                               JSON line. The profile stays in memory unless --data-dir names one (its
                               tutorials are then marked passed)
+          --bonus KIND        development mode: start straight in one bonus stage, KIND one of CaveNormal,
+                              CaveReverse, FieldNormal, FieldReverse; with --headless an autopilot flies it
+                              along its racing line and prints how it ended as one JSON line; with
+                              --screenshot it flies by itself. The profile stays in memory unless --data-dir
+                              names one (its tutorials are then marked passed)
           --autoplay N        a bot plays N whole runs through the screens with a scripted finger (tutorials,
                               upgrades, gliders, launch, flight, result) and prints one JSON line per run;
                               the profile is the one in the data folder, so a next start continues it
@@ -36,7 +42,9 @@ public sealed record CommandLine
                               Interstitial, RewardedVideo, Banner) and
                               --screenshot saves the window once they are all on show; with --gallery
                               consent, the page to save: ConsentPrompt, DetailedConsent, AdvertisingPartners,
-                              AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup
+                              AnalyticsPartners, PrivacyPolicyPage or PrivacyPopup; with --bonus, a screen of the
+                              visit: BonusScreen (the offer, on the slope), TapToStart, BonusGamePlayTutorial,
+                              BonusCompletedScreen or BonusFail
           --consent-area A    take the data-consent area as eu, california or safe instead of asking the
                               geolocation service, and ask for consent once the game has started
           --seed S            seed for everything random, so a run can be repeated
@@ -60,6 +68,7 @@ public sealed record CommandLine
     public bool Demo { get; init; }
     public string? GalleryPage { get; init; }
     public bool Flight { get; init; }
+    public StageType? Bonus { get; init; }
     public int? Autoplay { get; init; }
     public string? ScreenshotPath { get; init; }
     public string? ReportPath { get; init; }
@@ -101,6 +110,10 @@ public sealed record CommandLine
                 case "--gallery":
                     if (Value() is not { } page || !ScreenGallery.Pages.ContainsKey(page)) return (null, "--gallery takes a page: icons or pieces");
                     options = options with { GalleryPage = page };
+                    break;
+                case "--bonus":
+                    if (BonusKind(Value()) is not { } kind) return (null, "--bonus takes a stage kind: CaveNormal, CaveReverse, FieldNormal or FieldReverse");
+                    options = options with { Bonus = kind };
                     break;
                 case "--autoplay":
                     if (Count(Value()) is not ({ } runs and > 0)) return (null, "--autoplay takes a number of runs, 1 or more");
@@ -152,16 +165,21 @@ public sealed record CommandLine
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.ScreenshotAtFrame is not null && options.ScreenshotPath is null) return (null, "--at-frame goes with --screenshot");
         if (options.ScreenshotAtScreens is { } atScreens && (options.ScreenshotPath is null || options.ScreenshotAtFrame is not null
-            || (options.IsConsentGallery ? !ConsentGallery.Knows(atScreens) : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
-            return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent), in place of --at-frame");
+            || (options.IsConsentGallery ? !ConsentGallery.Knows(atScreens)
+                : options.Bonus is not null ? ScreenGoal.Parse(atScreens) is not { WantsBonus: true }
+                : options.Autoplay is null || ScreenGoal.Parse(atScreens) is null)))
+            return (null, "--at-screen goes with --screenshot and --autoplay (or --gallery consent, or --bonus with the screens of a bonus visit), in place of --at-frame");
         if (options.ScreenshotAtScreens is { } goal && ScreenGoal.Parse(goal)!.WantsAds && !options.Ads) return (null, "--at-screen with an ad goes with --ads");
         if (options.ReportPath is not null && options.Autoplay is null) return (null, "--report goes with --autoplay: it draws the bot's runs");
         if (options.Flight && options.Demo) return (null, "--flight plays the main scene; leave out --demo");
         if (options.GalleryPage is not null && (options.Flight || options.Demo)) return (null, "--gallery shows its own scene; leave out --flight and --demo");
-        if (options.Autoplay is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
-            return (null, "--autoplay plays the game itself; leave out --flight, --demo and --gallery");
+        if (options.Bonus is not null && (options.Flight || options.Demo || options.GalleryPage is not null))
+            return (null, "--bonus plays its own stage; leave out --flight, --demo and --gallery");
+        if (options.Autoplay is not null && (options.Flight || options.Bonus is not null || options.Demo || options.GalleryPage is not null))
+            return (null, "--autoplay plays the game itself; leave out --flight, --bonus, --demo and --gallery");
         if (options.Autoplay is not null && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --autoplay: the bot plays whole runs");
         if (options.Flight && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --flight: the autopilot flies one run");
+        if (options.Bonus is not null && options.Headless && options.Frames is not null) return (null, "--frames does not go with --headless --bonus: the autopilot flies the stage");
         return (options, null);
     }
 
@@ -174,6 +192,11 @@ public sealed record CommandLine
         ["california"] = DataUsageConsentConfig.Area.California,
         ["safe"] = DataUsageConsentConfig.Area.Safe,
     };
+
+    /// <summary>One of the four bonus stage kinds by its name, in any letter case.</summary>
+    static StageType? BonusKind(string? text) =>
+        Enum.TryParse<StageType>(text, ignoreCase: true, out var kind) && kind is StageType.CaveNormal or StageType.CaveReverse or StageType.FieldNormal or StageType.FieldReverse
+            && !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _) ? kind : null;
 
     static int? Count(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : null;

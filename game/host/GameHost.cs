@@ -2,14 +2,17 @@ using System.Runtime.InteropServices;
 using Aerolune.Content;
 using Aerolune.Content.Demo;
 using Aerolune.Content.Screens;
+using Aerolune.Content.Bonus;
 using Aerolune.Host.Ads;
 using Aerolune.Host.Autoplay;
+using Aerolune.Host.Bonus;
 using Aerolune.Host.Flight;
 using Aerolune.Host.Report;
 using Aerolune.Platform;
 using Aerolune.Platform.Desktop;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using Aerolune.UI.Controllers;
 using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Host;
@@ -30,11 +33,12 @@ public static class GameHost
 
     /// <summary>
     /// The one choice of host: a window unless headless. A window that saves a picture steps steady
-    /// frames, so the picture repeats; while the bot plays, its finger stands in for the mouse.
+    /// frames, so the picture repeats; while the bot or the bonus pilot plays, its finger stands in for the mouse.
     /// </summary>
     static EngineHost? Open(CommandLine options) => options.Headless
         ? HeadlessHost.Start(EngineOptionsFor(options), realtime: options.Realtime)
-        : WindowHost.Open(EngineOptionsFor(options), steady: options.ScreenshotPath is not null, scripted: options.Autoplay is not null);
+        : WindowHost.Open(EngineOptionsFor(options), steady: options.ScreenshotPath is not null,
+            scripted: options.Autoplay is not null || options.Bonus is not null && options.ScreenshotPath is not null);
 
     /// <summary>
     /// Plays on <paramref name="host"/> as <paramref name="options"/> ask: the flight autopilot, or the game with
@@ -50,6 +54,12 @@ public static class GameHost
             output.WriteLine(result.ToJson());
             return result.IsOver ? 0 : 1;
         }
+        if (options.Bonus is not null && options.Headless)
+        {
+            var result = BonusAutopilot.Fly(host);
+            output.WriteLine(result.ToJson());
+            return BonusAutopilot.IsOver() ? 0 : 1;
+        }
         var goal = options.ScreenshotAtScreens is { } names && !options.IsConsentGallery ? ScreenGoal.Parse(names) : null;
         Func<bool>? galleryShows = options.IsConsentGallery && options.ScreenshotAtScreens is { } pages ? () => ConsentGallery.IsSettledOn(pages) : null;
         var report = options.ReportPath is null ? null : new ProgressReport();
@@ -60,17 +70,22 @@ public static class GameHost
                 report?.Add(run);
             }, goal)
             : null;
+        var showcase = options.Bonus is { } stage && goal is not null ? new BonusShowcase(goal, stage, host.Pointer) : null;
+        var pilot = options.Bonus is not null && goal is null && options.ScreenshotPath is not null ? new BonusPilot(host.Pointer) : null;
         ScreenshotRequest? shot = null;
         while (!Application.QuitRequested && Time.FrameCount < (options.Frames ?? int.MaxValue))
         {
             bot?.BeforeFrame();
+            showcase?.BeforeFrame();
+            pilot?.BeforeFrame();
             if (bot is { IsDone: true, HasReachedGoal: false }) break;
-            if (shot is null && options.ScreenshotPath is { } path && (galleryShows?.Invoke() ?? bot?.HasReachedGoal ?? Time.FrameCount + 1 >= (options.ScreenshotAtFrame ?? 1)))
+            if (shot is null && options.ScreenshotPath is { } path
+                && (galleryShows?.Invoke() ?? bot?.HasReachedGoal ?? showcase?.HasReachedGoal ?? Time.FrameCount + 1 >= (options.ScreenshotAtFrame ?? 1)))
                 shot = ScreenCapture.CaptureScreenshot(path);
             host.RunFrame();
             if (shot is { IsDone: true }) break;
         }
-        if (goal is not null && bot?.HasReachedGoal != true)
+        if (goal is not null && bot?.HasReachedGoal != true && showcase?.HasReachedGoal != true)
         {
             Console.Error.WriteLine($"The bot did not bring up {options.ScreenshotAtScreens}: no picture saved.");
             return 1;
@@ -90,7 +105,7 @@ public static class GameHost
     {
         ProductName = ProductName,
         DataDirectory = options.DataDirectory,
-        WithoutDataFolder = options.Flight && options.DataDirectory is null,
+        WithoutDataFolder = (options.Flight || options.Bonus is not null) && options.DataDirectory is null,
         Seed = options.Seed,
         Reachability = options.Offline ? NetworkReachability.NotReachable : null,
         Assemblies = EngineOptions.ApplicationAssemblies(),
@@ -99,10 +114,18 @@ public static class GameHost
             NuvolaRemoteConfig.Source = options.RemoteConfig ?? DefaultRemoteConfig.FilePath;
             GameContent.Register();
             if (options.Flight) FlightMode.Register(launches: options.ScreenshotPath is not null);
+            if (PlaysStage(options)) BonusMode.Register(options.Bonus!.Value, passesBonusTutorial: BonusGoal(options)?.Wants<BonusGamePlayTutorialController>() != true);
             if (options.Ads) AdsMode.Register(options.Headless);
             if (options.ConsentArea is { } area) ConsentPrompter.PinArea(area);
             DevStart.Use(options.DevSettings, options.Console);
         },
-        FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name : SceneType.GamePlayScene,
+        FirstScene = options.GalleryPage is { } page ? ScreenGallery.Pages[page] : options.Demo ? DemoScene.Name
+            : PlaysStage(options) ? BonusContent.SceneOf(options.Bonus!.Value).Name : SceneType.GamePlayScene,
     };
+
+    /// <summary>--bonus starts in its stage, unless the picture wanted is the offer, which is met on the slope.</summary>
+    static bool PlaysStage(CommandLine options) => options.Bonus is not null && !(BonusGoal(options) is { } goal && BonusShowcase.StartsOnSlope(goal));
+
+    static ScreenGoal? BonusGoal(CommandLine options) =>
+        options.Bonus is not null && options.ScreenshotAtScreens is { } names ? ScreenGoal.Parse(names) : null;
 }

@@ -24,6 +24,7 @@ internal sealed class ColliderPresence(Collider collider)
     Vector3 builtScale;
 
     public bool IsSimulated => attached;
+    public Collider Collider => collider;
     public Rigidbody? Owner { get; private set; }
     public JitterBody? Host => attached ? host : null;
 

@@ -102,6 +102,9 @@ public sealed class Rigidbody : Component
             if (value) physics!.EndStaticContacts(body);
             body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             body.Velocity = body.AngularVelocity = JVector.Zero;
+            // The simulation keeps the contacts a body had as it changes kind without ever ending them, so
+            // the same colliders touching again would not be told; the body starts afresh instead.
+            foreach (var collider in colliders) physics!.Contacts.Forget(collider.Collider);
         }
     }
 

@@ -25,6 +25,10 @@ static class GameProcess
     public static (Screenshot Shot, string Output) ScreenshotOfScreens(string screens, int seed, string keepAs, params string[] more) =>
         Capture(["--autoplay", "20", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--at-screen", screens, .. more], keepAs);
 
+    /// <summary>A bonus stage started by <c>--bonus</c>, played by its pilot until <paramref name="screens"/> are on show; the picture is kept for review.</summary>
+    public static (Screenshot Shot, string Output) ScreenshotOfBonusScreens(string stage, string screens, string keepAs) =>
+        Capture(["--bonus", stage, "--seed", "1", "--at-screen", screens], keepAs);
+
     /// <summary>Where pictures taken for review are kept: "screens" beside the test assembly.</summary>
     public static string ReviewFolder { get; } = Path.Combine(AppContext.BaseDirectory, "screens");
 

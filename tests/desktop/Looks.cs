@@ -16,6 +16,9 @@ static class Looks
     public static bool IsGrey(Color p) =>
         Math.Max(p.R, Math.Max(p.G, p.B)) - Math.Min(p.R, Math.Min(p.G, p.B)) < 40 && p.R is > 120 and < 225;
 
+    /// <summary>White, or the panel's light grey where it lies over a dimmed world.</summary>
+    public static bool IsPanel(Color p) => p.R > 225 && p.G > 225 && p.B > 225;
+
     /// <summary>A share of a picture's region, as <see cref="Screenshot.Share"/> gives it, that must reach <paramref name="least"/>.</summary>
     public static void AtLeast(double share, double least, string what) =>
         Assert.True(share >= least, $"only {share:P1} {what}; {least:P0} expected");

@@ -1,9 +1,11 @@
 using Aerolune.Content;
+using Aerolune.Content.Screens;
 using Aerolune.Game.Tests.StateMachine;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
 using Aerolune.Types;
+using TolvaranGames.BrevnorCore.Runtime;
 using TolvaranGames.NuvolaPlatform;
 
 namespace Aerolune.Game.Tests;
@@ -35,6 +37,10 @@ static class TestGame
         foreach (var tutorial in new[] { UserConstants.IsLiftTutorialPassed, UserConstants.IsGamePlayTutorialPassed, UserConstants.IsBonusGamePlayTutorialPassed })
             SaveManager.Instance.SetBool(tutorial, true);
     }
+
+    /// <summary>A broken template in place of <typeparamref name="TController"/>'s: one without the controller, which the screens cannot mount.</summary>
+    public static void WithoutScreen<TController>() where TController : Controller =>
+        ScreenTemplates.Register<TController>(() => new GameObject("broken " + typeof(TController).Name));
 
     /// <summary>The main scene's managers without its world, for tests whose stand-ins take the world's place.</summary>
     public static void CoreScene() => GamePlayScene.BuildManagers();

@@ -117,7 +117,7 @@ public abstract class PlayerController : InjSingletonBehaviour<PlayerController>
 
     protected void ShowPlaneAngle() => Transform.Rotation = Quaternion.Euler(mainPlaneAngle + currentPlaneAngle);
 
-    Vector3 TurnLocally(Vector3 localAxis, float degrees) =>
+    protected Vector3 TurnLocally(Vector3 localAxis, float degrees) =>
         (Quaternion.Euler(mainPlaneAngle) * Quaternion.CreateFromAxisAngle(localAxis, float.DegreesToRadians(degrees))).EulerAngles;
 
     // Once the run is over the body lies in the physics' hands; posing it every frame would drop its contacts

@@ -49,7 +49,7 @@ public sealed partial class Autoplayer
     IEnumerator Approach()
     {
         if (PlayerController.Instance is not ThirdPlayerController player) yield break;
-        var approach = new LandingApproach(player.TotalSpeed, plan.TouchDownShare);
+        var approach = new LandingApproach(player.TotalSpeed, plan.TouchDownShare, SeeksBonus());
         finger.Press(Low.X, Low.Y);
         yield return null;
         while (player.IsAlive())

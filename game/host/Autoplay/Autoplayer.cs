@@ -1,5 +1,6 @@
 using System.Collections;
 using Aerolune.Controllers;
+using Aerolune.Host.Bonus;
 using Aerolune.Managers;
 using Aerolune.Platform;
 using Aerolune.Platform.Hosting;
@@ -35,6 +36,8 @@ public sealed partial class Autoplayer
     readonly Action<RunReport> report;
     readonly ScreenGoal? goal;
     readonly Random random;
+    readonly Random bonusChoices;
+    readonly BonusPilot bonusPilot;
     readonly GestureRunner gesture = new();
     readonly RunLedger ledger = new();
     RunPlan plan;
@@ -55,6 +58,8 @@ public sealed partial class Autoplayer
         this.keyboard = keyboard;
         this.report = report;
         random = new Random(seed);
+        bonusChoices = new Random(~seed);
+        bonusPilot = new BonusPilot(finger);
         plan = NextPlan();
     }
 
@@ -94,6 +99,11 @@ public sealed partial class Autoplayer
             report(finished);
             plan = NextPlan();
             if (IsDone) return;
+        }
+        if (IsPilotState(state))
+        {
+            bonusPilot.BeforeFrame();
+            return;
         }
         if (!gesture.IsPlaying && NextGesture(state) is { } next)
         {
@@ -142,9 +152,11 @@ public sealed partial class Autoplayer
         GameState.GamePlay => Glide(),
         GameState.HighScore => ShownScreens.Find<ChooseNicknameController>() is { } nickname ? ChooseNickname(nickname.View)
             : ShownScreens.Find<LeaderBoardController>() is { } ranking ? LeaveRanking(ranking.View) : null,
-        // The bot stays in the main world: a bonus offer is skipped, which opens the landing's own result.
-        GameState.GamePlayLand or GameState.GamePlayBonusLanding => ShownScreens.Find<BonusScreenController>() is { } offer ? Press(offer.View.skipButton)
+        GameState.GamePlayLand or GameState.GamePlayBonusLanding => ShownScreens.Find<BonusScreenController>() is { } offer ? AnswerOffer(offer)
             : ShownScreens.Find<CompletedScreenController>() is { } completed ? TakeCompletedResult(completed) : null,
+        GameState.GamePlayFinish => ShownScreens.Find<BonusCompletedScreenController>() is { } finished
+            ? Press(plan.ClaimsResult ? finished.View.claimButton : finished.View.loseItButton) : null,
+        GameState.GamePlayCrash when InBonusWorld => ShownScreens.Find<BonusFailController>() is { } bonusFail ? AnswerBonusFail(bonusFail) : null,
         GameState.GamePlayCrash => ShownScreens.Find<FailController>() is { } fail
             ? Press(plan.ClaimsResult ? fail.View.claimButton : fail.View.loseItButton) : null,
         GameState.GamePlayOutSideZoneFail => ShownScreens.Find<OutOfMapController>() is { } outOfMap

@@ -12,8 +12,9 @@ public readonly record struct Approach(Vector3 TouchDown, float HeadingDegrees, 
 /// <summary>
 /// What a player reads off the slope and the gauge: the platforms ahead, how far an unpowered glide
 /// from here would carry, and how far the fuel left could stretch that. The nearest platform the glide
-/// can reach is the one to go for, one with multipliers (a bonus entrance shows none); the motor is let
-/// go once the glide would come down on its place.
+/// can reach is the one to go for, one with multipliers (a bonus entrance shows none) unless the bonus
+/// is sought, when a reachable bonus platform comes first; the motor is let go once the glide would
+/// come down on its place.
 /// </summary>
 public sealed class LandingApproach
 {
@@ -28,13 +29,16 @@ public sealed class LandingApproach
     readonly List<LandingPlatformController> platforms = [];
     readonly float launchSpeed;
     readonly float aimShare;
+    readonly bool seeksBonus;
 
     /// <param name="launchSpeed">The speed the glider left the lift with, from which the unpowered glide slows to the cruise speed.</param>
     /// <param name="aimShare">How far into a place, as a share of its length, to touch down.</param>
-    public LandingApproach(float launchSpeed, float aimShare)
+    /// <param name="seeksBonus">Whether a bonus platform in reach is preferred to any other.</param>
+    public LandingApproach(float launchSpeed, float aimShare, bool seeksBonus = false)
     {
         this.launchSpeed = launchSpeed;
         this.aimShare = aimShare;
+        this.seeksBonus = seeksBonus;
     }
 
     public Approach? Next(ThirdPlayerController player)
@@ -48,17 +52,20 @@ public sealed class LandingApproach
 
         Approach? best = null;
         var bestDistance = float.MaxValue;
+        var bestIsBonus = false;
         platforms.Clear();
         terrain.GameObject.GetComponentsInChildren(false, platforms);
         foreach (var platform in platforms)
         {
-            if (platform.zoneType != StageType.Norm || platform.firstPlace?.GetComponent<Collider>() is not { } place) continue;
+            var isBonus = seeksBonus && LandingPlatformController.IsBonus(platform.zoneType);
+            if (platform.zoneType != StageType.Norm && !isBonus || platform.firstPlace?.GetComponent<Collider>() is not { } place) continue;
+            if (bestIsBonus && !isBonus) continue;
             var bounds = place.Bounds;
             if (bounds.Size == Vector3.Zero) continue;
             var touchDown = new Vector3(bounds.Center.X, bounds.Max.Y, bounds.Min.Z + aimShare * bounds.Size.Z);
             var toTouchDown = touchDown - position;
             var distance = new Vector2(toTouchDown.X, toTouchDown.Z).Length();
-            if (toTouchDown.Z <= 0f || distance >= bestDistance) continue;
+            if (toTouchDown.Z <= 0f || distance >= bestDistance && isBonus == bestIsBonus) continue;
             var towards = HeadingOf(toTouchDown.X, toTouchDown.Z);
             var off = MathF.Abs(Signed(towards - heading));
             if (off > WidestTurnDegrees) continue;
@@ -67,6 +74,7 @@ public sealed class LandingApproach
             var release = distance - dive <= player.TotalSpeed * Time.DeltaTime && off <= ReleaseAlignmentDegrees;
             best = new Approach(touchDown, towards, release);
             bestDistance = distance;
+            bestIsBonus = isBonus;
         }
         return best;
     }

@@ -1,4 +1,5 @@
 using Aerolune.Controllers;
+using Aerolune.Host.Bonus;
 using Aerolune.Managers;
 using Aerolune.Types;
 
@@ -11,6 +12,7 @@ namespace Aerolune.Host.Autoplay;
 public sealed class RunLedger
 {
     GameState? endState;
+    BonusResult? bonus;
     float distance;
     int landedMultiplier;
     int moneyAtEnd;
@@ -28,7 +30,9 @@ public sealed class RunLedger
             if (EndsRun(state)) NoteEnd(state);
             return null;
         }
-        return state == GameState.MainScreen ? TakeReport(run) : null;
+        if (state == GameState.TransitionToMainWorld) bonus ??= BonusAutopilot.ResultOf(GameManager.Instance.PreviousGameState);
+        // A bonus scene starts in the main screen's state too; the run ends back on the slope.
+        return state == GameState.MainScreen && StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson ? TakeReport(run) : null;
     }
 
     /// <summary>The report of a run that cannot go on, as far as it got.</summary>
@@ -60,8 +64,9 @@ public sealed class RunLedger
         var money = save.GetMoney();
         var report = new RunReport(run, endState!.Value, distance, landedMultiplier, money - moneyAtEnd, money,
             save.GetInt(UserConstants.UserLevel, 1), save.GetFloat(UserConstants.HighScore, 0f), StageManager.Instance.LastActiveGlider,
-            save.GetInt(UserConstants.LastUnlockedGliderIndex, 0) > unlockedAtEnd);
+            save.GetInt(UserConstants.LastUnlockedGliderIndex, 0) > unlockedAtEnd, bonus);
         endState = null;
+        bonus = null;
         return report;
     }
 }

@@ -1,10 +1,11 @@
+using Aerolune.Host.Bonus;
 using Aerolune.Types;
 
 namespace Aerolune.Host.Autoplay;
 
-/// <summary>How one played run ended and what the profile held afterwards, a glider unlocked by its result among it: the one line the bot prints per run.</summary>
+/// <summary>How one played run ended and what the profile held afterwards, a glider unlocked by its result among it, with the bonus visit it led to: the one line the bot prints per run.</summary>
 public sealed record RunReport(int Run, GameState EndState, float Distance, int LandedMultiplier, int Payout, int Money,
-    int UserLevel, float HighScore, GliderType Glider, bool UnlockedGlider)
+    int UserLevel, float HighScore, GliderType Glider, bool UnlockedGlider, BonusResult? Bonus = null)
 {
     /// <summary><c>{"run":1,"endState":"GamePlayLand","distance":123.4,...}</c>, distances to a tenth of a metre.</summary>
     public string ToJson() => JsonLine.Of(json =>
@@ -19,5 +20,9 @@ public sealed record RunReport(int Run, GameState EndState, float Distance, int 
         json.WriteMetres("highScore", HighScore);
         json.WriteString("glider", Glider.ToString());
         json.WriteBoolean("gliderUnlocked", UnlockedGlider);
+        if (Bonus is null) return;
+        json.WriteStartObject("bonus");
+        Bonus.WriteFields(json);
+        json.WriteEndObject();
     });
 }

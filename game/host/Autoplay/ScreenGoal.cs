@@ -44,6 +44,13 @@ public sealed class ScreenGoal
 
     public bool Wants<T>() where T : Controller => keys.Contains(typeof(T).Name);
 
+    /// <summary>The screens met only after a bonus offer has been taken.</summary>
+    public bool WantsBonusWorld => Wants<TapToStartController>() || Wants<BonusCompletedScreenController>() || Wants<BonusFailController>()
+        || Wants<BonusGamePlayTutorialController>();
+
+    /// <summary>The screens of a bonus visit, the offer on the slope included.</summary>
+    public bool WantsBonus => WantsBonusWorld || Wants<BonusScreenController>();
+
     /// <summary>The ranking opens from the main screen, and the nickname screen from the ranking.</summary>
     public bool WantsRanking => Wants<LeaderBoardController>() || Wants<ChooseNicknameController>();
 

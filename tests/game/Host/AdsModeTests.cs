@@ -16,7 +16,7 @@ public sealed class AdsModeTests : IDisposable
 
     static List<string> Autoplay(TempDataFolder folder, params string[] more)
     {
-        var (exitCode, lines) = GameRun.Run(["--headless", "--autoplay", "7", "--seed", "1", "--data-dir", folder.Path, .. more]);
+        var (exitCode, lines) = GameRun.Run(["--headless", "--autoplay", "8", "--seed", "1", "--data-dir", folder.Path, .. more]);
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{string.Join('\n', lines)}");
         return lines;
     }
@@ -33,13 +33,13 @@ public sealed class AdsModeTests : IDisposable
 
         var tokens = CallLog(plain, "trackwell").Select(line => Field(line, "token")).Where(token => token.StartsWith("level", StringComparison.Ordinal)).ToList();
         var runs = plainLines.Count(line => line.StartsWith("{\"run\"", StringComparison.Ordinal));
-        Assert.Equal(7, runs);
+        Assert.Equal(8, runs);
         Assert.True(tokens.Count(t => t.EndsWith("_start", StringComparison.Ordinal)) >= runs, string.Join(' ', tokens));
         Assert.True(tokens.Count(t => t.EndsWith("_complete", StringComparison.Ordinal) || t.EndsWith("_fail", StringComparison.Ordinal)) >= runs, string.Join(' ', tokens));
         Assert.Equal(tokens, CallLog(plain, "nuvola").Select(line => Field(line, "name")).Where(name => name.StartsWith("level", StringComparison.Ordinal) && name != "level_start" && name != "level_end"));
         Assert.Contains("""{"call":"initialize"}""", CallLog(plain, "statora"));
 
-        // Two interstitials in seven runs (after the third and the sixth), each shown and closed; otherwise the same runs and the same events.
+        // Two interstitials in eight runs, each shown and closed; otherwise the same runs and the same events.
         Assert.Equal(2, adLines.Count(line => line == "MDLSDK OnInterstitialShow"));
         Assert.Equal(2, adLines.Count(line => line == "MDLSDK OnInterstitialDismiss"));
         Assert.DoesNotContain("MDLSDK OnInterstitialShow", plainLines);

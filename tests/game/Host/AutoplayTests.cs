@@ -38,7 +38,7 @@ public sealed class AutoplayTests : IDisposable
     {
         using var json = JsonDocument.Parse(line);
         var run = json.RootElement;
-        Assert.Equal(10, run.EnumerateObject().Count());
+        Assert.Equal(run.TryGetProperty("bonus", out _) ? 11 : 10, run.EnumerateObject().Count());
         Assert.True(run.GetProperty("gliderUnlocked").ValueKind is JsonValueKind.True or JsonValueKind.False);
         return new Run(run.GetProperty("run").GetInt32(), Enum.Parse<GameState>(run.GetProperty("endState").GetString()!),
             run.GetProperty("distance").GetDouble(), run.GetProperty("landedMultiplier").GetInt32(), run.GetProperty("payout").GetInt32(),

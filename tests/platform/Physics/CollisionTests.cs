@@ -35,6 +35,28 @@ public class CollisionTests
     }
 
     [Fact]
+    public void A_body_held_still_after_a_crash_and_sent_back_hears_of_the_wall_again_when_it_flies_into_it_once_more()
+    {
+        using var host = TestEngine.Start();
+        var journal = new List<string>();
+        Scene.Box("wall", new Vector3(0f, 0f, 5f), new Vector3(10f, 10f, 1f));
+        var glider = Scene.FloatingBody("glider", Vector3.Zero);
+        glider.GameObject.Listen(journal);
+
+        for (var flight = 0; flight < 2; flight++)
+        {
+            glider.IsKinematic = false;
+            glider.Position = Vector3.Zero;
+            glider.Velocity = new Vector3(0f, 0f, 5f);
+            host.RunSeconds(1.5);
+            glider.IsKinematic = true;
+            host.RunSeconds(0.5);
+        }
+
+        Assert.Equal(["glider hit wall", "glider hit wall"], journal);
+    }
+
+    [Fact]
     public void A_pooled_platform_parked_and_borrowed_again_elsewhere_is_landed_on_and_entered_where_it_now_is()
     {
         using var host = TestEngine.Start();

@@ -6,13 +6,13 @@ using Aerolune.UI.Controllers;
 
 namespace Aerolune.Game.Tests.Screens.Routing;
 
-/// <summary>The game as shipped has no bonus offer screen yet: a landing on a bonus zone must still end in a payout and go on.</summary>
+/// <summary>A bonus offer whose template is broken cannot be mounted: a landing on a bonus zone must still end in a payout and go on.</summary>
 public class MissingBonusOfferTests
 {
     [Fact]
     public void A_bonus_landing_opens_the_landing_s_payout_whose_claim_pays_it_and_returns_to_the_main_screen()
     {
-        using var game = ResultGame.Start();
+        using var game = ResultGame.Start(content: TestGame.WithoutScreen<BonusScreenController>);
         using var log = new LogCapture();
         StageManager.Instance.CurrentStage.landedMultiplier = 2;
 
@@ -32,7 +32,7 @@ public class MissingBonusOfferTests
     [Fact]
     public void A_bonus_landing_that_unlocked_a_glider_goes_to_the_unlocked_glider_without_the_payout()
     {
-        using var host = RoutedGame.AtMainScreen();
+        using var host = RoutedGame.AtMainScreen(TestGame.WithoutScreen<BonusScreenController>);
         var screens = UIManager.Instance;
 
         GameManager.Instance.SetGameState(GameState.GamePlayBonusLanding, GameState.UnlockedNewGlider);
@@ -47,7 +47,7 @@ public class MissingBonusOfferTests
     [Fact]
     public void A_state_change_before_the_next_frame_takes_the_pending_payout_back()
     {
-        using var host = RoutedGame.AtMainScreen();
+        using var host = RoutedGame.AtMainScreen(TestGame.WithoutScreen<BonusScreenController>);
         var screens = UIManager.Instance;
 
         GameManager.Instance.SetGameState(GameState.GamePlayBonusLanding);

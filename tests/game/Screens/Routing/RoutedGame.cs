@@ -8,18 +8,18 @@ namespace Aerolune.Game.Tests.Screens.Routing;
 static class RoutedGame
 {
     /// <summary>Once the start-up has run, with the splash still up.</summary>
-    public static HeadlessHost Started()
+    public static HeadlessHost Started(Action? content = null)
     {
-        var host = TestGame.Start();
+        var host = TestGame.Start(content);
         using (var startUp = new LogCapture())
             Assert.True(host.RunUntil(() => startUp.Lines.Contains(TestGame.StartUpDone), 600));
         return host;
     }
 
     /// <summary>With the tutorials passed and the splash's end reached at once: the main screen's state.</summary>
-    public static HeadlessHost AtMainScreen()
+    public static HeadlessHost AtMainScreen(Action? content = null)
     {
-        var host = Started();
+        var host = Started(content);
         TestGame.PassAllTutorials();
         GameManager.Instance.ResetAll(true);
         host.RunFrame();

@@ -62,7 +62,7 @@ public class ScreenRouterTests
     [Fact]
     public void A_crash_in_the_main_run_closes_the_header_and_opens_the_fail_screen_and_a_screen_without_a_template_is_tried_again_without_stopping_the_game()
     {
-        using var host = RoutedGame.AtMainScreen();
+        using var host = RoutedGame.AtMainScreen(TestGame.WithoutScreen<BonusFailController>);
         var screens = UIManager.Instance;
         using var log = new LogCapture();
 
