@@ -15,10 +15,10 @@ public sealed class HeaderView : CurveFadeView<HeaderModel>
     public Text gameMoneyText = null!;
     public Text distanceText = null!;
 
-    /// <summary>A whole number takes at most 11 characters (10 digits and a sign); then the "M".</summary>
-    const int MaxDistanceLength = 12;
+    /// <summary>Any float formatted with "0" takes at most 40 characters (39 digits and a sign); then the "M".</summary>
+    const int MaxDistanceLength = 41;
 
-    int? shownMetres;
+    float shownMetres = float.NaN;
 
     static bool IsMainRun => StageManager.Instance.CurrentStage.gameMode == GameMode.ThirdPerson;
 
@@ -49,17 +49,17 @@ public sealed class HeaderView : CurveFadeView<HeaderModel>
     public void GameMoneyBinding(bool init, int val) => gameMoneyText.Content = MoneyTexts.Short(val);
 
     /// <summary>
-    /// The whole metres flown, cut as the result screens cut them, so the header ends the run on the
-    /// figure the result shows: 123.6 reads "123M". The text is rebuilt only when that number changes,
-    /// not every physics step.
+    /// The whole metres, rounded: 123.6 reads "124M". The text is rebuilt only when the shown number
+    /// changes, not every physics step, and from that number: formatting the raw value rounds at float
+    /// precision, so just under a half it could show one more than the number it is keyed on.
     /// </summary>
     public void DistanceBinding(bool init, float val)
     {
-        var metres = (int)val;
+        var metres = MathF.Round(val, MidpointRounding.AwayFromZero);
         if (metres == shownMetres) return;
         shownMetres = metres;
         Span<char> shown = stackalloc char[MaxDistanceLength];
-        metres.TryFormat(shown, out var digits, provider: CultureInfo.InvariantCulture);
+        metres.TryFormat(shown, out var digits, "0", CultureInfo.InvariantCulture);
         shown[digits] = 'M';
         distanceText.SetText(shown[..(digits + 1)]);
     }

@@ -21,7 +21,7 @@ public class FlightHeaderTests
             var flown = TerrainController.Instance!.DistanceTraveled;
             Assert.True(flown > 10f);
             Assert.Equal(flown, header.Model.distance.Value);
-            Assert.Equal(((int)flown).ToString(CultureInfo.InvariantCulture) + "M", header.View.distanceText.Content);
+            Assert.Equal(MathF.Round(flown).ToString(CultureInfo.InvariantCulture) + "M", header.View.distanceText.Content);
         }
     }
 }

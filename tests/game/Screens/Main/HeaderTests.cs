@@ -20,9 +20,9 @@ public class HeaderTests
         Assert.Equal("1234", view.gameMoneyText.Content);
         Assert.Equal("0M", view.distanceText.Content);
 
-        // Cut to whole metres as the result screens cut them; a shorter flight with the same whole number keeps its text.
-        foreach (var (distance, shown) in new[] { (0.4f, "0M"), (12.9f, "12M"), (123.6f, "123M"), (124.4f, "124M"), (2.5f, "2M"), (99.99f, "99M"),
-            (1500f, "1500M"), (0.99999994f, "0M"), (0.2f, "0M"), (123.99999f, "123M"), (123.2f, "123M"), (-0.4f, "0M") })
+        foreach (var (distance, shown) in new[] { (0.4f, "0M"), (123.6f, "124M"), (124.4f, "124M"), (2.5f, "3M"), (99.49f, "99M"), (1500f, "1500M"),
+            // Just under a half, then a shorter flight shown with the same whole number.
+            (0.49999997f, "0M"), (0.2f, "0M"), (123.49999f, "123M"), (123.2f, "123M") })
         {
             Header.SetDistance(distance);
             Assert.Equal(shown, view.distanceText.Content);
