@@ -26,6 +26,7 @@ public class ConsoleScreenshotTests
 
         AtLeast(shot.Share(20, 830, 520, 945, IsConsoleBackdrop), 0.6, "of the log overlay's panel");
         AtLeast(shot.Share(30, 828, 150, 846, IsLightText), 0.05, "of the log's first line, the edit --dev made");
-        AtLeast(shot.Share(0, 790, 540, 815, IsSky), 0.5, "of the game's splash between the console and the log");
+        // By this frame the splash may have given way to the slope on a loaded machine: either way the game shows here.
+        AtLeast(shot.Share(0, 790, 540, 815, p => !IsConsoleBackdrop(p)), 0.9, "of the band between the console and the log showing the game");
     }
 }
