@@ -35,7 +35,7 @@ public sealed class AdPlacements : PersistentSingleton<AdPlacements>
         if (state == lastState) return;
         lastState = state;
         if (StageManager.Instance.CurrentStage.gameMode != GameMode.ThirdPerson) return;
-        if (state is GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail or GameState.GamePlayLand or GameState.GamePlayBonusLanding)
+        if (state is GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail or GameState.GamePlayLand or GameState.GamePlayBonusLanding or GameState.UnlockedNewGlider)
             runFinished = true;
         else if (state == GameState.MainScreen && runFinished)
         {
