@@ -51,8 +51,9 @@ public sealed record CommandLine
           --data-dir DIR      keep preferences and the log in DIR
                               (default: $XDG_DATA_HOME/Aerolune, else ~/.local/share/Aerolune)
           --offline           report the network as not reachable
-          --remote-config SRC take the remote game settings from SRC, an http(s) address or a JSON file
-                              (default: the game's own default document)
+          --remote-config SRC fetch the remote-settings document from SRC, an http(s) address or a JSON file
+                              (default: the game's own document); only the remote-settings provider fetches
+                              and logs it: prices, tables and the other game settings keep their built-in values
           --ads               start the ad hub with the desktop's house-ad network: an interstitial after every
                               third finished run, a rewarded video for an upgrade card that shows the advert
                               sign (headless, each ad runs to its end at once)

@@ -19,7 +19,11 @@ public sealed class Canvas : Behaviour
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
     public Vector2 ReferenceResolution { get; set; } = DefaultReferenceResolution;
 
-    /// <summary>0 fits the reference width to the screen, 1 the height; values between blend the two.</summary>
+    /// <summary>
+    /// On a screen narrower than the reference's shape, 0 fits the reference width to the screen, 1 the
+    /// height, and values between blend the two. A wider screen always fits the height: blending there
+    /// would push the top and bottom of the reference off the screen.
+    /// </summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
     public int SortingOrder { get; set; }
@@ -49,6 +53,7 @@ public sealed class Canvas : Behaviour
     {
         var widthLog = MathF.Log2(Screen.Width / ReferenceResolution.X);
         var heightLog = MathF.Log2(Screen.Height / ReferenceResolution.Y);
+        if (widthLog > heightLog) return Screen.Height / ReferenceResolution.Y;
         return MathF.Pow(2f, widthLog + (heightLog - widthLog) * Math.Clamp(MatchWidthOrHeight, 0f, 1f));
     }
 

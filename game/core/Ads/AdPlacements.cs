@@ -31,11 +31,11 @@ public sealed class AdPlacements : PersistentSingleton<AdPlacements>
 
     protected override void Update()
     {
-        var state = GameManager.Instance.CurrentState;
-        if (state == lastState) return;
+        var (previous, state) = (lastState, GameManager.Instance.CurrentState);
+        if (state == previous) return;
         lastState = state;
         if (StageManager.Instance.CurrentStage.gameMode != GameMode.ThirdPerson) return;
-        if (state is GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail or GameState.GamePlayLand or GameState.GamePlayBonusLanding or GameState.UnlockedNewGlider)
+        if (MainRunEnd.Landed(previous, state) is not null)
             runFinished = true;
         else if (state == GameState.MainScreen && runFinished)
         {

@@ -35,31 +35,15 @@ public sealed class AnalyticsManager : PersistentSingleton<AnalyticsManager>
 
     void SendRegularLevelEvents(GameState currentState, GameState newState)
     {
-        switch (newState)
+        if (MainRunEnd.Landed(currentState, newState) is { } success)
         {
-            case GameState.GamePlay when currentState is GameState.GamePlayLift or GameState.TutorialGamePlay:
-                SendRegularLevelStartEvent();
-                break;
-            case GameState.GamePlayPlatformFail:
-                SendPlatformFailEvent();
-                break;
-            case GameState.GamePlayCrash or GameState.GamePlayOutSideZoneFail:
-                FinishRegularLevel(false);
-                break;
-            case GameState.GamePlayLand or GameState.GamePlayBonusLanding:
-                FinishRegularLevel(true);
-                break;
-            // A landing that unlocks a glider ends the run here; after a bonus landing it was already counted there.
-            case GameState.UnlockedNewGlider when currentState != GameState.GamePlayBonusLanding:
-                FinishRegularLevel(true);
-                break;
+            SendRegularLevelFinishEvent(success);
+            IncreaseLevel();
         }
-    }
-
-    void FinishRegularLevel(bool success)
-    {
-        SendRegularLevelFinishEvent(success);
-        IncreaseLevel();
+        else if (newState == GameState.GamePlay && currentState is GameState.GamePlayLift or GameState.TutorialGamePlay)
+            SendRegularLevelStartEvent();
+        else if (newState == GameState.GamePlayPlatformFail)
+            SendPlatformFailEvent();
     }
 
     void SendBonusLevelEvents(IBonusRunPlayer bonusRun, GameState currentState, GameState newState)

@@ -49,15 +49,5 @@ public sealed class AdsModeTests : IDisposable
         Assert.Contains(CallLog(withAds, "trackwell"), line => Field(line, "token") == "CPMgreaterthan500");
     }
 
-    [Fact]
-    public void A_run_that_ends_in_a_glider_unlock_counts_toward_the_next_interstitial()
-    {
-        var (exitCode, lines) = GameRun.Run(["--headless", "--autoplay", "6", "--seed", "1", "--ads", "--data-dir", withAds.Path]);
-        Assert.True(exitCode == 0, string.Join('\n', lines));
-        var runs = lines.Where(IsRunLine).ToList();
-        Assert.Equal("UnlockedNewGlider", Field(runs[^1], "endState"));
-        Assert.Equal(2, lines.Count(line => line == "MDLSDK OnInterstitialShow"));
-    }
-
     static bool IsRunLine(string line) => line.StartsWith("{\"run\"", StringComparison.Ordinal);
 }

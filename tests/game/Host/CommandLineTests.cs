@@ -75,4 +75,17 @@ public class CommandLineTests
         Assert.Null(options);
         Assert.Contains(named, error);
     }
+
+    /// <summary>The game's settings holders are not bound to the remote-settings hub, so the help must not promise more.</summary>
+    [Fact]
+    public void The_help_says_a_remote_config_source_leaves_the_game_settings_at_their_built_in_values()
+    {
+        var lines = CommandLine.Usage.Split('\n').Select(line => line.Trim()).ToList();
+        var start = lines.FindIndex(line => line.StartsWith("--remote-config", StringComparison.Ordinal));
+        var entry = string.Join(' ', lines.Skip(start).TakeWhile((line, i) => i == 0 || !line.StartsWith("--", StringComparison.Ordinal)));
+
+        Assert.Contains("remote-settings provider", entry);
+        Assert.Contains("keep their built-in values", entry);
+        Assert.DoesNotContain("take the remote game settings", entry);
+    }
 }

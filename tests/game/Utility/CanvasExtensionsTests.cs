@@ -24,7 +24,7 @@ public class CanvasExtensionsTests
     [InlineData(540, 960, 270, 480, 0, 0)]
     [InlineData(540, 960, 540, 960, 540, 960)]
     [InlineData(540, 960, 0, 240, -540, -480)]
-    [InlineData(1080, 1080, 1080, 1080, 720, 960)]
+    [InlineData(1080, 1080, 1080, 1080, 960, 960)]
     public void The_pointer_converts_across_by_screen_width_and_up_by_reference_height(int width, int height, float x, float y, float canvasX, float canvasY)
     {
         using var host = TestEngine.Start();

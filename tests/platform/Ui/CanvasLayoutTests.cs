@@ -5,13 +5,17 @@ namespace Aerolune.Platform.Tests.Ui;
 
 public class CanvasLayoutTests
 {
+    /// <summary>Screens narrower than the reference blend the two fits; wider ones fit the height whatever the match.</summary>
     [Theory]
     [InlineData(540, 960, 0.5f, 0.5f, 1080, 1920)]
     [InlineData(1080, 1920, 0f, 1f, 1080, 1920)]
-    [InlineData(1080, 1080, 0f, 1f, 1080, 1080)]
+    [InlineData(1080, 2400, 0f, 1f, 1080, 2400)]
+    [InlineData(1080, 2400, 1f, 1.25f, 864, 1920)]
+    [InlineData(1080, 2400, 0.5f, 1.118034f, 965.981f, 2146.6252f)]
+    [InlineData(1080, 1080, 0f, 0.5625f, 1920, 1920)]
     [InlineData(1080, 1080, 1f, 0.5625f, 1920, 1920)]
-    [InlineData(1080, 1080, 0.5f, 0.75f, 1440, 1440)]
-    [InlineData(2160, 960, 0.5f, 1f, 2160, 960)]
+    [InlineData(1920, 1080, 0.5f, 0.5625f, 3413.333f, 1920)]
+    [InlineData(2160, 960, 0.5f, 0.5f, 4320, 1920)]
     public void Scaling_with_the_screen_fits_the_reference_resolution(int width, int height, float match, float scale, float canvasWidth, float canvasHeight)
     {
         using var host = TestEngine.Start();
