@@ -4,7 +4,7 @@ using TolvaranGames.BrevnorCore.Runtime;
 
 namespace Aerolune.UI.Controllers;
 
-/// <summary>The demonstration screen the objective panel opens.</summary>
+/// <summary>The demonstration screen the objective panel opens; its veil catches the pointer, so a closed screen switches itself off.</summary>
 public sealed class DemoController : Controller<DemoView, DemoModel>
 {
     public const int GoldStep = 10;
@@ -34,5 +34,6 @@ public sealed class DemoController : Controller<DemoView, DemoModel>
         view.closeButton?.OnClick.AddListener(Close);
         view.addGoldButton?.OnClick.AddListener(AddGold);
         view.OnOpenEnd += () => ScreenPattern.OpenAll(view.subViews);
+        view.OnCloseEnd += () => GameObject.SetActive(false);
     }
 }

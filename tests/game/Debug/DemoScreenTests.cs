@@ -46,7 +46,7 @@ public class DemoScreenTests
         Assert.False(demo.View.IsOpen);
         Assert.All(demo.View.subViews!, sub => Assert.False(sub.IsOpen));
 
-        objective.OpenDemo();
+        Click(host, objective.View.demoButton!);
         Assert.Same(demo, objective.demo);
         host.RunSeconds(1);
         Assert.True(demo.View.IsOpen);
