@@ -57,7 +57,7 @@ public sealed class WindowHost : EngineHost
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, options.ProductName);
+        InitWindowAwayFromWorkingFolder(options.ProductName);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine(NoWindow);
@@ -81,6 +81,24 @@ public sealed class WindowHost : EngineHost
         // Pictures are made at the default size, whatever the player left the window at.
         host.remembered = new RememberedWindow(remember: !steady);
         return host;
+    }
+
+    /// <summary>
+    /// Raylib's own F12 capture, built into the library, writes beside the folder the window opened in;
+    /// opened from the temporary folder, those copies stay out of the player's folder (ours go to the data folder).
+    /// </summary>
+    static void InitWindowAwayFromWorkingFolder(string title)
+    {
+        var working = Directory.GetCurrentDirectory();
+        Directory.SetCurrentDirectory(Path.GetTempPath());
+        try
+        {
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(working);
+        }
     }
 
     public static bool HasDisplay() =>
