@@ -74,7 +74,7 @@ public sealed class ConsolePanel : Behaviour
         smoothedFrameTime += (Time.UnscaledDeltaTime - smoothedFrameTime) * 0.1f;
         if (Input.GetKeyDown(KeyCode.F1)) Toggle();
         if (!console.IsOpen) return;
-        var scroll = Engine.State.Input.ScrollDelta.Y;
+        var scroll = Input.MouseScrollDelta.Y;
         if (scroll != 0f)
         {
             console.Scroll(scroll < 0f ? 1 : -1);

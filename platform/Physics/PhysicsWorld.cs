@@ -112,17 +112,12 @@ internal sealed class PhysicsWorld : IDisposable
         return body;
     }
 
-    /// <summary>Ends the body's contacts with static bodies, as if they had come apart.</summary>
+    /// <summary>Takes the body's contacts with static bodies out of the simulation; the caller forgets the body's pairs.</summary>
     public void EndStaticContacts(JitterBody body)
     {
         foreach (var arbiter in body.Contacts)
             if (arbiter.Body1.MotionType == MotionType.Static || arbiter.Body2.MotionType == MotionType.Static) endingContacts.Add(arbiter);
-        foreach (var arbiter in endingContacts)
-        {
-            // Removing an arbiter raises no end of contact.
-            contacts.Ended(arbiter);
-            world!.Remove(arbiter);
-        }
+        foreach (var arbiter in endingContacts) world!.Remove(arbiter);
         endingContacts.Clear();
     }
 
