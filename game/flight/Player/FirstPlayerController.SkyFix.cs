@@ -43,8 +43,7 @@ public sealed partial class FirstPlayerController
     public static float PushDownTurn(float pitch, float heightAboveLimit)
     {
         if (heightAboveLimit >= FarAboveLimit) return FarAboveTurn;
-        var signed = (pitch % 360f + 360f) % 360f;
-        return signed > 180f ? 360f - signed : 0f;
+        return MathF.Max(-Easing.ShortWay(pitch), 0f);
     }
 
     IEnumerator PushDown()

@@ -96,7 +96,7 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>A quarter of the way up the middle of the screen: where a finger may start on the slope.</summary>
-    static Vector2 Low => new(Screen.Width / 2f, Screen.Height / 4f);
+    internal static Vector2 Low => new(Screen.Width / 2f, Screen.Height / 4f);
 
-    static float PixelsPerCanvasUnit => InputManager.Instance?.MainCanvas?.ScaleFactor ?? Screen.Height / Canvas.DefaultReferenceResolution.Y;
+    internal static float PixelsPerCanvasUnit => InputManager.Instance?.MainCanvas?.ScaleFactor ?? Screen.Height / Canvas.DefaultReferenceResolution.Y;
 }

@@ -49,7 +49,7 @@ public sealed class BonusPilot(ScriptedFinger finger)
         switch (state)
         {
             case GameState.TutorialGamePlay when ShownScreens.Find<BonusGamePlayTutorialController>() is not null:
-                Tap(Low);
+                Tap(Autoplayer.Low);
                 break;
             case GameState.GamePlayStart when ShownScreens.Find<TapToStartController>() is { } start && ShownScreens.CanPress(start.View.playButton):
                 Tap(ShownScreens.CentreOf(start.View.playButton!));
@@ -85,13 +85,14 @@ public sealed class BonusPilot(ScriptedFinger finger)
         if (PlayerController.Instance is not { } player) return;
         if (!isDown)
         {
-            finger.Press(Low.X, Low.Y);
+            finger.Press(Autoplayer.Low.X, Autoplayer.Low.Y);
             isDown = true;
             return;
         }
         var direction = FollowsLine ? SteeringFor(player.Transform) : offTheLine;
-        var reach = Configuration.InputRange * PixelsPerCanvasUnit;
-        finger.MoveTo(Low.X + direction.X * reach, Low.Y + direction.Y * reach);
+        var reach = Configuration.InputRange * Autoplayer.PixelsPerCanvasUnit;
+        var low = Autoplayer.Low;
+        finger.MoveTo(low.X + direction.X * reach, low.Y + direction.Y * reach);
     }
 
     /// <summary>The joystick offset, each part in −1 … 1, that turns the nose toward the line ahead; positive y lowers it.</summary>
@@ -128,8 +129,4 @@ public sealed class BonusPilot(ScriptedFinger finger)
         progress = 0;
         return line;
     }
-
-    static Vector2 Low => new(Screen.Width / 2f, Screen.Height / 4f);
-
-    static float PixelsPerCanvasUnit => InputManager.Instance?.MainCanvas?.ScaleFactor ?? Screen.Height / Canvas.DefaultReferenceResolution.Y;
 }
