@@ -16,6 +16,15 @@ public static class QuaternionExtensions
             * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(z));
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
+
+        /// <summary>The shortest turn that takes +y to the unit vector <paramref name="direction"/>.</summary>
+        public static Quaternion FromUpTo(Vector3 direction)
+        {
+            var axis = Vector3.Cross(Vector3.UnitY, direction);
+            var cosine = Vector3.Dot(Vector3.UnitY, direction);
+            if (axis.LengthSquared() < 1e-8f) return cosine >= 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+            return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(cosine, -1f, 1f)));
+        }
     }
 
     extension(Quaternion q)

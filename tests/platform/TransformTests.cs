@@ -64,6 +64,17 @@ public class TransformTests
         Near(new Vector3(-3, -5, 5), child.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(0f, -1f, 0f)]
+    [InlineData(1f, 0f, 0f)]
+    [InlineData(0f, 0.6f, -0.8f)]
+    public void FromUpTo_turns_up_onto_the_direction(float x, float y, float z)
+    {
+        var direction = new Vector3(x, y, z);
+        Near(direction, Vector3.Transform(Vector3.UnitY, Quaternion.FromUpTo(direction)));
+    }
+
     // A platform widened to (2, 1, 2) with a label tilted back, a top turned about y, and a part turned every way.
     [Theory]
     [InlineData(-35f, 0f, 0f)]

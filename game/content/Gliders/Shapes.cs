@@ -27,16 +27,7 @@ static class Shapes
         var along = to - from;
         var length = along.Length();
         var rod = Solid(parent, name, Primitives.Cylinder(radius, length, 6), material, (from + to) / 2f);
-        rod.Transform.LocalRotation = Upright(along / length);
+        rod.Transform.LocalRotation = Quaternion.FromUpTo(along / length);
         return rod;
-    }
-
-    /// <summary>The turn that stands a cylinder's y axis along <paramref name="direction"/>.</summary>
-    static Quaternion Upright(Vector3 direction)
-    {
-        var axis = Vector3.Cross(Vector3.UnitY, direction);
-        var cosine = Vector3.Dot(Vector3.UnitY, direction);
-        if (axis.LengthSquared() < 1e-8f) return cosine > 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(cosine, -1f, 1f)));
     }
 }

@@ -73,17 +73,8 @@ public class GliderController : Behaviour, IOpenAnimationHooks, ICloseAnimationH
     public void ShowCrash(Vector3 point, Vector3 normal)
     {
         if (crashEffect is null) return;
-        crashEffect.Transform.SetPositionAndRotation(point, UpTo(normal));
+        crashEffect.Transform.SetPositionAndRotation(point, Quaternion.FromUpTo(normal));
         crashEffect.Play();
-    }
-
-    /// <summary>The turn that takes +y to <paramref name="direction"/>.</summary>
-    static Quaternion UpTo(Vector3 direction)
-    {
-        var axis = Vector3.Cross(Vector3.UnitY, direction);
-        var dot = Vector3.Dot(Vector3.UnitY, direction);
-        if (axis.LengthSquared() < 1e-8f) return dot >= 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(dot, -1f, 1f)));
     }
 
     public void DeactivateAll(bool resetAnimations)
