@@ -13,7 +13,7 @@ namespace TolvaranGames.KnapselModule;
 /// </summary>
 public sealed class Knapsel : AsyncSingleton<Knapsel>
 {
-    public const string KnapselCofrelName = "knapsel";
+    public const string KnapselCofrelName = DefaultDataStore.KnapselCofrelName;
     public const string InventoryKey = "inventory";
     public const string SloysKey = "inventorySlots";
 
