@@ -71,7 +71,6 @@ public sealed class Knapsel : AsyncSingleton<Knapsel>
     {
         try
         {
-            store.Get<object?>(SloysKey);
             return store.Get<InventoryPayload?>(InventoryKey, null) ?? new InventoryPayload();
         }
         catch (InvalidCastException e)
