@@ -89,21 +89,20 @@ public sealed class LocalHttpServer : IDisposable
                 var stream = client.GetStream();
                 var buffer = new byte[4096];
                 var received = new List<byte>();
-                int headEnd;
-                while ((headEnd = HeadEnd(received)) < 0)
+                // False once the client has closed its side.
+                async Task<bool> ReadMore()
                 {
                     var read = await stream.ReadAsync(buffer, stop.Token);
-                    if (read == 0) return;
                     received.AddRange(buffer.AsSpan(0, read));
+                    return read > 0;
                 }
+                int headEnd;
+                while ((headEnd = HeadEnd(received)) < 0)
+                    if (!await ReadMore()) return;
                 var head = Encoding.ASCII.GetString([.. received[..headEnd]]);
                 var bodyLength = ContentLength(head);
                 while (received.Count < headEnd + 4 + bodyLength)
-                {
-                    var read = await stream.ReadAsync(buffer, stop.Token);
-                    if (read == 0) return;
-                    received.AddRange(buffer.AsSpan(0, read));
-                }
+                    if (!await ReadMore()) return;
                 LastTarget = head.Split(' ', 3) is [_, var target, ..] ? target : null;
                 if (bodyLength > 0) Posts.Enqueue((LastTarget ?? "", Encoding.UTF8.GetString([.. received.GetRange(headEnd + 4, bodyLength)])));
                 Interlocked.Increment(ref requests);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Threading.Channels;
 using Aerolune.Platform;
@@ -135,6 +134,4 @@ public sealed class CallLog : IDisposable
     }
 
     readonly record struct Entry(string? Line, TaskCompletionSource? Flushed);
-
-    internal static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

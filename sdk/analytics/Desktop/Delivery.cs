@@ -150,7 +150,7 @@ sealed class Delivery
     {
         try
         {
-            AtomicFile.Write(sentPath, stream => stream.Write(Encoding.UTF8.GetBytes(CallLog.Number(offset))));
+            AtomicFile.Write(sentPath, stream => stream.Write(Encoding.UTF8.GetBytes(offset.ToString(CultureInfo.InvariantCulture))));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -13,7 +13,7 @@ namespace TolvaranGames.KnapselModule;
 /// </summary>
 public sealed class Knapsel : AsyncSingleton<Knapsel>
 {
-    public const string KnapselCofrelName = "knapsel";
+    public const string KnapselCofrelName = DefaultDataStore.KnapselCofrelName;
     public const string InventoryKey = "inventory";
     public const string SloysKey = "inventorySlots";
 
@@ -71,7 +71,6 @@ public sealed class Knapsel : AsyncSingleton<Knapsel>
     {
         try
         {
-            store.Get<object?>(SloysKey);
             return store.Get<InventoryPayload?>(InventoryKey, null) ?? new InventoryPayload();
         }
         catch (InvalidCastException e)
@@ -109,22 +108,16 @@ public sealed class Knapsel : AsyncSingleton<Knapsel>
         if (inventory.TryGetValue(itemId, out var entry))
         {
             var old = entry.quantity;
-            if (item.MaxQuantity > 0)
-            {
-                entry.quantity = Math.Min(old + quantity, item.MaxQuantity);
-                ItemAdded?.Invoke(itemId, entry.quantity - old);
-            }
-            else
-            {
-                entry.quantity = old + quantity;
-                ItemAdded?.Invoke(itemId, quantity);
-            }
+            entry.quantity = Capped(item, old + quantity);
+            ItemAdded?.Invoke(itemId, entry.quantity - old);
             return;
         }
-        var added = item.MaxQuantity > 0 ? Math.Min(quantity, item.MaxQuantity) : quantity;
+        var added = Capped(item, quantity);
         inventory[itemId] = new ItemEntry { item = item, quantity = added };
         ItemAdded?.Invoke(itemId, added);
     }
+
+    static int Capped(Item item, int quantity) => item.MaxQuantity > 0 ? Math.Min(quantity, item.MaxQuantity) : quantity;
 
     /// <summary>Removes from a consumable down to 0; the entry stays.</summary>
     public void RemoveItem(string itemId, int quantity)
