@@ -38,8 +38,9 @@ static class BonusSceneParts
         view.gliderInsideController = player.gliderInsideController;
         view.cameraPovs = Viewpoints(view.Transform.Parent!);
 
-        AddCourse(course, gateHalfWidth, gateHeight, gateFloor);
-        AddRadar(course, map, mapGround);
+        var line = course.RacingLine();
+        AddCourse(course, line, gateHalfWidth, gateHeight, gateFloor);
+        AddRadar(course, line, map, mapGround);
         GamePlayScene.BuildManagers();
     }
 
@@ -82,11 +83,11 @@ static class BonusSceneParts
         return povs;
     }
 
-    static void AddCourse(BonusCourse course, float gateHalfWidth, float gateHeight, float gateFloor)
+    static void AddCourse(BonusCourse course, Vector3[] line, float gateHalfWidth, float gateHeight, float gateFloor)
     {
         var root = new GameObject("Course");
         var terrain = root.AddComponent<FirstPersonTerrainController>();
-        root.AddComponent<RacingLine>().points = course.RacingLine();
+        root.AddComponent<RacingLine>().points = line;
 
         terrain.spawnCoins = Coins(root.Transform, "Coins", course, course.Coins);
         terrain.spawnReverseCoins = Coins(root.Transform, "Reverse Coins", course, course.ReverseCoins);
@@ -121,7 +122,7 @@ static class BonusSceneParts
     /// The mini-map's camera looking straight down into the map's texture, its four corners round the
     /// course, and the pin: the pin's mark floats above the glider, out of the cockpit's view.
     /// </summary>
-    static void AddRadar(BonusCourse course, RenderTexture map, Color ground)
+    static void AddRadar(BonusCourse course, Vector3[] line, RenderTexture map, Color ground)
     {
         var radar = new GameObject("RadarCamera");
         radar.Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
@@ -133,7 +134,7 @@ static class BonusSceneParts
         camera.BackgroundColor = ground;
         var controller = radar.AddComponent<RadarCameraController>();
 
-        var (minX, maxX) = Across(course);
+        var (minX, maxX) = Across(line);
         var corners = new GameObject("Radar Borders").Transform;
         Transform Corner(string name, float x, float z) => Parts.Child(corners, name, new Vector3(x, 0f, z)).Transform;
         // Each corner holds two sides, as the clamp reads them: the top ones the near end, the left ones the larger x.
@@ -147,10 +148,10 @@ static class BonusSceneParts
         controller.radarPinPos = pin.Transform;
     }
 
-    static (float Min, float Max) Across(BonusCourse course)
+    static (float Min, float Max) Across(Vector3[] line)
     {
         float min = float.MaxValue, max = float.MinValue;
-        foreach (var point in course.RacingLine())
+        foreach (var point in line)
         {
             min = MathF.Min(min, point.X);
             max = MathF.Max(max, point.X);

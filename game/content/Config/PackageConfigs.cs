@@ -29,13 +29,14 @@ public static class PackageConfigs
 
     public static void Register()
     {
+        var items = KnapselItemIds.Catalogue();
         Register(new NimbrelConfig());
         Register(new TLNuvolaRemoteConfigServiceConfig());
         Register(new TessaryConfig { Enabled = true });
         Register(new TLTrackwellAnalyticsConfig { androidAppToken = Environment.GetEnvironmentVariable(TrackwellTokenVariable) ?? "" });
         Register(new TLMedialtoMediationConfig());
         // Banners cover the lower edge where the finger pulls the glider: none unless a placement asks.
-        Register(new OrvaneConfig { NoAdsItem = KnapselItemIds.Catalogue()[KnapselItemIds.NoAds], AutoLoadBannerAfterInit = false });
+        Register(new OrvaneConfig { NoAdsItem = items[KnapselItemIds.NoAds], AutoLoadBannerAfterInit = false });
         Register(new VibratorConfig());
         Register(new PrivacyPolicyConfig
         {
@@ -52,7 +53,7 @@ public static class PackageConfigs
             advertisingPartnerLinks = ["https://aerolune.example/partners/house-ads"],
             analyticsPartnerLinks = ["https://aerolune.example/partners/statistics", "https://aerolune.example/partners/remote-settings"],
         });
-        Register(new KnapselConfig { itemDatabase = KnapselItemIds.Catalogue() });
+        Register(new KnapselConfig { itemDatabase = items });
     }
 
     static void Register<T>(T asset) where T : class => ResourceStore.Register(TLUtility.ConfigPath<T>(), asset);

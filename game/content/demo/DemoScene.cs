@@ -62,13 +62,7 @@ public static class DemoScene
         trail.Width = 0.5f;
         trail.Color = new Color(1f, 1f, 1f, 0.8f);
 
-        var sparks = new GameObject("Sparks").AddComponent<ParticleSystem>();
-        sparks.Color = new Color(1f, 0.85f, 0.3f);
-        sparks.StartSize = 0.35f;
-        sparks.StartSpeed = 5f;
-        sparks.StartLifetime = 0.8f;
-        sparks.ConeAngle = 60f;
-        sparks.BurstCount = 30;
+        var sparks = new SparkLook(new Color(1f, 0.85f, 0.3f), Size: 0.35f, Lifetime: 0.8f, Speed: 5f, Cone: 60f, Gravity: 1f, Burst: 30).AddTo(new GameObject("Sparks"));
 
         var demoBody = body.AddComponent<DemoBody>();
         demoBody.Sparks = sparks;

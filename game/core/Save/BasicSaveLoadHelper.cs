@@ -53,7 +53,7 @@ public sealed class BasicSaveLoadHelper : ISaveLoadHelper
     public bool GetBool(ReadOnlySpan<char> key, bool defaultVal) =>
         profile.boolData.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var value)
             ? value
-            : PlayerPrefs.GetInt(key, defaultVal ? 1 : 0) == 1;
+            : ReadBool(key, defaultVal);
 
     public float GetFloat(string key, float defaultVal) =>
         profile.floatData.TryGetValue(key, out var value) ? value : PlayerPrefs.GetFloat(key, defaultVal);
@@ -91,7 +91,7 @@ public sealed class BasicSaveLoadHelper : ISaveLoadHelper
         WriteDate(key, val);
     }
 
-    static bool ReadBool(string key, bool defaultVal) => PlayerPrefs.GetInt(key, defaultVal ? 1 : 0) == 1;
+    static bool ReadBool(ReadOnlySpan<char> key, bool defaultVal) => PlayerPrefs.GetInt(key, defaultVal ? 1 : 0) == 1;
 
     static void WriteBool(string key, bool val) => PlayerPrefs.SetInt(key, val ? 1 : 0);
 

@@ -3,7 +3,6 @@ using Aerolune.Platform.UI;
 using Aerolune.UI.Models;
 using TolvaranGames.BrevnorCore.Runtime;
 using TolvaranGames.BrevnorCore.Runtime.Templates;
-using TolvaranGames.Toolwyn.Utilities;
 
 namespace Aerolune.UI.Views;
 
@@ -15,13 +14,9 @@ public sealed class DemoView : AnimatedView<DemoModel>
     public Button? addGoldButton;
     public Text? goldText;
 
-    Subject<int>.SubscriptionCallback? goldBinding;
+    protected override void Bind() => Model.currentGold.Subscribe(OnGoldChanged);
 
-    Subject<int>.SubscriptionCallback GoldBinding => goldBinding ??= OnGoldChanged;
-
-    protected override void Bind() => Model.currentGold.Subscribe(GoldBinding);
-
-    protected override void Unbind() => Model.currentGold.Unsubscribe(GoldBinding);
+    protected override void Unbind() => Model.currentGold.Unsubscribe(OnGoldChanged);
 
     void OnGoldChanged(bool init, int value)
     {

@@ -21,7 +21,5 @@ public sealed class FailController : ResultScreenController<FailView, FailModel>
 
     public override void LoseItAction() => ResultSteps.LoseIt(this, model.money.Value);
 
-    public void FinalizeResult() => ResultSteps.Finalize(this);
-
     public override void OnClose() => UIManager.Instance.Unmount<FailController>();
 }

@@ -19,7 +19,5 @@ public sealed class OutOfMapController : ResultScreenController<OutOfMapView, Ou
 
     public override void LoseItAction() => ResultSteps.LoseIt(this, model.money.Value);
 
-    public void FinalizeResult() => ResultSteps.Finalize(this);
-
     public override void OnClose() => UIManager.Instance.Unmount<OutOfMapController>();
 }

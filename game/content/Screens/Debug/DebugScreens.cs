@@ -14,7 +14,6 @@ namespace Aerolune.Content.Screens;
 /// </summary>
 public static class DebugScreens
 {
-    public const string LogOverlayPath = DeveloperShortcuts.LogOverlayPath;
     const float FadeSeconds = 0.4f;
     static readonly Vector2 ObjectiveSize = new(600f, 380f);
     static readonly Vector2 DemoCardSize = new(860f, 900f);
@@ -24,7 +23,7 @@ public static class DebugScreens
     {
         ScreenTemplates.Register<ObjectiveController>(BuildObjective);
         ScreenTemplates.Register<DemoController>(BuildDemo);
-        ResourceStore.Register(LogOverlayPath, new Template(nameof(LogController), BuildLogOverlay));
+        ResourceStore.Register(DeveloperShortcuts.LogOverlayPath, new Template(nameof(LogController), BuildLogOverlay));
     }
 
     static GameObject BuildObjective()
